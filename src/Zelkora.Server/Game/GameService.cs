@@ -1,0 +1,14 @@
+using Microsoft.AspNetCore.Routing;
+
+namespace Zelkora.Server;
+
+/// <summary>The game service: balances, lotteries and redemption.</summary>
+internal static class GameService
+{
+    public static void Map(IEndpointRouteBuilder endpoints, ServerContext server)
+    {
+        server.Database.EnsureTables(Wallets.Schema);
+        var routes = new SignedRoutes(endpoints, server, Protocol.Game(server.Options.Keys));
+        AccountRoutes.Map(routes);
+    }
+}
