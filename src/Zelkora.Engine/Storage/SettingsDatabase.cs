@@ -1,0 +1,87 @@
+using Microsoft.Data.Sqlite;
+
+namespace Zelkora.Engine;
+
+/// <summary>One SQLite file of named values, each a text or an integer.</summary>
+internal sealed class SettingsDatabase : IDisposable
+{
+    private const int SqliteError = 1;
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
+
+    private readonly SqliteConnection connection;
+
+    private SettingsDatabase(string path)
+    {
+        connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection.Open();
+    }
+
+    public static SettingsDatabase OpenForPlay(string path)
+    {
+        var database = new SettingsDatabase(path);
+        // With a write-ahead log a commit survives a killed process without making the frame wait for the disk.
+        database.Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        return database;
+    }
+
+    /// <summary>Every value in the file, or null if the file is damaged.</summary>
+    public static Dictionary<string, object>? Read(string path)
+    {
+        try
+        {
+            using var database = new SettingsDatabase(path);
+            if (database.Run("PRAGMA integrity_check") is not "ok")
+                return null;
+            using var query = new SqliteCommand("SELECT name, value FROM settings", database.connection);
+            using var rows = query.ExecuteReader();
+            var values = new Dictionary<string, object>();
+            while (rows.Read())
+                values[rows.GetString(0)] = rows.GetValue(1);
+            return values;
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Builds a whole file beside <paramref name="path"/> and moves it in.</summary>
+    public static void Create(string path, IReadOnlyDictionary<string, object> values)
+    {
+        var draft = path + ".new";
+        File.Delete(draft);
+        using (var database = new SettingsDatabase(draft))
+        {
+            database.Run("PRAGMA journal_mode = OFF; CREATE TABLE settings (name TEXT PRIMARY KEY, value NOT NULL)");
+            database.Write(values.Keys, values);
+        }
+        File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>Stores the named values in one transaction; a name without a value is deleted.</summary>
+    public void Write(IEnumerable<string> names, IReadOnlyDictionary<string, object> values)
+    {
+        using var transaction = connection.BeginTransaction();
+        using var command = connection.CreateCommand();
+        foreach (var name in names)
+        {
+            command.CommandText = values.TryGetValue(name, out var value)
+                ? "INSERT OR REPLACE INTO settings VALUES ($name, $value)"
+                : "DELETE FROM settings WHERE name = $name";
+            command.Parameters.Clear();
+            command.Parameters.AddWithValue("$name", name);
+            command.Parameters.AddWithValue("$value", value ?? DBNull.Value);
+            command.ExecuteNonQuery();
+        }
+        transaction.Commit();
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    private object? Run(string sql)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        return command.ExecuteScalar();
+    }
+}

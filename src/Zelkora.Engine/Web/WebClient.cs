@@ -1,0 +1,111 @@
+using System.Collections.Concurrent;
+
+namespace Zelkora.Engine;
+
+/// <summary>Carries out web requests in the background and hands what arrives to the main thread.</summary>
+public sealed class WebClient(HttpMessageHandler? transport = null) : IDisposable
+{
+    private const int PieceSize = 65536;
+
+    private readonly HttpClient http = new(transport ?? CreateTransport(), disposeHandler: transport is null)
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+    };
+    private readonly CancellationTokenSource closing = new();
+    private readonly ConcurrentQueue<Action> arrivals = new();
+    private int underWay;
+
+    /// <summary>Requests that still wait for the network. At 0, the next <see cref="Pump"/> completes all the rest.</summary>
+    public int UnderWay => Volatile.Read(ref underWay);
+
+    public int SentCount { get; private set; }
+
+    /// <summary>The real network, for a transport that wraps it.</summary>
+    public static HttpMessageHandler CreateTransport() =>
+        new SocketsHttpHandler { UseCookies = false, Proxy = new LoopbackBypass(HttpClient.DefaultProxy) };
+
+    /// <summary>Starts the request. It has no time-out of its own: the caller aborts it on the game's clock.</summary>
+    public WebRequest Send(WebRequest request)
+    {
+        SentCount++;
+        Interlocked.Increment(ref underWay);
+        _ = Task.Run(() => Carry(request));
+        return request;
+    }
+
+    /// <summary>Delivers what has arrived. The stage calls it once a frame.</summary>
+    public void Pump()
+    {
+        // Only what is here now: an answer that starts a request must not keep the frame going.
+        for (var count = arrivals.IsEmpty ? 0 : arrivals.Count; count > 0 && arrivals.TryDequeue(out var next); count--)
+            next();
+    }
+
+    public void Dispose()
+    {
+        closing.Cancel();
+        http.Dispose();
+    }
+
+    private static HttpRequestMessage ToMessage(WebRequest request)
+    {
+        var message = new HttpRequestMessage(new HttpMethod(request.Method), WebAddress.Parse(request.Url));
+        if (request.Upload is { } upload)
+            message.Content = new ByteArrayContent(upload);
+        foreach (var (name, value) in request.Headers)
+        {
+            if (message.Headers.TryAddWithoutValidation(name, value))
+                continue;
+            // Content-Type and its kin can only travel with a body, if only an empty one.
+            message.Content ??= new ByteArrayContent([]);
+            message.Content.Headers.TryAddWithoutValidation(name, value);
+        }
+        return message;
+    }
+
+    private async Task Carry(WebRequest request)
+    {
+        try
+        {
+            using var stop = CancellationTokenSource.CreateLinkedTokenSource(closing.Token, request.Cancellation.Token);
+            using var message = ToMessage(request);
+            using var answer = await http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, stop.Token);
+
+            byte[] body = [];
+            if (request.DownloadHandler is { } handler && answer.IsSuccessStatusCode)
+                await Stream(request, handler, answer.Content, stop.Token);
+            else
+                body = await answer.Content.ReadAsByteArrayAsync(stop.Token);
+
+            var status = (int)answer.StatusCode;
+            var error = status >= 400 ? $"HTTP {status} {answer.ReasonPhrase}" : null;
+            arrivals.Enqueue(() => request.Complete(status, body, error));
+        }
+        catch (Exception error)
+        {
+            arrivals.Enqueue(() => request.Complete(0, [], error.Message));
+        }
+        finally
+        {
+            Interlocked.Decrement(ref underWay);
+        }
+    }
+
+    private async Task Stream(WebRequest request, IDownloadHandler handler, HttpContent content, CancellationToken stop)
+    {
+        if (content.Headers.ContentLength is { } length and <= int.MaxValue)
+            arrivals.Enqueue(() => handler.ReceiveContentLength((int)length));
+
+        var buffer = new byte[PieceSize];
+        await using var stream = await content.ReadAsStreamAsync(stop);
+        while (await stream.ReadAsync(buffer, stop) is > 0 and var count)
+        {
+            var piece = buffer[..count];
+            arrivals.Enqueue(() =>
+            {
+                if (!request.IsDone && !handler.ReceiveData(piece, piece.Length))
+                    request.Abort();
+            });
+        }
+    }
+}
