@@ -1,0 +1,16 @@
+namespace Zelkora.Engine;
+
+/// <summary>Writes to the running game's log.</summary>
+public static class Log
+{
+    public static void Info(string text) => Write(new(LogKind.Log, text));
+
+    public static void Warning(string text) => Write(new(LogKind.Warning, text));
+
+    public static void Error(string text) => Write(new(LogKind.Error, text));
+
+    public static void Exception(Exception error) =>
+        Write(new(LogKind.Exception, $"{error.GetType().Name}: {error.Message}", error.ToString()));
+
+    private static void Write(LogEntry entry) => Stage.Current.Logger.Write(entry);
+}

@@ -1,0 +1,3 @@
+namespace Zelkora.Engine;
+
+public sealed record LogEntry(LogKind Kind, string Text, string StackTrace = "");

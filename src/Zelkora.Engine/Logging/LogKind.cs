@@ -1,0 +1,10 @@
+namespace Zelkora.Engine;
+
+public enum LogKind
+{
+    Error,
+    Assert,
+    Warning,
+    Log,
+    Exception,
+}
