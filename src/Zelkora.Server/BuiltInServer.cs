@@ -25,8 +25,11 @@ public sealed class BuiltInServer : IAsyncDisposable
         Ready = Task.Run(ServeAsync);
     }
 
-    /// <summary>The base address of every service, without a trailing slash.</summary>
+    /// <summary>The base address of the game, song and feedback services, without a trailing slash.</summary>
     public string Address { get; }
+
+    /// <summary>The base address of the battle service.</summary>
+    public string BattleAddress => Address + BattleService.Root;
 
     /// <summary>Completes once requests are answered. Nobody has to wait: earlier requests queue at the port.</summary>
     public Task Ready { get; }
@@ -51,6 +54,7 @@ public sealed class BuiltInServer : IAsyncDisposable
     {
         server.Pictures.Map(endpoints);
         GameService.Map(endpoints, server);
+        BattleService.Map(endpoints, server);
     }
 
     private async Task ServeAsync()

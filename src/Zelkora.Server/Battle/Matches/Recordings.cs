@@ -26,13 +26,19 @@ internal static class Recordings
     public static Dictionary<string, int> Shares(Call call, Question question)
     {
         var counts = call
-            .Db.Query<(string, int)>("SELECT answer, times FROM battle_answers WHERE question = @Id", new { question.Id })
+            .Db.Query<(string, int)>(
+                "SELECT answer, times FROM battle_answers WHERE question = @Id",
+                new { question.Id }
+            )
             .ToDictionary();
         var total = Math.Max(1, counts.Values.Sum());
         return question
             .AllOptions()
             .Distinct()
-            .ToDictionary(option => option, option => (int)Math.Round(100.0 * counts.GetValueOrDefault(option) / total));
+            .ToDictionary(
+                option => option,
+                option => (int)Math.Round(100.0 * counts.GetValueOrDefault(option) / total)
+            );
     }
 
     public static void NoteMet(Call call, Question question) =>

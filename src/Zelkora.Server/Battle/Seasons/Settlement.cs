@@ -52,7 +52,12 @@ internal sealed class Settlement(Ladder ladder)
     {
         var award = NextAward(call);
         if (award is { Claimed: false })
+        {
             Record(call, award, awaitsPayout: award.Prize.Kind == PrizeKind.Cash);
+            // The game takes its card value from the wallet at every login.
+            if (award.Prize.Kind == PrizeKind.CardValue)
+                Wallets.Credit(call, cents: award.Prize.Amount * 100);
+        }
         return Describe(award);
     }
 
