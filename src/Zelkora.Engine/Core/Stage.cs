@@ -55,6 +55,7 @@ public sealed partial class Stage : IDisposable
 
     internal ComponentLoop Components { get; } = new();
     internal RoutineRunner Routines { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
     internal LayoutQueue Layouts { get; } = new();
 
     /// <summary>Makes this the <see cref="Current"/> stage of the calling code.</summary>
@@ -85,6 +86,7 @@ public sealed partial class Stage : IDisposable
         Scenes.ActivatePending();
         Components.Update();
         Routines.Step(Clock);
+        Tweens.Advance(seconds);
         Components.LateUpdate();
         Layouts.Flush();
         Routines.StepEndOfFrame(Clock);
