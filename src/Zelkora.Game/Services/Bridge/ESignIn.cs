@@ -1,0 +1,8 @@
+namespace Zelkora.Game;
+
+/// <summary>The services that a battle player can sign in with.</summary>
+public enum ESignIn
+{
+    Facebook,
+    Google,
+}

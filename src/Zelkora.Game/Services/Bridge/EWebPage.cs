@@ -1,0 +1,13 @@
+namespace Zelkora.Game;
+
+/// <summary>The pages that the game links to. Their addresses are the host's business.</summary>
+public enum EWebPage
+{
+    Store,
+    Terms,
+    Guidelines,
+    Privacy,
+    PrivacyNotice,
+    Subscriptions,
+    More,
+}

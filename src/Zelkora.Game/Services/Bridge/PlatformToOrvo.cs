@@ -1,0 +1,82 @@
+using System.Collections;
+
+namespace Zelkora.Game;
+
+/// <summary>Receives the host's messages, and hands the results of its slow operations to whoever waits for them.</summary>
+public sealed class PlatformToOrvo : Component
+{
+    private const int VipRestoredMessage = 16;
+
+    /// <summary>Every handler hears every result, as (code, payload), and removes itself when it has had its own.</summary>
+    public event Action<int, string>? callback;
+
+    public static PlatformToOrvo Instance =>
+        Stage.Current.Find<PlatformToOrvo>()
+        ?? Stage.Current.Persistent.AddChild(nameof(PlatformToOrvo)).Add<PlatformToOrvo>();
+
+    /// <summary>False sends all requests to the test servers of the tuning table.</summary>
+    public bool IsOfficialServer { get; private set; } = true;
+
+    private static bool IsLoading => Stage.Current.Scenes.Current == "Loading";
+
+    /// <summary>Acts on one message. One that makes no sense is logged and has no effect.</summary>
+    public void Receive(string message, string argument)
+    {
+        try
+        {
+            Dispatch(message, argument);
+        }
+        catch (FormatException fault)
+        {
+            Log.Error($"Host message {message} rejected: {fault.Message}");
+        }
+    }
+
+    protected override void OnAwake()
+    {
+        if (Stage.Find<PlatformToOrvo>() is null)
+            Stage.Provide(this);
+        else
+            Remove();
+    }
+
+    private void Dispatch(string message, string argument)
+    {
+        switch (message)
+        {
+            case "OrvoLog":
+                OrvoLog(HostResult.IsOn(argument));
+                break;
+            case "UseOfficialServer":
+                IsOfficialServer = HostResult.IsOn(argument);
+                break;
+            case "Response":
+                Response(argument);
+                break;
+            case "ResponseAsync":
+                StartRoutine(RespondAtEndOfFrame(argument));
+                break;
+            default:
+                throw new FormatException("There is no such message.");
+        }
+    }
+
+    private void OrvoLog(bool on)
+    {
+        Stage.Logger.Enabled = on;
+    }
+
+    private void Response(string result)
+    {
+        if (result.Split(':', 2) is not [var code, var payload])
+            throw new FormatException("A code and a colon were expected.");
+        var number = HostResult.Number(code);
+        callback?.Invoke(number, payload);
+    }
+
+    private IEnumerator RespondAtEndOfFrame(string result)
+    {
+        yield return Wait.EndOfFrame;
+        Receive("Response", result);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Zelkora.Game;
+
+/// <summary>The caller of a request, who is answered once however many attempts it takes.</summary>
+public sealed class InterruptContext(Action<bool, byte[]?>? callback)
+{
+    /// <summary>Finished once the caller has been answered.</summary>
+    public InterruptOperation operation { get; } = new();
+
+    /// <summary>Raised just before the caller is answered.</summary>
+    public event Action? Answering;
+
+    public void Answer(bool ok, byte[]? body)
+    {
+        if (operation.IsDone)
+            return;
+        operation.Finish();
+        Answering?.Invoke();
+        callback?.Invoke(ok, body);
+    }
+}

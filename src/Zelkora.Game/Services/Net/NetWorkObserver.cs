@@ -1,0 +1,7 @@
+namespace Zelkora.Game;
+
+/// <summary>Takes over a request that found no connection, and owes its caller an answer.</summary>
+public interface NetWorkObserver
+{
+    void onNetworkError(InterruptContext context, WebReqeust request, bool isTimeout);
+}
