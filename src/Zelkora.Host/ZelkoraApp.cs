@@ -23,6 +23,8 @@ public sealed class ZelkoraApp : IDisposable
                 Time = devices.Time,
                 Seed = devices.Seed,
                 ReadAsset = readAsset,
+                Files = files,
+                Transport = devices.Transport,
                 Width = devices.Width,
                 Height = devices.Height,
             }

@@ -8,9 +8,14 @@ public sealed partial class Stage : IDisposable
     private static readonly AsyncLocal<Stage?> Ambient = new();
 
     private readonly ConcurrentDictionary<Type, object> _shared = new();
+    private readonly DataFolder? _files;
 
     public Stage(StageOptions options)
     {
+        // First, because it refuses a second copy of the game before anything else has started.
+        Settings = options.Files is null ? new SettingsStore() : SettingsStore.Open(options.Files);
+        _files = options.Files;
+        Web = new WebClient(options.Transport);
         Enter();
         Time = options.Time;
         Clock = new FrameClock(options.Time);
@@ -32,6 +37,10 @@ public sealed partial class Stage : IDisposable
     public FrameClock Clock { get; }
     public Rng Random { get; }
     public AssetStore Assets { get; }
+    public SettingsStore Settings { get; }
+    public DataFolder Files => _files ?? throw new InvalidOperationException("This stage has no data folder.");
+    public WebClient Web { get; }
+    public Mixer Mixer { get; } = new();
     public Logger Logger { get; } = new();
     public Screen Screen { get; }
     public Scenes Scenes { get; }
@@ -84,6 +93,7 @@ public sealed partial class Stage : IDisposable
         Enter();
         Clock.Advance(seconds);
         Scenes.ActivatePending();
+        Web.Pump();
         Components.Update();
         Routines.Step(Clock);
         Tweens.Advance(seconds);
@@ -92,6 +102,7 @@ public sealed partial class Stage : IDisposable
         Routines.StepEndOfFrame(Clock);
         Layouts.Flush();
         Keyboard.EndFrame();
+        Settings.Commit();
     }
 
     /// <summary>Brings every layout up to date now, for code that must measure before the frame ends.</summary>
@@ -103,10 +114,11 @@ public sealed partial class Stage : IDisposable
         Enter();
         if (IsPaused == paused)
             return;
-        IsPaused = paused;
+        IsPaused = Mixer.IsSuspended = paused;
         Pointer.Cancel();
         foreach (var listener in Root.GetAllInChildren<IPauseListener>())
             Guard.Run(listener, paused, static (target, value) => target.OnAppPause(value));
+        Settings.Commit();
     }
 
     public void Quit() => QuitRequested = true;
@@ -118,5 +130,7 @@ public sealed partial class Stage : IDisposable
         foreach (var shared in _shared.Values.OfType<IDisposable>())
             shared.Dispose();
         _shared.Clear();
+        Web.Dispose();
+        Settings.Dispose();
     }
 }

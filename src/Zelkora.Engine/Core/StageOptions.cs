@@ -10,6 +10,12 @@ public sealed record StageOptions
     /// <summary>Reads a baked asset by path; null when there is none. May be called from any thread.</summary>
     public Func<string, byte[]?> ReadAsset { get; init; } = _ => null;
 
+    /// <summary>Where saves and caches go. Without one, settings live in memory alone.</summary>
+    public DataFolder? Files { get; init; }
+
+    /// <summary>Carries every web request. Null is the real network.</summary>
+    public HttpMessageHandler? Transport { get; init; }
+
     /// <summary>The window's size in pixels.</summary>
     public int Width { get; init; } = 540;
 

@@ -38,7 +38,7 @@ public sealed class WebClient(HttpMessageHandler? transport = null) : IDisposabl
     {
         // Only what is here now: an answer that starts a request must not keep the frame going.
         for (var count = arrivals.IsEmpty ? 0 : arrivals.Count; count > 0 && arrivals.TryDequeue(out var next); count--)
-            next();
+            Guard.Run(next);
     }
 
     public void Dispose()

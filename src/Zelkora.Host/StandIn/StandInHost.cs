@@ -11,7 +11,7 @@ public sealed class StandInHost : IHostBridge
     private readonly IReadOnlyDictionary<EWebPage, string?> links;
     private readonly Action<string>? openUrl;
     private readonly HostMessenger messenger = Stage.Current.Persistent.AddChild("Host").Add<HostMessenger>();
-    private readonly HostMemory memory = new(new SettingsStore());
+    private readonly HostMemory memory = new(Stage.Current.Settings);
     private readonly HostPrompts prompts;
     private readonly StandInStore store;
     private string language;
