@@ -55,6 +55,8 @@ public sealed class BuiltInServer : IAsyncDisposable
         server.Pictures.Map(endpoints);
         GameService.Map(endpoints, server);
         BattleService.Map(endpoints, server);
+        SongService.Map(endpoints, server);
+        FeedbackService.Map(endpoints, server);
     }
 
     private async Task ServeAsync()

@@ -7,6 +7,7 @@ internal static class GameCode
     public const int Forbidden = 10002;
     public const int Won = 10003;
     public const int NoAward = 10004;
+    public const int NotSynced = 10006;
     public const int NotEnough = 10007;
     public const int SyncRefused = 10008;
     public const int SyncAccepted = 10009;

@@ -7,8 +7,13 @@ internal static class GameService
 {
     public static void Map(IEndpointRouteBuilder endpoints, ServerContext server)
     {
-        server.Database.EnsureTables(Wallets.Schema);
+        server.Database.EnsureTables(
+            Wallets.Schema + LotteryRoutes.Schema + ProfileRoutes.Schema + RedemptionRoutes.Schema
+        );
         var routes = new SignedRoutes(endpoints, server, Protocol.Game(server.Options.Keys));
         AccountRoutes.Map(routes);
+        new LotteryRoutes(server.Random).Map(routes);
+        new ProfileRoutes(server.Pictures).Map(routes);
+        new RedemptionRoutes(server).Map(routes);
     }
 }

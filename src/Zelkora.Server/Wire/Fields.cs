@@ -32,13 +32,13 @@ internal readonly struct Fields(JsonElement json)
 
     /// <summary>A number, written as one or as text.</summary>
     public T Number<T>(string name)
-        where T : IParsable<T> => ParseNumber<T>(Member(name).ToString(), name);
+        where T : IParsable<T> => ParseNumber<T>(Read(Member(name), name), name);
 
     public bool Bool(string name) =>
-        bool.TryParse(Member(name).ToString(), out var flag) ? flag : throw Malformed(name);
+        bool.TryParse(Read(Member(name), name), out var flag) ? flag : throw Malformed(name);
 
     public string Text(string name) =>
-        Member(name, JsonValueKind.String).GetString() is { Length: <= LongestText } text
+        Read(Member(name, JsonValueKind.String), name) is { Length: <= LongestText } text
             ? text
             : throw Malformed(name);
 
@@ -53,11 +53,24 @@ internal readonly struct Fields(JsonElement json)
         ];
 
     public List<T> Numbers<T>(string name)
-        where T : IParsable<T> => [.. Items(name).Select(item => ParseNumber<T>(item.ToString(), name))];
+        where T : IParsable<T> => [.. Items(name).Select(item => ParseNumber<T>(Read(item, name), name))];
 
     public static T ParseNumber<T>(string text, string name)
         where T : IParsable<T> =>
         T.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw Malformed(name);
+
+    private static string Read(JsonElement value, string name)
+    {
+        try
+        {
+            return value.ToString();
+        }
+        catch (InvalidOperationException)
+        {
+            // JSON can spell half a surrogate pair, which is no text.
+            throw Malformed(name);
+        }
+    }
 
     private JsonElement.ArrayEnumerator Items(string name) => Member(name, JsonValueKind.Array).EnumerateArray();
 

@@ -9,7 +9,8 @@ internal static class AccountRoutes
     public static void Map(SignedRoutes routes)
     {
         routes.Post("/api/v2/user/sync", Sync);
-        routes.Get("/api/v2/user", call => Reply.Ok(Wallets.Of(call).ToWire()));
+        // A game that believes it has synchronised never does so again, so a stranger is given an empty wallet.
+        routes.Get("/api/v2/user", call => Reply.Ok(Wallets.Credit(call, cents: 0).ToWire()));
         routes.Post("/api/v1/backup", Backup);
     }
 
