@@ -1,0 +1,55 @@
+namespace Zelkora.Bake;
+
+/// <summary>Every sprite by "Atlas/name": those of the sheets, and those drawn because something names them.</summary>
+public sealed class SpriteCatalog(Bakery bakery)
+{
+    private const float IconSize = 128;
+    private readonly Dictionary<string, Sprite> sprites = [];
+
+    public IReadOnlyDictionary<string, Sprite> All => sprites;
+
+    public void Add(string path, Sprite sprite)
+    {
+        if (!sprites.TryAdd(path, sprite))
+        {
+            var first = sprites[path].Origin;
+            throw new SourceException(sprite.Origin, $"{path} is already drawn at {first}.");
+        }
+    }
+
+    /// <summary>Makes sure that the sprite gets into the pack, sharp at the size it is shown in.</summary>
+    public Sprite Require(string path, Origin origin, float shownSize = 256)
+    {
+        if (path.Split('/') is ["Emoji" or "Flags", var name] parts)
+        {
+            var sharpness = MathF.Ceiling(Math.Clamp(shownSize / IconSize, 1, 4));
+            if (sharpness > (sprites.GetValueOrDefault(path)?.PixelsPerUnit ?? 0))
+            {
+                var icon = bakery.Icons.Get(parts[0], name, origin).Resized(IconSize, IconSize);
+                sprites[path] = new Sprite(icon, origin) { PixelsPerUnit = sharpness };
+            }
+        }
+        else if (path.Split('/') is ["Round", var text] && ushort.TryParse(text, out var radius))
+        {
+            sprites.TryAdd(path, Round(radius, origin));
+        }
+        return sprites.GetValueOrDefault(path)
+            ?? throw new SourceException(origin, $"There is no sprite {path}.");
+    }
+
+    /// <summary>Draws a plate to measure and returns its path.</summary>
+    public string Plate(string tone, float width, float height, float? radius, Origin origin)
+    {
+        var path = $"Plate/{tone}_{width}x{height}_{radius}";
+        var colors = bakery.Palette.Tone(tone, origin);
+        sprites.TryAdd(path, Plates.Sliced(colors, width, height, radius, origin));
+        return path;
+    }
+
+    private static Sprite Round(float radius, Origin origin)
+    {
+        var side = 2 * radius + 4;
+        var body = $"""<rect width="{side}" height="{side}" rx="{radius}" fill="#fff"/>""";
+        return new Sprite(new Drawing(body, side, side), origin, [radius, radius, radius, radius]);
+    }
+}

@@ -1,0 +1,70 @@
+namespace Zelkora.Bake;
+
+/// <summary>What the steps of one bake share: the sources, the growing pack and the problems found.</summary>
+public sealed class Bakery
+{
+    private readonly List<Problem> problems = [];
+    private Palette? palette;
+
+    public Bakery(string repository, string packages, string cache)
+    {
+        Repository = repository;
+        Packages = packages;
+        Icons = new IconLibrary(packages);
+        Cache = new ContentCache(cache);
+        Sprites = new SpriteCatalog(this);
+    }
+
+    public string Repository { get; }
+
+    /// <summary>The folder of the installed npm packages.</summary>
+    public string Packages { get; }
+
+    public Pack Pack { get; } = new();
+    public IconLibrary Icons { get; }
+    public ContentCache Cache { get; }
+    public SpriteCatalog Sprites { get; }
+    public Palette Palette => palette ??= new Palette(Files.ReadXml(Source("UI/Palette.xml")));
+    public Glyphs Glyphs { get; } = new();
+    public Dictionary<string, Table> Tables { get; } = [];
+
+    /// <summary>The expanded templates by load path.</summary>
+    public Dictionary<string, XElement> Templates { get; } = [];
+
+    public IEnumerable<Problem> Problems => problems.Distinct();
+
+    /// <summary>The full name of a file or folder under assets/.</summary>
+    public string Source(string path) => Path.GetFullPath(Path.Combine(Repository, "assets", path));
+
+    /// <summary>The matching files at any depth of a folder under assets/, in a fixed order.</summary>
+    public IEnumerable<string> Sources(string folder, string pattern) =>
+        Files.Under(Source(folder), pattern);
+
+    /// <summary>A source file's path from assets/, with forward slashes.</summary>
+    public string PathOf(string file) => Path.GetRelativePath(Source(""), file).Replace('\\', '/');
+
+    /// <summary>The rows of a table; none when there is no such table.</summary>
+    public IReadOnlyList<Row> Rows(string table) => Tables.GetValueOrDefault(table)?.Rows ?? [];
+
+    public void Fail(Origin origin, string text) => problems.Add(new Problem(origin, text));
+
+    public void Warn(Origin origin, string text) => problems.Add(new Problem(origin, text, true));
+
+    public void Run(IEnumerable<IBakeStep> steps) => Each(steps, step => step.Run(this));
+
+    /// <summary>Handles every item, so that one bake reports all the faulty ones.</summary>
+    public void Each<T>(IEnumerable<T> items, Action<T> handle)
+    {
+        foreach (var item in items)
+        {
+            try
+            {
+                handle(item);
+            }
+            catch (SourceException fault)
+            {
+                Fail(fault.Origin, fault.Message);
+            }
+        }
+    }
+}

@@ -1,0 +1,25 @@
+namespace Zelkora.Bake;
+
+/// <summary>What the bake does, in order. A new kind of asset is one more step here.</summary>
+public static class Recipe
+{
+    public static IBakeStep[] Steps() =>
+        [
+            new FontStep(),
+            new SoundStep(),
+            new PlainFileStep(),
+            new SheetStep(),
+            new CountryStep(),
+            new TableStep(),
+            new QuestionPictureStep(),
+            new TemplateStep(),
+            // Checks come after everything that they may find named.
+            new TextCheck(),
+            new QuestionCheck(),
+            new TableLinkCheck(),
+            new TemplateCheck(),
+            new CodeCheck(),
+            // Last, because any step above may ask for a sprite that is drawn on demand.
+            new AtlasStep(),
+        ];
+}
