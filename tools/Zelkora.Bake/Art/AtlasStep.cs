@@ -23,6 +23,13 @@ public sealed class AtlasStep : IBakeStep
     private static object Entry(Sprite sprite)
     {
         var (_, width, height) = sprite.Drawing;
-        return sprite.Border is { } border ? new { width, height, border } : new { width, height };
+        return sprite.Border is { } border
+            ? new
+            {
+                width,
+                height,
+                border,
+            }
+            : new { width, height };
     }
 }

@@ -7,6 +7,5 @@ public sealed record Drawing(string Body, float Width, float Height)
     public string Placed(float x, float y, float width, float height) =>
         $"""<g transform="translate({x} {y}) scale({width / Width} {height / Height})">{Body}</g>""";
 
-    public Drawing Resized(float width, float height) =>
-        new(Placed(0, 0, width, height), width, height);
+    public Drawing Resized(float width, float height) => new(Placed(0, 0, width, height), width, height);
 }

@@ -44,9 +44,6 @@ public sealed class IconLibrary(string packages)
         return icons
             .RootElement.EnumerateArray()
             .Where(icon => !icon.TryGetProperty("license", out _))
-            .ToDictionary(
-                icon => icon.GetProperty("slug").GetString()!,
-                icon => icon.GetProperty("hex").GetString()!
-            );
+            .ToDictionary(icon => icon.GetProperty("slug").GetString()!, icon => icon.GetProperty("hex").GetString()!);
     }
 }

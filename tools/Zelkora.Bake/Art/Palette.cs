@@ -28,8 +28,7 @@ public sealed partial class Palette
     public IEnumerable<Tone> Tones => tones.Values;
 
     public Tone Tone(string name, Origin origin) =>
-        tones.GetValueOrDefault(name)
-        ?? throw new SourceException(origin, $"The palette has no tone '{name}'.");
+        tones.GetValueOrDefault(name) ?? throw new SourceException(origin, $"The palette has no tone '{name}'.");
 
     /// <summary>Replaces the colour names in every attribute but a label's own text.</summary>
     public void Apply(XElement element)

@@ -18,7 +18,8 @@ public static class Plates
             $"""
             <rect y="{lip}" width="{width}" height="{face}" rx="{corner}" fill="{tone.Lip}"/>
             <rect width="{width}" height="{face}" rx="{corner}" fill="url(#{tone.Name})"/>
-            <rect x="{side}" y="{inset}" width="{width - 2 * side}" height="{shine}" rx="{shineCorner}" fill="url(#shine)" opacity="{tone.Gloss}"/>
+            <rect x="{side}" y="{inset}" width="{width
+                - 2 * side}" height="{shine}" rx="{shineCorner}" fill="url(#shine)" opacity="{tone.Gloss}"/>
             """,
             width,
             height

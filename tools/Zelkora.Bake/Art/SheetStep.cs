@@ -48,9 +48,7 @@ public sealed class SheetStep : IBakeStep
             var rounds = Enumerable
                 .Range(0, count)
                 .Select(i => lists.ToDictionary(list => list.Key, list => list.Value[i]));
-            each.ReplaceWith(
-                rounds.SelectMany(values => each.Elements().Select(e => e.Fill(values))).ToList()
-            );
+            each.ReplaceWith(rounds.SelectMany(values => each.Elements().Select(e => e.Fill(values))).ToList());
         }
     }
 }

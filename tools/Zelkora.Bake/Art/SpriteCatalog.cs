@@ -33,8 +33,7 @@ public sealed class SpriteCatalog(Bakery bakery)
         {
             sprites.TryAdd(path, Round(radius, origin));
         }
-        return sprites.GetValueOrDefault(path)
-            ?? throw new SourceException(origin, $"There is no sprite {path}.");
+        return sprites.GetValueOrDefault(path) ?? throw new SourceException(origin, $"There is no sprite {path}.");
     }
 
     /// <summary>Draws a plate to measure and returns its path.</summary>

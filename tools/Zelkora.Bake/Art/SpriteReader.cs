@@ -36,9 +36,7 @@ internal sealed class SpriteReader(Bakery bakery)
         var (x, y) = (element.Number("x", 0), element.Number("y", 0));
         var turn = $"rotate({element.Number("rotate", 0)} {x + width / 2} {y + height / 2})";
         var art = Ready(element, width, height).Placed(x, y, width, height);
-        return XElement.Parse(
-            $"""<g transform="{turn}" opacity="{element.Number("opacity", 1)}">{art}</g>"""
-        );
+        return XElement.Parse($"""<g transform="{turn}" opacity="{element.Number("opacity", 1)}">{art}</g>""");
     }
 
     private Drawing Ready(XElement element, float width, float height)
@@ -54,14 +52,11 @@ internal sealed class SpriteReader(Bakery bakery)
         };
     }
 
-    private static string IconName(XElement element) =>
-        element.Optional("icon") ?? element.Required("name");
+    private static string IconName(XElement element) => element.Optional("icon") ?? element.Required("name");
 
-    private Tone Tone(XElement plate) =>
-        bakery.Palette.Tone(plate.Required("tone"), Origin.Of(plate));
+    private Tone Tone(XElement plate) => bakery.Palette.Tone(plate.Required("tone"), Origin.Of(plate));
 
-    private static float? Radius(XElement plate) =>
-        plate.Numbers("radius") is [var radius] ? radius : null;
+    private static float? Radius(XElement plate) => plate.Numbers("radius") is [var radius] ? radius : null;
 
     private static float[]? Border(XElement svg) =>
         svg.Numbers("border") switch

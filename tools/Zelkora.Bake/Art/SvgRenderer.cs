@@ -12,15 +12,9 @@ public static class SvgRenderer
     public static byte[] Png(Bakery bakery, Drawing drawing, float scale) =>
         Render(bakery, drawing, scale, SKEncodedImageFormat.Png);
 
-    public static byte[] WebP(Bakery bakery, Drawing drawing) =>
-        Render(bakery, drawing, 1, SKEncodedImageFormat.Webp);
+    public static byte[] WebP(Bakery bakery, Drawing drawing) => Render(bakery, drawing, 1, SKEncodedImageFormat.Webp);
 
-    private static byte[] Render(
-        Bakery bakery,
-        Drawing drawing,
-        float scale,
-        SKEncodedImageFormat format
-    )
+    private static byte[] Render(Bakery bakery, Drawing drawing, float scale, SKEncodedImageFormat format)
     {
         var width = Math.Max(1, MathF.Round(drawing.Width * scale));
         var height = Math.Max(1, MathF.Round(drawing.Height * scale));

@@ -37,8 +37,7 @@ public sealed class Bakery
     public string Source(string path) => Path.GetFullPath(Path.Combine(Repository, "assets", path));
 
     /// <summary>The matching files at any depth of a folder under assets/, in a fixed order.</summary>
-    public IEnumerable<string> Sources(string folder, string pattern) =>
-        Files.Under(Source(folder), pattern);
+    public IEnumerable<string> Sources(string folder, string pattern) => Files.Under(Source(folder), pattern);
 
     /// <summary>A source file's path from assets/, with forward slashes.</summary>
     public string PathOf(string file) => Path.GetRelativePath(Source(""), file).Replace('\\', '/');

@@ -9,9 +9,7 @@ public static class Files
 {
     public static IEnumerable<string> Under(string folder, string pattern) =>
         Directory.Exists(folder)
-            ? Directory
-                .EnumerateFiles(folder, pattern, SearchOption.AllDirectories)
-                .Order(StringComparer.Ordinal)
+            ? Directory.EnumerateFiles(folder, pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal)
             : [];
 
     public static XElement ReadXml(string file)

@@ -26,8 +26,7 @@ public sealed class Pack
 
     public void Add(string path, string text) => Add(path, Encoding.UTF8.GetBytes(text));
 
-    public void AddJson<T>(string path, T value) =>
-        Add(path, JsonSerializer.SerializeToUtf8Bytes(value, Json));
+    public void AddJson<T>(string path, T value) => Add(path, JsonSerializer.SerializeToUtf8Bytes(value, Json));
 
     public byte[] ToZip()
     {

@@ -3,6 +3,5 @@ namespace Zelkora.Bake;
 /// <summary>A fault in a source, printed in the form that MSBuild and editors link to its line.</summary>
 public sealed record Problem(Origin Origin, string Text, bool IsWarning = false)
 {
-    public override string ToString() =>
-        $"{Origin}: {(IsWarning ? "warning" : "error")} BAKE: {Text}";
+    public override string ToString() => $"{Origin}: {(IsWarning ? "warning" : "error")} BAKE: {Text}";
 }

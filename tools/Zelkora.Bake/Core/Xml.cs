@@ -6,15 +6,12 @@ namespace Zelkora.Bake;
 /// <summary>Attribute reading and copying for sources whose faults must point at a line.</summary>
 public static partial class Xml
 {
-    public static string? Optional(this XElement element, string name) =>
-        element.Attribute(name)?.Value;
+    public static string? Optional(this XElement element, string name) => element.Attribute(name)?.Value;
 
     public static string Required(this XElement element, string name) =>
-        element.Optional(name)
-        ?? throw new SourceException(element, $"<{element.Name}> needs the attribute '{name}'.");
+        element.Optional(name) ?? throw new SourceException(element, $"<{element.Name}> needs the attribute '{name}'.");
 
-    public static string[] Words(string text) =>
-        text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+    public static string[] Words(string text) => text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>A list of numbers parted by commas or spaces; empty without the attribute.</summary>
     public static float[] Numbers(this XElement element, string name) =>

@@ -47,10 +47,7 @@ internal static class Chimes
     private static double Frequency(XElement note)
     {
         string[] names = ["C", "C#", "D", "D#", "E", "F", "F#", "G", "G#", "A", "A#", "B"];
-        if (
-            note.Required("pitch") is not [.. var name, >= '0' and <= '9' and var octave]
-            || !names.Contains(name)
-        )
+        if (note.Required("pitch") is not [.. var name, >= '0' and <= '9' and var octave] || !names.Contains(name))
             throw new SourceException(note, "A pitch is written like C5 or F#4.");
         var fromConcertA = Array.IndexOf(names, name) - 9 + (octave - '4') * 12;
         return 440 * Math.Pow(2, fromConcertA / 12.0);

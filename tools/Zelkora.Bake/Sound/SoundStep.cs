@@ -7,10 +7,7 @@ public sealed class SoundStep : IBakeStep
         bakery.Each(
             bakery.Sources("Sounds", "*.xml"),
             file =>
-                bakery.Pack.Add(
-                    Path.ChangeExtension(bakery.PathOf(file), "wav"),
-                    Wav(Chimes.Play(Files.ReadXml(file)))
-                )
+                bakery.Pack.Add(Path.ChangeExtension(bakery.PathOf(file), "wav"), Wav(Chimes.Play(Files.ReadXml(file))))
         );
 
     private static byte[] Wav(float[] samples)

@@ -7,11 +7,7 @@ public sealed class PlainFileStep : IBakeStep
     {
         bakery.Each(
             bakery.Sources("TestCfg", "*.json"),
-            file =>
-                bakery.Pack.AddJson(
-                    Path.ChangeExtension(bakery.PathOf(file), null),
-                    Files.ReadJson(file)
-                )
+            file => bakery.Pack.AddJson(Path.ChangeExtension(bakery.PathOf(file), null), Files.ReadJson(file))
         );
         foreach (var file in bakery.Sources("Server", "*"))
             bakery.Pack.Add(bakery.PathOf(file), File.ReadAllBytes(file));

@@ -9,9 +9,7 @@ public sealed record Row(JsonElement Json, Origin Origin)
 
     /// <summary>A text member; empty when the row has none.</summary>
     public string Text(string name) =>
-        Json.TryGetProperty(name, out var value) && value.ValueKind == JsonValueKind.String
-            ? value.GetString()!
-            : "";
+        Json.TryGetProperty(name, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString()! : "";
 
     /// <summary>An integer member; 0 when the row has none.</summary>
     public int Number(string name) =>

@@ -21,8 +21,7 @@ public sealed class TemplateExpander
         );
     }
 
-    public XElement Expand(XElement template) =>
-        Expand(template.Fill(new Dictionary<string, string>()), 0);
+    public XElement Expand(XElement template) => Expand(template.Fill(new Dictionary<string, string>()), 0);
 
     private static void Define(Dictionary<string, XElement> known, string name, XElement element)
     {

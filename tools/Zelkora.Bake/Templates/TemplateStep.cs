@@ -4,13 +4,7 @@ namespace Zelkora.Bake;
 public sealed class TemplateStep : IBakeStep
 {
     private const float StretchedSide = 240;
-    private static readonly string[] Shared =
-    [
-        "UI/Atlas/",
-        "UI/Pieces/",
-        "UI/Styles.xml",
-        "UI/Palette.xml",
-    ];
+    private static readonly string[] Shared = ["UI/Atlas/", "UI/Pieces/", "UI/Styles.xml", "UI/Palette.xml"];
 
     public void Run(Bakery bakery)
     {
