@@ -14,7 +14,7 @@ internal sealed class Matches(
         CREATE TABLE IF NOT EXISTS battle_matches (device TEXT PRIMARY KEY, json TEXT NOT NULL);
         """;
 
-    private const int FieldSize = 8;
+    private const int FieldSize = 6;
 
     public void Map(SignedRoutes routes)
     {

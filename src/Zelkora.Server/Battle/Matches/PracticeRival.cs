@@ -1,27 +1,25 @@
+using System.Globalization;
+
 namespace Zelkora.Server;
 
 /// <summary>A computer opponent. Its name says so wherever a player meets it.</summary>
 /// <param name="FinalStars">The stars it has gathered by the end of every season.</param>
-internal sealed record PracticeRival(string Animal, string Country, int FinalStars)
+internal sealed record PracticeRival(string Portrait, string Country, int FinalStars)
 {
-    private const string Cast =
-        "Hamster:NL Chicken:FR Frog:BR Mouse:BE Pig:DK Rabbit:IE Cow:CH Koala:AU Penguin:AR Monkey:TH "
-        + "Dog:GB Cat:TR Raccoon:CA Panda:SG Horse:ES Boar:IT Bear:FI Zebra:ZA Giraffe:KE Octopus:PT "
-        + "Fox:JP Wolf:DE Gorilla:UG Owl:GR Shark:NZ Eagle:US Tiger:IN Lion:MA Unicorn:SE Dragon:KR";
+    private static readonly string[] Countries = "NL FR BR BE DK IE CH AU AR TH GB CA ES IT ZA JP DE US".Split(' ');
 
     /// <summary>Weakest first. The gaps widen, so the first places come quickly and the last take a month's play.</summary>
     public static readonly IReadOnlyList<PracticeRival> All =
     [
-        .. Cast.Split(' ')
-            .Select(entry => entry.Split(':'))
-            .Select((entry, place) => new PracticeRival(entry[0], entry[1], 1 + place / 2 + place * place / 14)),
+        .. PortraitCatalog.Names.Select(
+            (portrait, i) => new PracticeRival(portrait, Countries[i % Countries.Length], 1 + i / 2 + i * i / 5)
+        ),
     ];
 
-    public string Id => "practice-" + Animal.ToLowerInvariant();
+    public string Id => "practice-" + Portrait;
 
-    public string Name => "Practice " + Animal;
-
-    public string Portrait => "Portraits/" + Animal.ToLowerInvariant();
+    /// <summary>"tiger-face" is "Practice Tiger".</summary>
+    public string Name => "Practice " + CultureInfo.InvariantCulture.TextInfo.ToTitleCase(Portrait.Split('-')[0]);
 
     public int StarsAt(double seasonProgress) => (int)Math.Ceiling(FinalStars * seasonProgress);
 

@@ -82,7 +82,7 @@ internal sealed class Ladder(ServerContext server)
         new(
             rival.Id,
             rival.Name,
-            server.Pictures.Url(rival.Portrait),
+            server.Pictures.Url("Portraits/" + rival.Portrait),
             rival.Country,
             rival.StarsAt(season.Progress(server.Now))
         );

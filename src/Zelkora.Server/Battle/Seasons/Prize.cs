@@ -8,9 +8,9 @@ internal sealed record Prize(int MinRank, int MaxRank, PrizeKind Kind, int Amoun
         new(1, 1, PrizeKind.Cash, 20),
         new(2, 2, PrizeKind.Cash, 10),
         new(3, 3, PrizeKind.CardValue, 5),
-        new(4, 10, PrizeKind.CardValue, 2),
-        new(11, 20, PrizeKind.Coins, 1000),
-        new(21, 50, PrizeKind.Coins, 300),
+        new(4, 8, PrizeKind.CardValue, 2),
+        new(9, 15, PrizeKind.Coins, 1000),
+        new(16, 50, PrizeKind.Coins, 300),
     ];
 
     public static Prize? For(int rank) => Table.FirstOrDefault(prize => prize.MinRank <= rank && rank <= prize.MaxRank);
