@@ -1,0 +1,45 @@
+using System.Reflection;
+
+namespace Zelkora.Bake.Tests;
+
+/// <summary>A scratch repository with the real palette, fonts and art packages, and nothing else.</summary>
+public abstract class BakeRig : IDisposable
+{
+    private static readonly string RealAssets = typeof(BakeRig)
+        .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Single(setting => setting.Key == "Assets")
+        .Value!;
+
+    private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("zelkora-bake");
+
+    protected BakeRig()
+    {
+        Write("UI/Styles.xml", "<Styles/>");
+        foreach (var shared in new[] { "UI/Palette.xml", "Fonts.xml" })
+            Write(shared, File.ReadAllText(Path.Combine(RealAssets, shared)));
+    }
+
+    public void Dispose() => root.Delete(recursive: true);
+
+    protected void Write(string path, string text)
+    {
+        var file = Path.GetFullPath(Path.Combine(root.FullName, "assets", path));
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, text);
+    }
+
+    protected Bakery Bake(params IBakeStep[] steps)
+    {
+        var cache = Path.Combine(root.FullName, "cache");
+        var bakery = new Bakery(root.FullName, Path.Combine(RealAssets, "node_modules"), cache);
+        bakery.Run(steps);
+        return bakery;
+    }
+
+    protected Bakery BakeCleanly(params IBakeStep[] steps)
+    {
+        var bakery = Bake(steps);
+        Assert.Empty(bakery.Problems);
+        return bakery;
+    }
+}

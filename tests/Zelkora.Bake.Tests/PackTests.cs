@@ -1,0 +1,69 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using SkiaSharp;
+using Zelkora.Engine;
+
+namespace Zelkora.Bake.Tests;
+
+public class PackTests : BakeRig
+{
+    [Fact]
+    public void An_enciphered_table_survives_encoding_and_trimming_under_every_key()
+    {
+        const string Json = """[{"a":"zz äあ𠮷"}]""";
+        for (var letter = 'a'; letter <= 'z'; letter++)
+        {
+            var key = new string(letter, 8);
+            var stored = Encoding.UTF8.GetBytes(TableStep.Encipher(Json, key));
+
+            Assert.Equal(Json, TableStep.Encipher(Encoding.UTF8.GetString(stored).Trim(), key));
+        }
+    }
+
+    [Fact]
+    public void Sheets_of_one_atlas_join_and_an_edit_is_drawn_afresh()
+    {
+        const string Dot =
+            """<Sheet><Svg name="dot" size="200"><rect width="200" height="200" fill="{0}"/></Svg></Sheet>""";
+        Write(
+            "UI/Atlas/Main/a.xml",
+            """<Sheet><Alias name="copy" of="Main/dot"/><Plate name="bar" tone="red" size="400,100" radius="20"/></Sheet>"""
+        );
+        Write("UI/Atlas/Main/b.xml", string.Format(Dot, "red"));
+        BakeCleanly(new SheetStep(), new AtlasStep());
+
+        Write("UI/Atlas/Main/b.xml", string.Format(Dot, "$ink"));
+        var pack = BakeCleanly(new SheetStep(), new AtlasStep()).Pack;
+
+        using var copy = SKBitmap.Decode(pack["UI/Atlas/Main/copy.png"]);
+        Assert.Equal(SKColor.Parse("#2B2870"), copy.GetPixel(100, 100));
+        var index = JsonNode.Parse(pack["UI/Atlas/Main.json"])!;
+        Assert.Equal(400, (int)index["bar"]!["width"]!);
+        Assert.All(index["bar"]!["border"]!.AsArray(), side => Assert.InRange((int)side!, 20, 49));
+    }
+
+    [Fact]
+    public void Every_country_has_a_flag_and_a_name_of_its_own()
+    {
+        var bakery = BakeCleanly(new CountryStep());
+
+        var countries = JsonNode.Parse(bakery.Pack["Config/country"])!.AsArray();
+        var codes = countries.ToDictionary(c => (string)c!["name"]!, c => (string)c!["code"]!);
+        Assert.Equal(250, codes.Count);
+        Assert.Equal(("US", "GB"), (codes["United States"], codes["United Kingdom"]));
+        Assert.All(codes.Values, code => Assert.Contains($"BattleBoard/{code.ToLowerInvariant()}", bakery.Sprites.All));
+    }
+
+    [Fact]
+    public void A_score_becomes_a_clip_that_the_engine_plays_in_tune()
+    {
+        Write("Sounds/a.xml", """<Sound><Note pitch="A4" length="0.5"/></Sound>""");
+
+        var wav = BakeCleanly(new SoundStep()).Pack["Sounds/a.wav"];
+
+        Assert.NotNull(SampledClip.FromWav(wav));
+        var samples = wav.Skip(44).Chunk(2).Select(pair => BitConverter.ToInt16(pair)).ToList();
+        var cycles = samples.Zip(samples.Skip(1)).Count(pair => pair is (<= 0, > 0));
+        Assert.InRange(cycles, 218, 221);
+    }
+}
