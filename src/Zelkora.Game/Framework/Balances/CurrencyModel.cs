@@ -1,0 +1,70 @@
+namespace Zelkora.Game;
+
+/// <summary>The one owner of coins, card value, points and the no-ads flag. Stores and announces every change.</summary>
+public sealed class CurrencyModel : BaseModel<CurrencyModel>
+{
+    private static PlayerPrefsMgr Prefs => PlayerPrefsMgr.Instance;
+
+    public int CoinCount
+    {
+        get => Prefs.CoinCount;
+        set
+        {
+            StoreCoins(value);
+            DataUpdate(ENotice.CurCoins);
+        }
+    }
+
+    public float CardValue
+    {
+        get => Prefs.CardValue;
+        set
+        {
+            Prefs.CardValue = value;
+            DataUpdate(ENotice.CurCard);
+        }
+    }
+
+    public int PointValue
+    {
+        get => Prefs.PointValue;
+        set
+        {
+            Prefs.PointValue = value;
+            DataUpdate(ENotice.CurPoint);
+        }
+    }
+
+    public bool NoAdsForever
+    {
+        get => Prefs.NoAdsForever;
+        set
+        {
+            Prefs.NoAdsForever = value;
+            DataUpdate(ENotice.NoAds);
+        }
+    }
+
+    public bool NoAds => NoAdsForever;
+
+    public void AddCoins(int amount) => CoinCount += amount;
+
+    /// <summary>Stores at once, so that closing the screen mid-flight loses nothing; counters change on landing.</summary>
+    public void AddCoinByTween(int amount, Tween tween)
+    {
+        StoreCoins(CoinCount + amount);
+        tween.OnComplete(() => DataUpdate(ENotice.CurCoins));
+    }
+
+    /// <inheritdoc cref="AddCoinByTween"/>
+    public void AddCardValueByTween(float value, Tween tween)
+    {
+        Prefs.CardValue += value;
+        tween.OnComplete(() => DataUpdate(ENotice.CurCard));
+    }
+
+    private static void StoreCoins(int coins)
+    {
+        Prefs.CoinCount = coins;
+    }
+}

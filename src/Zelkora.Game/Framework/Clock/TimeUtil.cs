@@ -1,0 +1,21 @@
+namespace Zelkora.Game;
+
+/// <summary>The device's clock, and conversions between Unix time and the device's time zone.</summary>
+public static class TimeUtil
+{
+    /// <summary>The device's local time, which the player can change. Daily rules use <see cref="TimeMgr"/>.</summary>
+    public static DateTime DeviceNow => Stage.Current.Time.GetLocalNow().DateTime;
+
+    /// <summary>Unix milliseconds by the device's clock.</summary>
+    public static long GetTimeStamp() => Stage.Current.Time.GetUtcNow().ToUnixTimeMilliseconds();
+
+    /// <summary>The local time of a moment given in Unix seconds.</summary>
+    public static DateTime GetTimeByStamp(double seconds) => ToLocal(DateTimeOffset.UnixEpoch.AddSeconds(seconds));
+
+    public static DateTime ToLocal(DateTimeOffset moment) =>
+        TimeZoneInfo.ConvertTime(moment, Stage.Current.Time.LocalTimeZone).DateTime;
+
+    /// <summary>Unlike the framework's conversion, this accepts the hour that summer time skips.</summary>
+    public static DateTime ToUtc(DateTime local) =>
+        DateTime.SpecifyKind(local - Stage.Current.Time.LocalTimeZone.GetUtcOffset(local), DateTimeKind.Utc);
+}

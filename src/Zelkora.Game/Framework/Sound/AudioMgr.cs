@@ -1,0 +1,60 @@
+namespace Zelkora.Game;
+
+/// <summary>Plays the short sound effects, by their id in the sound table.</summary>
+public sealed class AudioMgr : Singleton<AudioMgr>
+{
+    private const int Click = 1;
+
+    private readonly Dictionary<string, AudioClip?> m_ClipDict = [];
+    private readonly List<Voice> m_SourceList = [];
+
+    /// <summary>No new effect starts while muted; those that are playing finish.</summary>
+    public bool Mute
+    {
+        get => PlayerPrefsMgr.Instance.IsMute;
+        set
+        {
+            if (value == Mute)
+                return;
+
+            // A silent voice costs the mixer nothing, so one sweep is all the tidying that muting needs.
+            if (value)
+                CleanNoUseSource();
+            else
+                CleanAllSource();
+            PlayerPrefsMgr.Instance.IsMute = value;
+        }
+    }
+
+    /// <summary>Plays the effect once. 0 is the click; a negative id is silence.</summary>
+    public void PlayClipById(int id)
+    {
+        if (id >= 0 && !Mute && ConfigMgr.Instance.GetConfig<AudioCfg>(id == 0 ? Click : id) is { } row)
+            GetSource().Play(GetClip(row.Path));
+    }
+
+    /// <summary>The clip, loaded once; null, also once and for all, when there is none.</summary>
+    public AudioClip? GetClip(string path)
+    {
+        if (!m_ClipDict.TryGetValue(path, out AudioClip? clip))
+            m_ClipDict[path] = clip = Stage.Current.Assets.ReadBytes(path + ".wav") is { } wav ? SampledClip.FromWav(wav) : null;
+        return clip;
+    }
+
+    /// <summary>The first idle voice, or a new one when all are busy.</summary>
+    public Voice GetSource()
+    {
+        if (m_SourceList.Find(voice => !voice.IsPlaying) is { } idle)
+            return idle;
+        m_SourceList.Add(new Voice(Stage.Current.Mixer));
+        return m_SourceList[^1];
+    }
+
+    public void CleanNoUseSource() => m_SourceList.RemoveAll(voice => !voice.IsPlaying);
+
+    public void CleanAllSource()
+    {
+        m_SourceList.ForEach(voice => voice.Stop());
+        m_SourceList.Clear();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Zelkora.Game;
+
+/// <summary>What a sound is for.</summary>
+public enum EAudioType
+{
+    BG = 0,
+    UI = 1,
+    Scene = 2,
+}
