@@ -37,7 +37,9 @@ public sealed class AudioMgr : Singleton<AudioMgr>
     public AudioClip? GetClip(string path)
     {
         if (!m_ClipDict.TryGetValue(path, out AudioClip? clip))
-            m_ClipDict[path] = clip = Stage.Current.Assets.ReadBytes(path + ".wav") is { } wav ? SampledClip.FromWav(wav) : null;
+            m_ClipDict[path] = clip = Stage.Current.Assets.ReadBytes(path + ".wav") is { } wav
+                ? SampledClip.FromWav(wav)
+                : null;
         return clip;
     }
 

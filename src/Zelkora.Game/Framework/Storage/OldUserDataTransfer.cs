@@ -72,7 +72,13 @@ public static class OldUserDataTransfer
                 return root.Value;
         }
         catch (Exception error)
-            when (error is SerializationException or IOException or NotSupportedException or ArgumentException or UnauthorizedAccessException)
+            when (error
+                    is SerializationException
+                        or IOException
+                        or NotSupportedException
+                        or ArgumentException
+                        or UnauthorizedAccessException
+            )
         {
             Log.Warning(error.Message);
         }

@@ -73,7 +73,6 @@ public sealed partial class PlayerPrefsMgr
         set => SetBool("_hasGetDailyReward", !value);
     }
 
-
     /// <summary>True on the first read of an install only: reading it uses it up.</summary>
     public bool IsFirstCharge
     {

@@ -95,8 +95,8 @@ public sealed partial class PlayerPrefsMgr : Singleton<PlayerPrefsMgr>
     private void AdoptPlainEntry(string name)
     {
         if (!store.Has(name))
- return;
- SetInt(name, store.GetInt(name));
+            return;
+        SetInt(name, store.GetInt(name));
         store.Delete(name);
     }
 }
