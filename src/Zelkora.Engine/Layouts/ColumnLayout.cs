@@ -1,0 +1,4 @@
+namespace Zelkora.Engine;
+
+/// <summary>Stacks children from top to bottom.</summary>
+public sealed class ColumnLayout() : LineLayout(1);

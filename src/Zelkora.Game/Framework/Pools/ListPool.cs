@@ -1,0 +1,13 @@
+namespace Zelkora.Game;
+
+/// <summary>Lends empty lists for short work.</summary>
+public sealed class ListPool<T>
+{
+    private readonly ObjectPool<List<T>> _lists = new(() => [], actionOnRelease: list => list.Clear());
+
+    private static ObjectPool<List<T>> s_ListPool => Stage.Current.Shared<ListPool<T>>()._lists;
+
+    public static List<T> Get() => s_ListPool.Get();
+
+    public static void Release(List<T> list) => s_ListPool.Release(list);
+}

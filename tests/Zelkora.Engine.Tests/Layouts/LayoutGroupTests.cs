@@ -1,0 +1,68 @@
+using System.Numerics;
+
+namespace Zelkora.Engine.Tests;
+
+public sealed class LayoutGroupTests : WidgetRig
+{
+    [Fact]
+    public void NestedColumnsFitTheirActiveChildrenAndFollowChanges()
+    {
+        Node.Pivot = new Vector2(0.5f, 1);
+        Node.Add(
+            new ColumnLayout
+            {
+                Fit = true,
+                Spacing = 10,
+                Padding = new Padding(0, 0, 20, 30),
+            }
+        );
+        Child(Node, "backdrop", 999, 999).Add<IgnoreLayout>();
+        var inner = Node.AddChild("inner");
+        inner.Add(new ColumnLayout { Fit = true });
+        var line = Child(inner, "line", 100, 40);
+        var last = Child(Node, "last", 100, 60);
+        Run(1);
+        Assert.Equal((160, -100), (Node.Height, last.LocalPosition.Y));
+
+        line.Height = 140;
+        Run(1);
+        Assert.Equal((260, -200), (Node.Height, last.LocalPosition.Y));
+
+        inner.Active = false;
+        Run(1);
+        Assert.Equal((110, -50), (Node.Height, last.LocalPosition.Y));
+    }
+
+    [Theory]
+    [InlineData(0f, false, -250, -90)]
+    [InlineData(0.5f, false, -105, 55)]
+    [InlineData(0.5f, true, -152.5, 152.5)]
+    public void ARowIsAlignedOrSpread(float align, bool spread, float firstX, float secondX)
+    {
+        Node.Width = 600;
+        Node.Add(
+            new RowLayout
+            {
+                Spacing = 10,
+                Align = new Vector2(align, 0.5f),
+                Spread = spread,
+            }
+        );
+        var (first, second) = (Child(Node, "a", 100, 50), Child(Node, "b", 200, 80));
+        Run(1);
+
+        Assert.Equal([new(firstX, 0), new Vector2(secondX, 0)], [first.Position, second.Position]);
+    }
+
+    [Fact]
+    public void AGridWrapsAndCentresItsLastRow()
+    {
+        Node.Width = 250;
+        Node.Add(new GridLayout { Spacing = new Vector2(20), Fit = true });
+        var cells = Enumerable.Range(0, 3).Select(_ => Child(Node, "cell", 100, 60)).ToList();
+        Run(1);
+
+        Assert.Equal(140, Node.Height);
+        Assert.Equal([new(-60, 40), new(60, 40), new Vector2(0, -40)], cells.Select(cell => cell.Position));
+    }
+}
