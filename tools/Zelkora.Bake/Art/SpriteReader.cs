@@ -47,6 +47,7 @@ internal sealed class SpriteReader(Bakery bakery)
             "Emoji" => bakery.Icons.Get("Emoji", IconName(element), origin),
             "Flag" => bakery.Icons.Get("Flags", IconName(element), origin),
             "Plate" => Plates.Draw(Tone(element), width, height, Radius(element)),
+            "Lettering" => Lettering.Draw(bakery, element.Required("text"), Tone(element), width, height),
             "Use" => bakery.Sprites.Require(element.Required("sprite"), origin).Drawing,
             _ => throw new SourceException(element, $"A sheet knows no <{element.Name}>."),
         };
