@@ -1,8 +1,40 @@
+using System.Xml.Linq;
+
 namespace Zelkora.Engine;
 
-/// <summary>Loads baked assets by path.</summary>
+/// <summary>Loads baked assets by path. Apart from <see cref="ReadBytes"/>, for the main thread only.</summary>
 public sealed class AssetStore(Func<string, byte[]?> read)
 {
-    /// <summary>The asset's bytes, or null when there is none. Safe on any thread.</summary>
+    public const string AtlasFolder = "UI/Atlas/";
+
+    private readonly Dictionary<string, SpriteAtlas?> _atlases = [];
+    private readonly Dictionary<string, Template?> _templates = [];
+
+    /// <summary>The component types that templates may name; the game adds its own.</summary>
+    public ComponentCatalog Components { get; } = new();
+
+    public FontLibrary Fonts { get; } = new(read);
+
+    /// <summary>The asset's bytes, or null when there is none.</summary>
     public byte[]? ReadBytes(string path) => read(path);
+
+    public SpriteAtlas? LoadAtlas(string path)
+    {
+        if (!_atlases.TryGetValue(path, out var atlas))
+            _atlases[path] = atlas = read(path + ".json") is { } index ? new SpriteAtlas(path, index, this) : null;
+        return atlas;
+    }
+
+    /// <summary>The sprite named "Atlas/sprite".</summary>
+    public Sprite? LoadSprite(string name) =>
+        name.Split('/', 2) is [var atlas, var sprite] ? LoadAtlas(AtlasFolder + atlas)?.GetSprite(sprite) : null;
+
+    public Template? LoadTemplate(string path)
+    {
+        if (_templates.TryGetValue(path, out var known))
+            return known;
+        return _templates[path] = read(path + ".xml") is { } xml
+            ? Template.Parse(XElement.Load(new MemoryStream(xml)), Components)
+            : null;
+    }
 }

@@ -2,8 +2,102 @@ using SkiaSharp;
 
 namespace Zelkora.Engine;
 
-/// <summary>What a graphic draws with.</summary>
-public sealed class Painter
+/// <summary>What a graphic draws with. Its space is the node's own units with the pivot as origin, but with y down.</summary>
+public sealed class Painter : IDisposable
 {
-    public SKCanvas Canvas { get; internal set; } = null!;
+    /// <summary>For drawing a picture near its own size, also turned.</summary>
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint _shapePaint = new() { IsAntialias = true };
+    private readonly SKPaint _picturePaint = new();
+    private readonly TintFilters _filters = new();
+    private SKCanvas _canvas = null!;
+    private DrawOp _op;
+
+    internal Painter(RasterCache rasters) => Rasters = rasters;
+
+    /// <summary>The canvas, set to the graphic's space.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            var m = _op.Matrix;
+            _canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+            return _canvas;
+        }
+    }
+
+    /// <summary>The node's rectangle.</summary>
+    public SKRect Box => Flip(_op.Graphic.Node.Rect);
+
+    /// <summary>A fill in the graphic's colour, with its opacity and greyness.</summary>
+    public SKPaint ShapePaint
+    {
+        get
+        {
+            var color = _op.Graphic.Grey ? TintFilters.ToGrey(_op.Graphic.Color) : _op.Graphic.Color;
+            _shapePaint.Color = color.WithAlpha(_op.Alpha).ToSkia();
+            return _shapePaint;
+        }
+    }
+
+    /// <summary>A paint for pictures that applies the graphic's tint, opacity and greyness.</summary>
+    public SKPaint PicturePaint => PictureTinted(_op.Graphic.Color);
+
+    internal RasterCache Rasters { get; }
+
+    /// <summary>Turns a rectangle of the node's space into the painter's.</summary>
+    public static SKRect Flip(Rect rect) => new(rect.X, -rect.Top, rect.Right, -rect.Y);
+
+    /// <summary>Draws triangles, three points each, textured by a sprite whose corners are (0, 0) at top left and (1, 1).</summary>
+    public void DrawMesh(SKVertices mesh, Sprite? sprite)
+    {
+        if (sprite is null)
+        {
+            Canvas.DrawVertices(mesh, SKBlendMode.Modulate, ShapePaint);
+            return;
+        }
+        var paint = PicturePaint;
+        paint.Shader = sprite.UnitShader;
+        Canvas.DrawVertices(mesh, SKBlendMode.Modulate, paint);
+        paint.Shader = null;
+    }
+
+    /// <summary>Draws a ready raster with its top left corner at a point.</summary>
+    public void Blit(Raster raster, SKPoint corner, Color tint)
+    {
+        var (m, image, paint) = (_op.Matrix, raster.Image!, PictureTinted(tint));
+        if (_op.IsPixelAligned(raster.Scale))
+        {
+            // A plain copy at whole pixels is several times cheaper than filtering, and sharper.
+            var at = Vector2.Transform(new Vector2(corner.X, -corner.Y), m);
+            _canvas.ResetMatrix();
+            _canvas.DrawImage(image, MathF.Floor(at.X + 0.5f), MathF.Floor(at.Y + 0.5f), SKSamplingOptions.Default, paint);
+        }
+        else
+        {
+            var box = SKRect.Create(corner.X, corner.Y, image.Width / raster.Scale, image.Height / raster.Scale);
+            Canvas.DrawImage(image, box, Smooth, paint);
+        }
+    }
+
+    public void Dispose()
+    {
+        _shapePaint.Dispose();
+        _picturePaint.Dispose();
+        _filters.Dispose();
+    }
+
+    internal void Paint(SKCanvas canvas, in DrawOp op)
+    {
+        (_canvas, _op) = (canvas, op);
+        Guard.Run(op.Graphic, this, static (graphic, painter) => graphic.Paint(painter));
+    }
+
+    private SKPaint PictureTinted(Color tint)
+    {
+        _picturePaint.Color = Color.White.WithAlpha(_op.Alpha).ToSkia();
+        _picturePaint.ColorFilter = _filters.For(tint, _op.Graphic.Grey);
+        return _picturePaint;
+    }
 }

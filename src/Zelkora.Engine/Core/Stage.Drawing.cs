@@ -1,0 +1,35 @@
+using SkiaSharp;
+
+namespace Zelkora.Engine;
+
+public sealed partial class Stage
+{
+    private Renderer? _renderer;
+
+    private Renderer Renderer => _renderer ??= new Renderer(this);
+
+    /// <summary>Draws the game on a canvas of the screen's size and returns the pixels that it touched.</summary>
+    /// <param name="canvas">Whose it is does not matter.</param>
+    /// <param name="keepsPicture">True when the canvas still shows the previous drawing: only changes are then drawn.</param>
+    public SKRectI Draw(SKCanvas canvas, bool keepsPicture = false)
+    {
+        Enter();
+        var touched = Renderer.Draw(canvas, keepsPicture);
+        NeedsDraw = false;
+        return touched;
+    }
+
+    /// <summary>The screen as it is now, as a PNG file's bytes.</summary>
+    public byte[] CapturePng()
+    {
+        Enter();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        Renderer.DrawCopy(surface.Canvas);
+        using var image = surface.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    /// <summary>Frees the pictures that were prepared for drawing. Those still on screen are prepared again.</summary>
+    public void UnloadUnusedAssets() => _renderer?.Rasters.Shrink(0);
+}

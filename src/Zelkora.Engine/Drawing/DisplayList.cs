@@ -1,0 +1,101 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Zelkora.Engine;
+
+/// <summary>Flattens the scene tree into what must be drawn, and works out which pixels differ from the frame before.</summary>
+internal sealed class DisplayList(Stage stage)
+{
+    // Covers anti-aliasing and the rounding of rasters to whole pixels.
+    private const float Fringe = 2;
+
+    private List<DrawOp> _ops = [];
+    private List<DrawOp> _previous = [];
+
+    public ReadOnlySpan<DrawOp> Ops => CollectionsMarshal.AsSpan(_ops);
+
+    /// <summary>Lists the scene anew and returns the pixels that have changed.</summary>
+    public SKRect Rebuild()
+    {
+        (_ops, _previous) = (_previous, _ops);
+        var toPixels = stage.Screen.CanvasToPixels;
+        Visit(stage.Root, toPixels, 1, new Clip(SKRectI.Round(ToPixels(stage.Root.Rect, toPixels))));
+        var damage = Compare();
+        _previous.Clear();
+        return damage;
+    }
+
+    public static SKRect ToPixels(Rect rect, in Matrix3x2 matrix)
+    {
+        var box = rect.Transform(matrix);
+        return SKRect.Create(box.X, box.Y, box.Width, box.Height);
+    }
+
+    private static SKRect Join(SKRect a, SKRect b) => a.IsEmpty ? b : SKRect.Union(a, b);
+
+    private static bool HasArea(SKRect rect) => rect is { Width: > 0, Height: > 0 };
+
+    private void Visit(Node node, in Matrix3x2 parentMatrix, float alpha, Clip clip)
+    {
+        if (!node.IsShown || node.Scale.X == 0 || node.Scale.Y == 0)
+            return;
+        if (node.Get<OpacityGroup>() is { IsRunning: true } group)
+            alpha *= Math.Clamp(group.Alpha, 0, 1);
+        if (alpha <= 0)
+            return;
+        var matrix = node.LocalToParent * parentMatrix;
+        if (node.Dip != 1)
+            matrix = Matrix3x2.CreateScale(node.Dip, node.Rect.Center) * matrix;
+        foreach (var component in node.Components)
+        {
+            if (component is Graphic { IsRunning: true, Alpha: > 0 } graphic)
+                Add(graphic, matrix, alpha * Math.Min(graphic.Alpha, 1), clip);
+        }
+        if (node.Get<Mask>() is { IsRunning: true } mask)
+        {
+            var window = ToPixels(node.Rect, matrix);
+            clip = clip with { Bounds = SKRect.Intersect(clip.Bounds, SKRectI.Round(window)) };
+            if (mask.Radius > 0)
+                clip = clip with { Rounded = window, Radius = mask.Radius * window.Width / node.Width };
+            if (!HasArea(clip.Bounds))
+                return;
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+            Visit(node.Children[i], matrix, alpha, clip);
+    }
+
+    private void Add(Graphic graphic, in Matrix3x2 matrix, float alpha, Clip clip)
+    {
+        var bounds = ToPixels(graphic.Bounds, matrix);
+        var pixels = SKRect.Intersect(SKRect.Inflate(bounds, Fringe, Fringe), clip.Bounds);
+        if (HasArea(bounds) && HasArea(pixels))
+            _ops.Add(new DrawOp(graphic, graphic.Version, graphic.Node.Rect, matrix, alpha, clip, pixels));
+    }
+
+    private SKRect Compare()
+    {
+        var previous = CollectionsMarshal.AsSpan(_previous);
+        var damage = SKRect.Empty;
+        var lastKept = -1;
+        for (var i = 0; i < _ops.Count; i++)
+        {
+            ref readonly var op = ref Ops[i];
+            var before = op.Graphic.ListedAt;
+            op.Graphic.ListedAt = i;
+            // Kept only when unchanged and still above everything kept so far.
+            if (before > lastKept && before < previous.Length && previous[before] == op)
+            {
+                previous[before] = default;
+                lastKept = before;
+            }
+            else
+                damage = Join(damage, op.Pixels);
+        }
+        foreach (ref readonly var gone in previous)
+        {
+            if (gone.Graphic is not null)
+                damage = Join(damage, gone.Pixels);
+        }
+        return damage;
+    }
+}

@@ -1,0 +1,116 @@
+using SkiaSharp;
+
+namespace Zelkora.Engine;
+
+/// <summary>Shows a sprite, or without one a patch of plain colour.</summary>
+public class Image : Graphic
+{
+    private Raster? _raster;
+    private SKSize _paintedSize;
+
+    public Sprite? Sprite { get; set => Restyle(ref field, value); }
+
+    public ImageFit Fit { get; set => Restyle(ref field, value); }
+
+    /// <summary>Rounds the corners; half the node's size makes a circle.</summary>
+    public float Radius { get; set => Restyle(ref field, value); }
+
+    public ImageFill Fill { get; set => Change(ref field, value); }
+
+    /// <summary>The share that is shown, from 0 to 1.</summary>
+    public float FillAmount { get; set => Change(ref field, Math.Clamp(value, 0, 1)); } = 1;
+
+    protected internal override bool IsOpaque =>
+        this is { FillAmount: 1, Radius: 0, Fit: not ImageFit.Contain, Sprite: null or { Image.AlphaType: SKAlphaType.Opaque } }
+        && GetType() == typeof(Image);
+
+    /// <summary>Gives the node the sprite's own size.</summary>
+    public void SetNativeSize()
+    {
+        if (Sprite is not null)
+            (Node.Width, Node.Height) = (Sprite.Size.X, Sprite.Size.Y);
+    }
+
+    protected internal override void Paint(Painter painter)
+    {
+        if (FillAmount == 1)
+            PaintWhole(painter);
+        else if (FillAmount > 0)
+        {
+            var canvas = painter.Canvas;
+            canvas.Save();
+            ClipToFill(canvas, painter.Box);
+            PaintWhole(painter);
+            canvas.Restore();
+        }
+    }
+
+    private void PaintWhole(Painter painter)
+    {
+        var box = painter.Box;
+        var resizing = _paintedSize != box.Size && !_paintedSize.IsEmpty;
+        if (_paintedSize != box.Size)
+            (_paintedSize, _raster) = (box.Size, null);
+
+        if (Sprite is null)
+        {
+            var radius = Math.Min(Radius, Math.Min(box.Width, box.Height) / 2);
+            painter.Canvas.DrawRoundRect(box, radius, radius, painter.ShapePaint);
+        }
+        // A bar that grows every frame would fill the cache with rasters that are used once.
+        else if (resizing && this is { Radius: 0, Fit: ImageFit.Stretch })
+            Sprite.Draw(painter.Canvas, box, painter.PicturePaint);
+        else
+        {
+            if (!painter.Rasters.Holds(_raster))
+                _raster = painter.Rasters.Get((Sprite, box.Size, Fit, Radius), box.Size, IsOpaque, Rasterise);
+            painter.Blit(_raster, box.Location, Color);
+        }
+    }
+
+    private void Rasterise(SKCanvas canvas, SKRect box)
+    {
+        if (Radius > 0)
+        {
+            using var shape = new SKRoundRect(box, Radius);
+            canvas.ClipRoundRect(shape, antialias: true);
+        }
+        if (Fit != ImageFit.Stretch)
+        {
+            var room = new Vector2(box.Width, box.Height) / Sprite!.Size;
+            var size = Sprite.Size * (Fit == ImageFit.Contain ? Math.Min(room.X, room.Y) : Math.Max(room.X, room.Y));
+            box = SKRect.Create(box.MidX - size.X / 2, box.MidY - size.Y / 2, size.X, size.Y);
+        }
+        Sprite!.Draw(canvas, box);
+    }
+
+    private void ClipToFill(SKCanvas canvas, SKRect box)
+    {
+        var (hiddenX, hiddenY) = (box.Width * (1 - FillAmount), box.Height * (1 - FillAmount));
+        if (Fill is ImageFill.Clockwise or ImageFill.CounterClockwise)
+        {
+            using var wedge = new SKPathBuilder();
+            var sweep = FillAmount * (Fill == ImageFill.Clockwise ? 360 : -360);
+            wedge.MoveTo(box.MidX, box.MidY);
+            wedge.ArcTo(SKRect.Inflate(box, box.Width / 2, box.Height / 2), -90, sweep, forceMoveTo: false);
+            using var path = wedge.Detach();
+            canvas.ClipPath(path, antialias: true);
+            return;
+        }
+        canvas.ClipRect(
+            Fill switch
+            {
+                ImageFill.FromLeft => box with { Right = box.Right - hiddenX },
+                ImageFill.FromRight => box with { Left = box.Left + hiddenX },
+                ImageFill.FromBottom => box with { Top = box.Top + hiddenY },
+                _ => box with { Bottom = box.Bottom - hiddenY },
+            }
+        );
+    }
+
+    private void Restyle<T>(ref T slot, T value)
+    {
+        if (Change(ref slot, value))
+            (_raster, _paintedSize) = (null, SKSize.Empty);
+    }
+}

@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Zelkora.Engine;
+
+/// <summary>
+/// Scaled sprites and set text, found again by what they show. They outlive their nodes, so a screen that is opened a
+/// second time has nothing to redraw; the longest unused go when the budget is spent.
+/// </summary>
+internal sealed class RasterCache(Screen screen) : IDisposable
+{
+    private const int BudgetInScreens = 14;
+    private const int MaxSide = 8192;
+
+    private readonly Dictionary<object, Raster> _rasters = [];
+    private float _scale;
+    private long _bytes;
+    private long _drawing;
+
+    public void BeginDrawing()
+    {
+        _drawing++;
+        if (_scale != screen.Scale)
+            Dispose();
+        _scale = screen.Scale;
+        var budget = 4L * BudgetInScreens * screen.Width * screen.Height;
+        if (_bytes > budget)
+            Shrink(budget * 3 / 4);
+    }
+
+    /// <summary>Whether a raster can still be drawn; asking counts as using it.</summary>
+    public bool Holds([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] Raster? raster)
+    {
+        raster?.LastUsed = _drawing;
+        return raster?.Image is not null;
+    }
+
+    /// <summary>The raster for a key, drawn now if need be into a box of about the given size in units.</summary>
+    public Raster Get(object key, SKSize size, bool opaque, Action<SKCanvas, SKRect> draw)
+    {
+        if (_rasters.TryGetValue(key, out var known) && Holds(known))
+            return known;
+        var alpha = opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var info = new SKImageInfo(Pixels(size.Width), Pixels(size.Height), SKImageInfo.PlatformColorType, alpha);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Scale(_scale);
+        draw(surface.Canvas, SKRect.Create(info.Width / _scale, info.Height / _scale));
+        _bytes += info.BytesSize;
+        return _rasters[key] = new Raster(key, surface.Snapshot(), _scale) { LastUsed = _drawing };
+    }
+
+    /// <summary>Lets go of all but what was drawn most recently.</summary>
+    public void Shrink(long bytes)
+    {
+        foreach (var raster in _rasters.Values.OrderBy(raster => raster.LastUsed).ToArray())
+        {
+            if (_bytes <= bytes)
+                break;
+            _bytes -= raster.Image!.Info.BytesSize;
+            raster.Image.Dispose();
+            raster.Image = null;
+            _rasters.Remove(raster.Key);
+        }
+    }
+
+    public void Dispose() => Shrink(0);
+
+    // Rounded up, so that tiles which touch on the canvas leave no gap on the screen.
+    private int Pixels(float units) => Math.Clamp((int)MathF.Ceiling(units * _scale - 0.01f), 1, MaxSide);
+}

@@ -1,0 +1,136 @@
+using SkiaSharp;
+
+namespace Zelkora.Engine;
+
+/// <summary>A text that wraps in its node and shrinks to fit it.</summary>
+public partial class Label : Graphic
+{
+    private Glyph[]? _glyphs;
+    private TextBlock? _block;
+    private Vector2 _blockBox;
+    private SKRect? _inkBox;
+    private Raster? _raster;
+
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public string Text { get; set => Reshape(ref field, value ?? ""); } = "";
+
+    /// <summary>A logical font name.</summary>
+    public string Font { get; set => Reshape(ref field, value); } = "body";
+
+    public float FontSize { get; set => Reshape(ref field, value); } = 44;
+
+    /// <summary>How far the text may shrink to fit; 0 stands for half of <see cref="FontSize"/>.</summary>
+    public float MinFontSize { get; set => Reshape(ref field, value); }
+
+    public bool Wrap { get; set => Reshape(ref field, value); } = true;
+
+    /// <summary>
+    /// Reads the tags color=#hex, size=n, u, a href=x and img name=x width=n offset=n. Off by default, because a text from
+    /// a player or a server must never be read as markup.
+    /// </summary>
+    public bool Markup { get; set => Reshape(ref field, value); }
+
+    public float LineSpacing { get; set => Reshape(ref field, value); } = 1;
+
+    public TextAlign Align { get; set => Reshape(ref field, value); }
+
+    public VerticalAlign VAlign { get; set => Reshape(ref field, value); }
+
+    /// <summary>Thickness of the outline; 0 for none.</summary>
+    public float Outline { get; set => Reink(ref field, value); }
+
+    public Color OutlineColor { get; set => Reink(ref field, value); } = Color.Black;
+
+    /// <summary>Offset of the shadow, y up; zero for none.</summary>
+    public Vector2 Shadow { get; set => Reink(ref field, value); }
+
+    public Color ShadowColor { get; set => Reink(ref field, value); } = Color.Black.WithAlpha(0.35f);
+
+    protected internal override Rect Bounds
+    {
+        get
+        {
+            var ink = InkBox;
+            return new Rect(Node.Rect.X + ink.Left, Node.Rect.Top - ink.Bottom, ink.Width, ink.Height);
+        }
+    }
+
+    private TextInk Ink => new(Color.WithAlpha(1), Outline, OutlineColor, Shadow, ShadowColor);
+
+    private TextStyle Style =>
+        new(FontSize, MinFontSize > 0 ? Math.Min(MinFontSize, FontSize) : FontSize / 2, Wrap, LineSpacing, Align, VAlign);
+
+    private FontFace Face => Stage.Assets.Fonts.Get(Font);
+
+    private Glyph[] Glyphs => _glyphs ??= new TextShaper(Stage.Assets.Fonts, Face, FontSize, LoadPicture).Shape(ShownText, Markup);
+
+    private TextBlock Block
+    {
+        get
+        {
+            if (_block is null || _blockBox != Node.Rect.Size)
+            {
+                (_blockBox, _inkBox, _raster) = (Node.Rect.Size, null, null);
+                _block = new TextBlock(Glyphs, Face, Style, _blockBox);
+            }
+            return _block;
+        }
+    }
+
+    private SKRect InkBox
+    {
+        get
+        {
+            var block = Block;
+            return _inkBox ??= Ink.Measure(block);
+        }
+    }
+
+    /// <summary>What is really set; a subclass may rewrite <see cref="Text"/> into markup here.</summary>
+    protected virtual string ShownText => Text;
+
+    /// <summary>Finds the sprite of an img tag.</summary>
+    protected virtual Sprite? LoadPicture(string name) => Stage.Assets.LoadSprite(name);
+
+    /// <summary>Call when <see cref="ShownText"/> or its pictures would now come out differently.</summary>
+    protected void InvalidateText()
+    {
+        (_glyphs, _block) = (null, null);
+        Repaint();
+        Node?.InvalidateLayout();
+        Node?.Parent?.InvalidateLayout();
+    }
+
+    protected internal override void Paint(Painter painter)
+    {
+        var ink = InkBox;
+        if (!painter.Rasters.Holds(_raster))
+        {
+            // Pictures are not told apart by the text alone, so a text that has any is not shared.
+            var content = Array.Exists(Glyphs, glyph => glyph.Picture is not null) ? (object)Block : ShownText;
+            var key = (content, Markup, Font, Stage.Assets.Fonts.PreferredFallback, Style, Ink, _blockBox);
+            _raster = painter.Rasters.Get(key, ink.Size, opaque: false, Rasterise);
+        }
+        painter.Blit(_raster, painter.Box.Location + ink.Location, Color.White);
+    }
+
+    protected override void OnRecoloured() => _raster = null;
+
+    private void Rasterise(SKCanvas canvas, SKRect box)
+    {
+        canvas.Translate(-InkBox.Left, -InkBox.Top);
+        Ink.Draw(canvas, Block);
+    }
+
+    private void Reshape<T>(ref T slot, T value)
+    {
+        if (Change(ref slot, value))
+            InvalidateText();
+    }
+
+    private void Reink<T>(ref T slot, T value)
+    {
+        if (Change(ref slot, value))
+            (_inkBox, _raster) = (null, null);
+    }
+}

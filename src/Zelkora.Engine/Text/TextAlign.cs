@@ -1,0 +1,8 @@
+namespace Zelkora.Engine;
+
+public enum TextAlign
+{
+    Center,
+    Left,
+    Right,
+}

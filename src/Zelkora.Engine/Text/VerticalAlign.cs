@@ -1,0 +1,8 @@
+namespace Zelkora.Engine;
+
+public enum VerticalAlign
+{
+    Middle,
+    Top,
+    Bottom,
+}
