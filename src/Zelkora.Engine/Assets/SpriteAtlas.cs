@@ -15,10 +15,16 @@ public sealed class SpriteAtlas
         {
             var (name, fields) = (entry.Name, entry.Value);
             var size = new Vector2(fields.GetProperty("width").GetSingle(), fields.GetProperty("height").GetSingle());
-            var border = fields.TryGetProperty("border", out var sides) && sides.ValueKind == JsonValueKind.Array
-                ? new Vector4([.. sides.EnumerateArray().Select(side => side.GetSingle())])
-                : Vector4.Zero;
-            _sprites[name] = new Sprite(name, size, border, () => SKImage.FromEncodedData(assets.ReadBytes($"{path}/{name}.png")));
+            var border =
+                fields.TryGetProperty("border", out var sides) && sides.ValueKind == JsonValueKind.Array
+                    ? new Vector4([.. sides.EnumerateArray().Select(side => side.GetSingle())])
+                    : Vector4.Zero;
+            _sprites[name] = new Sprite(
+                name,
+                size,
+                border,
+                () => SKImage.FromEncodedData(assets.ReadBytes($"{path}/{name}.png"))
+            );
         }
     }
 

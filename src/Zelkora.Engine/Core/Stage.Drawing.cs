@@ -30,6 +30,9 @@ public sealed partial class Stage
         return png.ToArray();
     }
 
+    /// <summary>Invites a full collection. It runs in the background, and only if it is worth it, so no frame stalls.</summary>
+    public static void ReleaseMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+
     /// <summary>Frees the pictures that were prepared for drawing. Those still on screen are prepared again.</summary>
     public void UnloadUnusedAssets() => _renderer?.Rasters.Shrink(0);
 }

@@ -127,6 +127,7 @@ public sealed partial class Stage : IDisposable
     {
         Enter();
         Root.Destroy();
+        _renderer?.Dispose();
         foreach (var shared in _shared.Values.OfType<IDisposable>())
             shared.Dispose();
         _shared.Clear();

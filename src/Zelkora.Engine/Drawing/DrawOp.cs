@@ -3,9 +3,18 @@ using SkiaSharp;
 namespace Zelkora.Engine;
 
 /// <summary>One graphic as it stands in one frame. Two equal ones put the same pixels on the screen.</summary>
-internal readonly record struct DrawOp(Graphic Graphic, int Version, Rect Rect, Matrix3x2 Matrix, float Alpha, Clip Clip, SKRect Pixels)
+internal readonly record struct DrawOp(
+    Graphic Graphic,
+    int Version,
+    Rect Rect,
+    Matrix3x2 Matrix,
+    float Alpha,
+    Clip Clip,
+    SKRect Pixels
+)
 {
     /// <summary>Neither turned nor scaled, other than by the window's own scale.</summary>
     public bool IsPixelAligned(float scale) =>
-        Math.Abs(Matrix.M11 - scale) + Math.Abs(Matrix.M22 + scale) + Math.Abs(Matrix.M12) + Math.Abs(Matrix.M21) < 1e-4f;
+        Math.Abs(Matrix.M11 - scale) + Math.Abs(Matrix.M22 + scale) + Math.Abs(Matrix.M12) + Math.Abs(Matrix.M21)
+        < 1e-4f;
 }

@@ -41,6 +41,12 @@ public abstract class Graphic : Component
     /// <summary>Grows with every change of looks; the renderer compares it to find what must be drawn again.</summary>
     internal int Version { get; private set; }
 
+    /// <summary>Its place in the last display list.</summary>
+    internal int ListedAt { get; set; } = -1;
+
+    /// <summary>Whether it hides all of its rectangle, so that what lies beneath need not be drawn.</summary>
+    protected internal virtual bool IsOpaque => false;
+
     /// <summary>What is drawn, in the node's own space.</summary>
     protected internal virtual Rect Bounds => Node.Rect;
 

@@ -8,20 +8,46 @@ public class Image : Graphic
     private Raster? _raster;
     private SKSize _paintedSize;
 
-    public Sprite? Sprite { get; set => Restyle(ref field, value); }
+    public Sprite? Sprite
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
 
-    public ImageFit Fit { get; set => Restyle(ref field, value); }
+    public ImageFit Fit
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
 
     /// <summary>Rounds the corners; half the node's size makes a circle.</summary>
-    public float Radius { get; set => Restyle(ref field, value); }
+    public float Radius
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
 
-    public ImageFill Fill { get; set => Change(ref field, value); }
+    public ImageFill Fill
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>The share that is shown, from 0 to 1.</summary>
-    public float FillAmount { get; set => Change(ref field, Math.Clamp(value, 0, 1)); } = 1;
+    public float FillAmount
+    {
+        get;
+        set => Change(ref field, Math.Clamp(value, 0, 1));
+    } = 1;
 
     protected internal override bool IsOpaque =>
-        this is { FillAmount: 1, Radius: 0, Fit: not ImageFit.Contain, Sprite: null or { Image.AlphaType: SKAlphaType.Opaque } }
+        this
+            is {
+                FillAmount: 1,
+                Radius: 0,
+                Fit: not ImageFit.Contain,
+                Sprite: null or { Image.AlphaType: SKAlphaType.Opaque }
+            }
         && GetType() == typeof(Image);
 
     /// <summary>Gives the node the sprite's own size.</summary>

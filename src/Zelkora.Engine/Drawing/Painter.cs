@@ -72,7 +72,13 @@ public sealed class Painter : IDisposable
             // A plain copy at whole pixels is several times cheaper than filtering, and sharper.
             var at = Vector2.Transform(new Vector2(corner.X, -corner.Y), m);
             _canvas.ResetMatrix();
-            _canvas.DrawImage(image, MathF.Floor(at.X + 0.5f), MathF.Floor(at.Y + 0.5f), SKSamplingOptions.Default, paint);
+            _canvas.DrawImage(
+                image,
+                MathF.Floor(at.X + 0.5f),
+                MathF.Floor(at.Y + 0.5f),
+                SKSamplingOptions.Default,
+                paint
+            );
         }
         else
         {

@@ -99,8 +99,13 @@ internal sealed class Renderer : IDisposable
         for (var i = ops.Length - 1; i >= 0; i--)
         {
             ref readonly var op = ref ops[i];
-            if (op is { Alpha: >= 1, Clip.Radius: 0 } && op.Pixels.Contains(area) && op.Graphic.IsOpaque && op.IsPixelAligned(_stage.Screen.Scale)
-                && SKRect.Inflate(DisplayList.ToPixels(op.Rect, op.Matrix), 0.01f, 0.01f).Contains(area))
+            if (
+                op is { Alpha: >= 1, Clip.Radius: 0 }
+                && op.Pixels.Contains(area)
+                && op.Graphic.IsOpaque
+                && op.IsPixelAligned(_stage.Screen.Scale)
+                && SKRect.Inflate(DisplayList.ToPixels(op.Rect, op.Matrix), 0.01f, 0.01f).Contains(area)
+            )
                 return i;
         }
         return -1;

@@ -24,7 +24,12 @@ public sealed class Sprite
     public SKImage Image => _image.Value;
 
     internal SKShader UnitShader =>
-        field ??= Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Clamp, Painter.Smooth, SKMatrix.CreateScale(1f / Image.Width, 1f / Image.Height));
+        field ??= Image.ToShader(
+            SKShaderTileMode.Repeat,
+            SKShaderTileMode.Clamp,
+            Painter.Smooth,
+            SKMatrix.CreateScale(1f / Image.Width, 1f / Image.Height)
+        );
 
     /// <summary>Reads a PNG, JPEG or WebP file; null when the bytes are no whole picture.</summary>
     public static Sprite? Decode(string name, byte[] bytes)
@@ -38,7 +43,12 @@ public sealed class Sprite
         if (codec.GetPixels(pixels.Info, pixels.GetPixels()) != SKCodecResult.Success)
             return null;
         // Only the file is kept: its pixels are needed once, when it is scaled for the screen.
-        return new Sprite(name, new Vector2(info.Width, info.Height), Vector4.Zero, () => SKImage.FromEncodedData(bytes));
+        return new Sprite(
+            name,
+            new Vector2(info.Width, info.Height),
+            Vector4.Zero,
+            () => SKImage.FromEncodedData(bytes)
+        );
     }
 
     /// <summary>Fills a box with the picture, slicing it if it has a border.</summary>

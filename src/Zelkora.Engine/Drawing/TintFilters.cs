@@ -6,7 +6,9 @@ namespace Zelkora.Engine;
 internal sealed class TintFilters : IDisposable
 {
     private const int Capacity = 256;
-    private const float Red = 0.3f, Green = 0.59f, Blue = 0.11f;
+    private const float Red = 0.3f,
+        Green = 0.59f,
+        Blue = 0.11f;
 
     private readonly Dictionary<(uint, bool), SKColorFilter> _filters = [];
 

@@ -114,6 +114,13 @@ public sealed partial class Node
 
     public Matrix3x2 LocalToWorld => Parent is null ? LocalToParent : LocalToParent * Parent.LocalToWorld;
 
+    /// <summary>A scale about the centre that only the eye sees, so that a held button does not slip from under the pointer.</summary>
+    internal float Dip
+    {
+        get;
+        set => Move(ref field, value);
+    } = 1;
+
     internal Matrix3x2 LocalToParent
     {
         get

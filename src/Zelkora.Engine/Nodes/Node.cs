@@ -120,11 +120,7 @@ public sealed partial class Node
     {
         if (!IsAlive)
             return;
-        IsAlive = false;
-        RefreshShown();
-        DestroyChildren();
-        foreach (var component in _components)
-            component.Destroy();
+        End();
         Detach();
     }
 
@@ -152,6 +148,17 @@ public sealed partial class Node
                 return child;
         }
         return null;
+    }
+
+    // The dead tree keeps its shape, so that code which runs just after a close can still look into it.
+    private void End()
+    {
+        IsAlive = false;
+        RefreshShown();
+        foreach (var child in _children.ToArray())
+            child.End();
+        foreach (var component in _components)
+            component.Destroy();
     }
 
     private void Detach()

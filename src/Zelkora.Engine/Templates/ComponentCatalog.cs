@@ -19,7 +19,9 @@ public sealed class ComponentCatalog
     {
         if (!_assemblies.Add(assembly))
             return;
-        foreach (var type in assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract))
+        foreach (
+            var type in assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
+        )
         {
             _byName[type.Name] = type;
             if (type.GetCustomAttribute<AddedByAttribute>() is { } added)

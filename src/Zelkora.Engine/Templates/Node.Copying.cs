@@ -9,5 +9,9 @@ public sealed partial class Node
     /// are not copied.
     /// </summary>
     public Node Copy(Node? parent = null) =>
-        (Origin ?? throw new InvalidOperationException($"'{Path}' was not built from a template.")).Instantiate(parent ?? Parent!, Placement.Of(this), Active);
+        (Origin ?? throw new InvalidOperationException($"'{Path}' was not built from a template.")).Instantiate(
+            parent ?? Parent!,
+            Placement.Of(this),
+            Active
+        );
 }

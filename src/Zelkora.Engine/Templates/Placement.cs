@@ -3,7 +3,14 @@ using System.Xml.Linq;
 namespace Zelkora.Engine;
 
 /// <summary>Where a template puts a node in its parent.</summary>
-internal sealed record Placement(Vector4 Anchors, Vector2 Pivot, Vector2 Position, Vector2 Size, Vector2 Scale, float Rotation)
+internal sealed record Placement(
+    Vector4 Anchors,
+    Vector2 Pivot,
+    Vector2 Position,
+    Vector2 Size,
+    Vector2 Scale,
+    float Rotation
+)
 {
     private static readonly Dictionary<string, Vector4> Places = new()
     {
@@ -25,7 +32,8 @@ internal sealed record Placement(Vector4 Anchors, Vector2 Pivot, Vector2 Positio
         ["fill-right"] = new(1, 0, 1, 1),
     };
 
-    public static bool Reads(string attribute) => attribute is "anchor" or "pivot" or "pos" or "size" or "inset" or "scale" or "rotation";
+    public static bool Reads(string attribute) =>
+        attribute is "anchor" or "pivot" or "pos" or "size" or "inset" or "scale" or "rotation";
 
     public static Placement Parse(XElement element)
     {
@@ -37,17 +45,34 @@ internal sealed record Placement(Vector4 Anchors, Vector2 Pivot, Vector2 Positio
         var size = Read("size", TemplateValues.Pair, (Vector2.One - stretch) * 100);
 
         var inset = Read("inset", TemplateValues.Quad, Vector4.Zero);
-        var (lowerLeft, upperRight) = (new Vector2(inset.X, inset.W) * stretch, new Vector2(inset.Z, inset.Y) * stretch);
+        var (lowerLeft, upperRight) = (
+            new Vector2(inset.X, inset.W) * stretch,
+            new Vector2(inset.Z, inset.Y) * stretch
+        );
         size -= lowerLeft + upperRight;
         position += lowerLeft - (lowerLeft + upperRight) * pivot;
-        return new(anchors, pivot, position, size, Read("scale", TemplateValues.Pair, Vector2.One), Read("rotation", TemplateValues.Number, 0));
+        return new(
+            anchors,
+            pivot,
+            position,
+            size,
+            Read("scale", TemplateValues.Pair, Vector2.One),
+            Read("rotation", TemplateValues.Number, 0)
+        );
 
         T Read<T>(string name, Func<string, T> parse, T fallback) =>
             element.Attribute(name) is { } attribute ? TemplateValues.Read(attribute, parse) : fallback;
     }
 
     public static Placement Of(Node node) =>
-        new(new Vector4(node.AnchorMin, node.AnchorMax.X, node.AnchorMax.Y), node.Pivot, node.Position, node.Size, node.Scale, node.Rotation);
+        new(
+            new Vector4(node.AnchorMin, node.AnchorMax.X, node.AnchorMax.Y),
+            node.Pivot,
+            node.Position,
+            node.Size,
+            node.Scale,
+            node.Rotation
+        );
 
     public void Apply(Node node)
     {
@@ -55,5 +80,6 @@ internal sealed record Placement(Vector4 Anchors, Vector2 Pivot, Vector2 Positio
         (node.Pivot, node.Position, node.Size, node.Scale, node.Rotation) = (Pivot, Position, Size, Scale, Rotation);
     }
 
-    private static Vector4 Place(string text) => Places.TryGetValue(text, out var place) ? place : TemplateValues.Quad(text);
+    private static Vector4 Place(string text) =>
+        Places.TryGetValue(text, out var place) ? place : TemplateValues.Quad(text);
 }

@@ -6,7 +6,8 @@ namespace Zelkora.Engine;
 /// <summary>A tree of nodes, read once from XML and built as often as needed. See docs/templates.md.</summary>
 public sealed class Template
 {
-    private const BindingFlags Settable = BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase | BindingFlags.FlattenHierarchy;
+    private const BindingFlags Settable =
+        BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase | BindingFlags.FlattenHierarchy;
 
     private readonly string _name;
     private readonly bool _active;
@@ -25,10 +26,16 @@ public sealed class Template
 
         var with = element.Attribute("with")?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
         foreach (var name in with.Prepend(kind).Where(name => name != nameof(Node)).Distinct())
-            _components.Add(catalog.Named(name) ?? throw new TemplateException(element, $"There is no component or piece named '{name}'."));
+            _components.Add(
+                catalog.Named(name)
+                    ?? throw new TemplateException(element, $"There is no component or piece named '{name}'.")
+            );
         foreach (var attribute in element.Attributes())
         {
-            if (attribute.Name.LocalName is not ("name" or "active" or "with") && !Placement.Reads(attribute.Name.LocalName))
+            if (
+                attribute.Name.LocalName is not ("name" or "active" or "with")
+                && !Placement.Reads(attribute.Name.LocalName)
+            )
                 _settings.Add(ParseSetting(attribute, catalog));
         }
         _children = [.. element.Elements().Select(child => new Template(child, catalog))];
@@ -92,7 +99,8 @@ public sealed class Template
         }
         throw new TemplateException(attribute, $"Nothing on '{_name}' has a settable '{attribute.Name}'.");
 
-        Func<Node, object?> Compile(Type type) => TemplateValues.Read(attribute, text => TemplateValues.Compile(type, text, _spriteNames));
+        Func<Node, object?> Compile(Type type) =>
+            TemplateValues.Read(attribute, text => TemplateValues.Compile(type, text, _spriteNames));
     }
 
     private sealed record Setting(int Component, Action<object?, object?> Set, Func<Node, object?> Value);

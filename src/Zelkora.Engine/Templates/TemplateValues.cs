@@ -13,7 +13,8 @@ internal static class TemplateValues
         {
             return parse(attribute.Value);
         }
-        catch (Exception error) when (error.GetBaseException() is FormatException or ArgumentException or OverflowException)
+        catch (Exception error)
+            when (error.GetBaseException() is FormatException or ArgumentException or OverflowException)
         {
             throw new TemplateException(attribute, $"{attribute}: {error.GetBaseException().Message}");
         }
@@ -52,7 +53,8 @@ internal static class TemplateValues
         if (type == typeof(Node))
             return node => Expect(node.Find(text), node, text);
         if (type.IsSubclassOf(typeof(Component)))
-            return node => Expect(node.Find(text)?.Components.ToArray().FirstOrDefault(type.IsInstanceOfType), node, text);
+            return node =>
+                Expect(node.Find(text)?.Components.ToArray().FirstOrDefault(type.IsInstanceOfType), node, text);
         if (type.IsArray || (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)))
             return CompileList(type, text, spriteNames);
         var constant = Constant(type, text);
@@ -62,7 +64,9 @@ internal static class TemplateValues
     private static Func<Node, object?> CompileList(Type type, string text, ICollection<string> spriteNames)
     {
         var itemType = type.GetElementType() ?? type.GenericTypeArguments[0];
-        var items = text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(item => Compile(itemType, item, spriteNames)).ToArray();
+        var items = text.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(item => Compile(itemType, item, spriteNames))
+            .ToArray();
         return node =>
         {
             IList array = Array.CreateInstance(itemType, items.Length);
@@ -79,7 +83,9 @@ internal static class TemplateValues
         if (type == typeof(Vector4))
             return Quad(text);
         if (type.IsEnum)
-            return Enum.TryParse(type, text, ignoreCase: false, out var exact) ? exact : Enum.Parse(type, text, ignoreCase: true);
+            return Enum.TryParse(type, text, ignoreCase: false, out var exact)
+                ? exact
+                : Enum.Parse(type, text, ignoreCase: true);
         if (type.IsPrimitive || type == typeof(string))
             return Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
         return type.GetMethod("Parse", [typeof(string)]) is { IsStatic: true } parse

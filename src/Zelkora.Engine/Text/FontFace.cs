@@ -12,7 +12,13 @@ public sealed class FontFace
 
     internal FontFace(SKTypeface typeface)
     {
-        _font = new SKFont(typeface, Em) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        _font = new SKFont(typeface, Em)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+        };
         CapHeight = Math.Clamp(_font.Metrics.CapHeight / Em, 0.6f, 0.75f);
     }
 

@@ -18,10 +18,13 @@ public sealed class FontLibrary(Func<string, byte[]?> read)
     public string? PreferredFallback { get; set; }
 
     private FontIndex Index =>
-        field ??= read(IndexPath) is { } json ? JsonSerializer.Deserialize<FontIndex>(json, JsonSerializerOptions.Web)! : new([], []);
+        field ??= read(IndexPath) is { } json
+            ? JsonSerializer.Deserialize<FontIndex>(json, JsonSerializerOptions.Web)!
+            : new([], []);
 
     /// <summary>The font of a logical name; the system's default when the name is unknown.</summary>
-    public FontFace Get(string name) => Named(name) ?? (_files[""] = _files.GetValueOrDefault("") ?? new FontFace(SKTypeface.Default));
+    public FontFace Get(string name) =>
+        Named(name) ?? (_files[""] = _files.GetValueOrDefault("") ?? new FontFace(SKTypeface.Default));
 
     internal FontFace For(FontFace chosen, int codePoint)
     {
@@ -40,21 +43,25 @@ public sealed class FontLibrary(Func<string, byte[]?> read)
         }
     }
 
-    private FontFace? Named(string? name) => name is not null && Index.Faces.TryGetValue(name, out var file) ? Load(file) : null;
+    private FontFace? Named(string? name) =>
+        name is not null && Index.Faces.TryGetValue(name, out var file) ? Load(file) : null;
 
     private FontFace? Load(string file)
     {
         if (_files.TryGetValue(file, out var known))
             return known;
         using var data = read(file) is { } bytes ? SKData.CreateCopy(bytes) : null;
-        return _files[file] = data is not null && SKTypeface.FromData(data) is { } typeface ? new FontFace(typeface) : null;
+        return _files[file] =
+            data is not null && SKTypeface.FromData(data) is { } typeface ? new FontFace(typeface) : null;
     }
 
     private FontFace? FromSystem(int codePoint)
     {
         if (_fromSystem.TryGetValue(codePoint, out var known))
             return known;
-        return _fromSystem[codePoint] = SKFontManager.Default.MatchCharacter(codePoint) is { } typeface ? new FontFace(typeface) : null;
+        return _fromSystem[codePoint] = SKFontManager.Default.MatchCharacter(codePoint) is { } typeface
+            ? new FontFace(typeface)
+            : null;
     }
 
     private sealed record FontIndex(Dictionary<string, string> Faces, string[] Fallback);

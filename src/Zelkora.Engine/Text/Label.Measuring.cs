@@ -19,14 +19,21 @@ public partial class Label
     public bool IsCutOff => Block.IsCutOff;
 
     /// <summary>How many characters of the text are shown.</summary>
-    public int VisibleLength => IsCutOff && Block.Glyphs is [.., { Glyph.CodePoint: '…' } last] ? Math.Min(last.Glyph.Index, Text.Length) : Text.Length;
+    public int VisibleLength =>
+        IsCutOff && Block.Glyphs is [.., { Glyph.CodePoint: '…' } last]
+            ? Math.Min(last.Glyph.Index, Text.Length)
+            : Text.Length;
 
     /// <summary>The address of the link at a point of the node's space, if there is one.</summary>
     public string? LinkAt(Vector2 point) =>
-        Block.Glyphs.Where(placed => Cell(placed).Contains(point)).Select(placed => placed.Glyph.Look.Link).FirstOrDefault();
+        Block
+            .Glyphs.Where(placed => Cell(placed).Contains(point))
+            .Select(placed => placed.Glyph.Look.Link)
+            .FirstOrDefault();
 
     /// <summary>The room that each shown character takes in the node's space, by its index in the text.</summary>
-    public IEnumerable<(int Index, Rect Cell)> CharacterCells() => Block.Glyphs.Select(placed => (placed.Glyph.Index, Cell(placed)));
+    public IEnumerable<(int Index, Rect Cell)> CharacterCells() =>
+        Block.Glyphs.Select(placed => (placed.Glyph.Index, Cell(placed)));
 
     /// <summary>A cell without width where a character added to the text would stand.</summary>
     public Rect EndCell() => Cell(new PlacedGlyph(default, Block.End.X, Block.End.Y, Block.FontSize, 0));
@@ -38,5 +45,6 @@ public partial class Label
         return new Rect(Node.Rect.X + placed.X, middle - height / 2, placed.Width, height);
     }
 
-    private TextBlock Measure(float width) => new(Glyphs, Face, Style with { MinFontSize = FontSize }, new Vector2(width, Unlimited));
+    private TextBlock Measure(float width) =>
+        new(Glyphs, Face, Style with { MinFontSize = FontSize }, new Vector2(width, Unlimited));
 }

@@ -12,39 +12,91 @@ public partial class Label : Graphic
     private Raster? _raster;
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
-    public string Text { get; set => Reshape(ref field, value ?? ""); } = "";
+    public string Text
+    {
+        get;
+        set => Reshape(ref field, value ?? "");
+    } = "";
 
     /// <summary>A logical font name.</summary>
-    public string Font { get; set => Reshape(ref field, value); } = "body";
+    public string Font
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = "body";
 
-    public float FontSize { get; set => Reshape(ref field, value); } = 44;
+    public float FontSize
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = 44;
 
     /// <summary>How far the text may shrink to fit; 0 stands for half of <see cref="FontSize"/>.</summary>
-    public float MinFontSize { get; set => Reshape(ref field, value); }
+    public float MinFontSize
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
-    public bool Wrap { get; set => Reshape(ref field, value); } = true;
+    public bool Wrap
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = true;
 
     /// <summary>
     /// Reads the tags color=#hex, size=n, u, a href=x and img name=x width=n offset=n. Off by default, because a text from
     /// a player or a server must never be read as markup.
     /// </summary>
-    public bool Markup { get; set => Reshape(ref field, value); }
+    public bool Markup
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
-    public float LineSpacing { get; set => Reshape(ref field, value); } = 1;
+    public float LineSpacing
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = 1;
 
-    public TextAlign Align { get; set => Reshape(ref field, value); }
+    public TextAlign Align
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
-    public VerticalAlign VAlign { get; set => Reshape(ref field, value); }
+    public VerticalAlign VAlign
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
     /// <summary>Thickness of the outline; 0 for none.</summary>
-    public float Outline { get; set => Reink(ref field, value); }
+    public float Outline
+    {
+        get;
+        set => Reink(ref field, value);
+    }
 
-    public Color OutlineColor { get; set => Reink(ref field, value); } = Color.Black;
+    public Color OutlineColor
+    {
+        get;
+        set => Reink(ref field, value);
+    } = Color.Black;
 
     /// <summary>Offset of the shadow, y up; zero for none.</summary>
-    public Vector2 Shadow { get; set => Reink(ref field, value); }
+    public Vector2 Shadow
+    {
+        get;
+        set => Reink(ref field, value);
+    }
 
-    public Color ShadowColor { get; set => Reink(ref field, value); } = Color.Black.WithAlpha(0.35f);
+    public Color ShadowColor
+    {
+        get;
+        set => Reink(ref field, value);
+    } = Color.Black.WithAlpha(0.35f);
 
     protected internal override Rect Bounds
     {
@@ -58,11 +110,19 @@ public partial class Label : Graphic
     private TextInk Ink => new(Color.WithAlpha(1), Outline, OutlineColor, Shadow, ShadowColor);
 
     private TextStyle Style =>
-        new(FontSize, MinFontSize > 0 ? Math.Min(MinFontSize, FontSize) : FontSize / 2, Wrap, LineSpacing, Align, VAlign);
+        new(
+            FontSize,
+            MinFontSize > 0 ? Math.Min(MinFontSize, FontSize) : FontSize / 2,
+            Wrap,
+            LineSpacing,
+            Align,
+            VAlign
+        );
 
     private FontFace Face => Stage.Assets.Fonts.Get(Font);
 
-    private Glyph[] Glyphs => _glyphs ??= new TextShaper(Stage.Assets.Fonts, Face, FontSize, LoadPicture).Shape(ShownText, Markup);
+    private Glyph[] Glyphs =>
+        _glyphs ??= new TextShaper(Stage.Assets.Fonts, Face, FontSize, LoadPicture).Shape(ShownText, Markup);
 
     private TextBlock Block
     {

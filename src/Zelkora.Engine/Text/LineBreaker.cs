@@ -3,7 +3,8 @@ namespace Zelkora.Engine;
 /// <summary>Cuts glyphs into lines: between words, and between Japanese and Chinese characters where their rules allow.</summary>
 internal static class LineBreaker
 {
-    private const string NeverFirst = ",.!?:;)]}%’”、。，．・：；？！ー～…‥々ゝゞヽヾ）」』】〕〉》］｝％ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
+    private const string NeverFirst =
+        ",.!?:;)]}%’”、。，．・：；？！ー～…‥々ゝゞヽヾ）」』】〕〉》］｝％ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
     private const string NeverLast = "([{‘“（「『【〔〈《［｛";
 
     /// <summary>Fills <paramref name="lines"/>, and says whether every word stayed whole.</summary>
@@ -41,5 +42,9 @@ internal static class LineBreaker
     }
 
     private static bool IsIdeographic(in Glyph glyph) =>
-        glyph.CodePoint is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF) or >= 0x20000;
+        glyph.CodePoint
+            is (>= 0x2E80 and <= 0x9FFF)
+                or (>= 0xF900 and <= 0xFAFF)
+                or (>= 0xFF00 and <= 0xFFEF)
+                or >= 0x20000;
 }

@@ -62,8 +62,20 @@ internal sealed class TextBlock
 
     private void Place(Glyph[] glyphs, FontFace face, Vector2 box)
     {
-        var top = (box.Y - Height) * _style.VAlign switch { VerticalAlign.Top => 0, VerticalAlign.Middle => 0.5f, _ => 1 };
-        var share = _style.Align switch { TextAlign.Left => 0, TextAlign.Center => 0.5f, _ => 1 };
+        var top =
+            (box.Y - Height)
+            * _style.VAlign switch
+            {
+                VerticalAlign.Top => 0,
+                VerticalAlign.Middle => 0.5f,
+                _ => 1,
+            };
+        var share = _style.Align switch
+        {
+            TextAlign.Left => 0,
+            TextAlign.Center => 0.5f,
+            _ => 1,
+        };
         foreach (var line in _lines)
         {
             // Capitals are centred in the line: fonts disagree wildly on ascent and descent, the eye does not.

@@ -4,7 +4,13 @@ using SkiaSharp;
 namespace Zelkora.Engine;
 
 /// <summary>The colours and effects that a text is drawn with.</summary>
-internal readonly record struct TextInk(Color Color, float Outline, Color OutlineColor, Vector2 Shadow, Color ShadowColor)
+internal readonly record struct TextInk(
+    Color Color,
+    float Outline,
+    Color OutlineColor,
+    Vector2 Shadow,
+    Color ShadowColor
+)
 {
     /// <summary>The box around all that <see cref="Draw"/> may touch.</summary>
     public SKRect Measure(TextBlock block)
@@ -13,7 +19,12 @@ internal readonly record struct TextInk(Color Color, float Outline, Color Outlin
         foreach (var placed in block.Glyphs)
         {
             var box = placed.Glyph.Picture is null
-                ? SKRect.Create(placed.X - placed.Size * 0.12f, placed.Baseline - placed.Size * 1.05f, placed.Width + placed.Size * 0.24f, placed.Size * 1.4f)
+                ? SKRect.Create(
+                    placed.X - placed.Size * 0.12f,
+                    placed.Baseline - placed.Size * 1.05f,
+                    placed.Width + placed.Size * 0.24f,
+                    placed.Size * 1.4f
+                )
                 : PictureBox(placed);
             all = all.IsEmpty ? box : SKRect.Union(all, box);
         }
@@ -22,7 +33,12 @@ internal readonly record struct TextInk(Color Color, float Outline, Color Outlin
 
     public void Draw(SKCanvas canvas, TextBlock block)
     {
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = Outline * 2 };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeWidth = Outline * 2,
+        };
         paint.Style = Outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         if (Shadow != Vector2.Zero)
             DrawRuns(canvas, block, paint, ShadowColor, new SKPoint(Shadow.X, -Shadow.Y));
@@ -69,10 +85,21 @@ internal readonly record struct TextInk(Color Color, float Outline, Color Outlin
             return;
         var first = run[0];
         using var builder = new SKTextBlobBuilder();
-        builder.AddHorizontalRun(ids.AsSpan(..count), first.Glyph.Face.At(first.Size), xs.AsSpan(..count), first.Baseline);
+        builder.AddHorizontalRun(
+            ids.AsSpan(..count),
+            first.Glyph.Face.At(first.Size),
+            xs.AsSpan(..count),
+            first.Baseline
+        );
         using var blob = builder.Build();
         canvas.DrawText(blob, shift.X, shift.Y, paint);
         if (first.Glyph.Look.Underlined)
-            canvas.DrawRect(first.X + shift.X, first.Baseline + first.Size * 0.12f + shift.Y, run[^1].X + run[^1].Width - first.X, first.Size * 0.08f, paint);
+            canvas.DrawRect(
+                first.X + shift.X,
+                first.Baseline + first.Size * 0.12f + shift.Y,
+                run[^1].X + run[^1].Width - first.X,
+                first.Size * 0.08f,
+                paint
+            );
     }
 }

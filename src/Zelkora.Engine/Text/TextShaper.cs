@@ -5,7 +5,12 @@ using System.Text.RegularExpressions;
 namespace Zelkora.Engine;
 
 /// <summary>Turns a text, plain or with markup, into glyphs.</summary>
-internal sealed partial class TextShaper(FontLibrary fonts, FontFace face, float fontSize, Func<string, Sprite?> loadPicture)
+internal sealed partial class TextShaper(
+    FontLibrary fonts,
+    FontFace face,
+    float fontSize,
+    Func<string, Sprite?> loadPicture
+)
 {
     private readonly List<Glyph> _glyphs = [];
     private readonly Stack<TextLook> _outer = new();
@@ -24,7 +29,9 @@ internal sealed partial class TextShaper(FontLibrary fonts, FontFace face, float
         return [.. _glyphs];
     }
 
-    [GeneratedRegex("<(?<end>/)?(?<name>color|size|b|u|a|img)(?:(?:=| href=| name=)(?<value>[^<> ]+))?(?: width=(?<width>[^<> ]+))?(?: offset=(?<offset>[^<> ]+))?>")]
+    [GeneratedRegex(
+        "<(?<end>/)?(?<name>color|size|b|u|a|img)(?:(?:=| href=| name=)(?<value>[^<> ]+))?(?: width=(?<width>[^<> ]+))?(?: offset=(?<offset>[^<> ]+))?>"
+    )]
     private static partial Regex Tag();
 
     private static float Number(Group text, float fallback) =>
@@ -39,7 +46,13 @@ internal sealed partial class TextShaper(FontLibrary fonts, FontFace face, float
         {
             var width = Number(tag.Groups["width"], fontSize) / fontSize;
             var picture = new Glyph(Glyph.PictureCodePoint, tag.Index, face, 0, width, _look);
-            _glyphs.Add(picture with { Picture = loadPicture(value.Value), Lift = Number(tag.Groups["offset"], 0) / fontSize });
+            _glyphs.Add(
+                picture with
+                {
+                    Picture = loadPicture(value.Value),
+                    Lift = Number(tag.Groups["offset"], 0) / fontSize,
+                }
+            );
         }
         else
         {
