@@ -1,0 +1,8 @@
+namespace Zelkora.Game;
+
+/// <summary>The two draws of a scratch card.</summary>
+public enum LotterySeq
+{
+    Grid = 0,
+    Bar = 1,
+}

@@ -1,0 +1,7 @@
+namespace Zelkora.Game;
+
+/// <summary>Where one of the host's point lotteries is offered.</summary>
+public enum LotteryType
+{
+    Game = 0,
+}
