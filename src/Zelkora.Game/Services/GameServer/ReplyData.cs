@@ -33,6 +33,9 @@ public static class ReplyData
 
     public static float NeedFloat(this JsonNode? node, string key) => (float)Number(node, key, long.MaxValue);
 
+    public static JsonObject NeedObject(this JsonNode? node) =>
+        node as JsonObject ?? throw new JsonException("an object was expected");
+
     public static List<T> NeedList<T>(this JsonNode? node, Func<JsonNode?, T> read) =>
         node is JsonArray items ? [.. items.Select(read)] : throw new JsonException("a list was expected");
 

@@ -1,0 +1,39 @@
+using System.Text.Json.Nodes;
+
+namespace Zelkora.Game;
+
+/// <summary>One side of a battle.</summary>
+public sealed class PlayerInfo
+{
+    public string Id { get; set; } = "";
+    public string name { get; set; } = "";
+    public string AvatarURL { get; set; } = "";
+
+    /// <summary>The portrait, once somebody has loaded it.</summary>
+    public Sprite? icon { get; set; }
+    public string country { get; set; } = "";
+    public string segment { get; set; } = "";
+    public string tiers { get; set; } = "";
+
+    /// <summary>Stars within the tier; a Challenger's keep counting.</summary>
+    public int stars { get; set; }
+
+    /// <summary>The place on the leaderboard; 0 for none.</summary>
+    public int rank { get; set; }
+
+    /// <summary>The lowest segment stands in for a name that this version does not know.</summary>
+    public SegmentType Segment =>
+        Enum.GetValues<SegmentType>().FirstOrDefault(known => known.ToString() == segment, SegmentType.Iron);
+
+    public static PlayerInfo Read(JsonNode? data) =>
+        new()
+        {
+            Id = data.NeedText("account_id"),
+            name = data.Text("nick_name") ?? "",
+            country = data.Text("country") ?? "",
+            segment = data.Text("segment") ?? "",
+            tiers = data.Text("tiers") ?? "",
+            stars = data.Int("stars") ?? 0,
+            rank = data.Int("ranking") ?? 0,
+        };
+}

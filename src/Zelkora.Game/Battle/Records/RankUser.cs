@@ -1,0 +1,28 @@
+using System.Text.Json.Nodes;
+
+namespace Zelkora.Game;
+
+/// <summary>One row of the leaderboard.</summary>
+public sealed record RankUser(
+    string Id,
+    string nickName,
+    string country,
+    int stars,
+    string segment,
+    string tiers,
+    int ranking,
+    string avatar
+)
+{
+    public static RankUser Read(JsonNode? row) =>
+        new(
+            row.Text("account_id") ?? "",
+            row.Text("nick_name") ?? "",
+            row.Text("country") ?? "",
+            row.NeedInt("stars"),
+            row.NeedText("segment"),
+            row.NeedText("tiers"),
+            row.NeedInt("ranking"),
+            row.Text("avatar") ?? ""
+        );
+}
