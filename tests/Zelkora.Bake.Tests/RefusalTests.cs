@@ -36,6 +36,7 @@ public class RefusalTests : BakeRig
     [InlineData("""<Label style="loud"/>""", "no style 'loud'")]
     [InlineData("""<Label with="LanguageTTF" word="OK"/>""", "word OK")]
     [InlineData("""<Label with="LanguageTTF" message="9"/>""", "no row 9")]
+    [InlineData("""<Image colour="#FFFFFF"/>""", "settable 'colour'")]
     [InlineData("""<Loop/>""", "contains itself")]
     [InlineData("""<Image></Label>""", "does not match")]
     public void A_faulty_template_is_refused_at_its_element(string element, string complaint)

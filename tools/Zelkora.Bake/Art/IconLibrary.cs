@@ -30,7 +30,7 @@ public sealed class IconLibrary(string packages)
         var logo = new Drawing(path, 24, 24);
         // A pale logo would vanish on the white question card.
         var color = Convert.FromHexString(hex);
-        if (0.2126 * color[0] + 0.7152 * color[1] + 0.0722 * color[2] < 200)
+        if (0.2126 * color[0] + 0.7152 * color[1] + 0.0722 * color[2] < 185)
             return logo;
         const string Tile = """<rect width="24" height="24" rx="4" fill="#23204A"/>""";
         return logo with { Body = Tile + logo.Placed(3, 3, 18, 18) };

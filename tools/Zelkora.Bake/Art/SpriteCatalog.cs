@@ -29,10 +29,6 @@ public sealed class SpriteCatalog(Bakery bakery)
                 sprites[path] = new Sprite(icon, origin) { PixelsPerUnit = sharpness };
             }
         }
-        else if (path.Split('/') is ["Round", var text] && ushort.TryParse(text, out var radius))
-        {
-            sprites.TryAdd(path, Round(radius, origin));
-        }
         return sprites.GetValueOrDefault(path) ?? throw new SourceException(origin, $"There is no sprite {path}.");
     }
 
@@ -43,12 +39,5 @@ public sealed class SpriteCatalog(Bakery bakery)
         var colors = bakery.Palette.Tone(tone, origin);
         sprites.TryAdd(path, Plates.Sliced(colors, width, height, radius, origin));
         return path;
-    }
-
-    private static Sprite Round(float radius, Origin origin)
-    {
-        var side = 2 * radius + 4;
-        var body = $"""<rect width="{side}" height="{side}" rx="{radius}" fill="#fff"/>""";
-        return new Sprite(new Drawing(body, side, side), origin, [radius, radius, radius, radius]);
     }
 }

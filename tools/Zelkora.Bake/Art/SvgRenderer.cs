@@ -23,7 +23,7 @@ public static class SvgRenderer
             .Select(tone => tone.Gradient);
         var svg =
             $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}"><defs>{Shine}{string.Concat(gradients)}</defs>{drawing.Placed(0, 0, width, height)}</svg>""";
-        return bakery.Cache.Get(format + svg, () => Encode(svg, (int)width, (int)height, format));
+        return bakery.Cache.Get($"{format} {svg}", () => Encode(svg, (int)width, (int)height, format));
     }
 
     private static byte[] Encode(string svg, int width, int height, SKEncodedImageFormat format)
@@ -33,7 +33,10 @@ public static class SvgRenderer
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.DrawPicture(document.FromSvg(svg));
-        using var data = bitmap.Encode(format, 92);
+        using var pixels = bitmap.PeekPixels();
+        // The engine skips whatever lies behind a picture that has no alpha channel.
+        using var stored = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : pixels.AlphaType);
+        using var data = stored.Encode(format, 92)!;
         return data.ToArray();
     }
 }

@@ -49,7 +49,7 @@ public static partial class Xml
         {
             var value = Placeholder()
                 .Replace(attribute.Value, m => values.GetValueOrDefault(m.Groups[1].Value, m.Value));
-            if (value != "" || attribute.Value == "" || attribute.Name.LocalName is "if")
+            if (value != "" || attribute.Value == "" || attribute.Name.LocalName is "if" or "unless")
                 copy.SetAttributeValue(attribute.Name, value);
         }
         copy.Add(element.Elements().Select(child => child.Fill(values, origin)));

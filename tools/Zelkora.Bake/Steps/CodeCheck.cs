@@ -42,7 +42,7 @@ public sealed partial class CodeCheck : IBakeStep
         """
             EWord\.(?<word>\w+)
             | (GetMessage|ToastMessage)\((?<message>\d+)\)
-            | "(?<sprite>(Emoji|Flags|Round)/[\w-]+)"
+            | "(?<sprite>(Emoji|Flags)/[\w-]+)"
             | "(?!UI/Atlas)(?<template>(UI|Prefabs)(/\w+)+)"(?!\s*\+)
             """,
         RegexOptions.IgnorePatternWhitespace

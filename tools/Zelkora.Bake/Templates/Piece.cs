@@ -16,7 +16,8 @@ internal static class Piece
             .ToDictionary(a => a.Name.LocalName, a => use.Optional(a.Name.LocalName) ?? a.Value);
         // Faults point at the use: that is where the values came from.
         var root = body.Fill(values, Origin.Of(use));
-        root.Descendants().Where(element => element.Take("if") is "" or "false").Remove();
+        root.Descendants().Where(element => element.Take("if") is "").Remove();
+        root.Descendants().Where(element => element.Take("unless") is not (null or "")).Remove();
 
         foreach (var attribute in use.Attributes().Where(a => !values.ContainsKey(a.Name.LocalName)))
         {

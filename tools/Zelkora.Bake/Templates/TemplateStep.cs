@@ -42,7 +42,7 @@ public sealed class TemplateStep : IBakeStep
                 sprite.Value = bakery.Sprites.Plate(tone, width, height, radius, origin);
                 element.Take("radius");
             }
-            else
+            else if (sprite.Value != "")
             {
                 bakery.Sprites.Require(sprite.Value, origin, Math.Max(width, height));
             }
