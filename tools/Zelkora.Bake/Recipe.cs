@@ -9,6 +9,7 @@ public static class Recipe
             new SoundStep(),
             new PlainFileStep(),
             new SheetStep(),
+            new ServerPictureStep(),
             new CountryStep(),
             new TableStep(),
             new QuestionPictureStep(),

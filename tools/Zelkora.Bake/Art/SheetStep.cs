@@ -11,10 +11,8 @@ public sealed class SheetStep : IBakeStep
             file =>
             {
                 var atlas = Path.GetFileName(Path.GetDirectoryName(file));
-                var sheet = Files.ReadXml(file).Fill(new Dictionary<string, string>());
-                Unroll(sheet);
                 bakery.Each(
-                    sheet.Elements(),
+                    Entries(file),
                     entry =>
                     {
                         var path = $"{atlas}/{entry.Required("name")}";
@@ -35,6 +33,13 @@ public sealed class SheetStep : IBakeStep
                 bakery.Sprites.Add(entry.Path, sprite with { Origin = origin });
             }
         );
+    }
+
+    internal static IEnumerable<XElement> Entries(string file)
+    {
+        var sheet = Files.ReadXml(file).Fill(new Dictionary<string, string>());
+        Unroll(sheet);
+        return sheet.Elements();
     }
 
     /// <summary>Repeats the content of &lt;Each a="x y" b="1 2"&gt; with x and 1, then y and 2.</summary>
