@@ -37,9 +37,7 @@ public sealed class AudioMgr : Singleton<AudioMgr>
     public AudioClip? GetClip(string path)
     {
         if (!m_ClipDict.TryGetValue(path, out AudioClip? clip))
-            m_ClipDict[path] = clip = Stage.Current.Assets.ReadBytes(path + ".wav") is { } wav
-                ? SampledClip.FromWav(wav)
-                : null;
+            m_ClipDict[path] = clip = ResMgr.Instance.LoadAsset<AudioClip>(path);
         return clip;
     }
 

@@ -1,0 +1,11 @@
+namespace Zelkora.Game;
+
+/// <summary>Keeps its node across scene changes.</summary>
+public class DontDestroyBehaviour : Component
+{
+    protected override void OnAwake()
+    {
+        if (Node.Parent != Stage.Persistent)
+            Node.KeepAcrossScenes();
+    }
+}

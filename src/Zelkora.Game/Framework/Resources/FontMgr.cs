@@ -1,0 +1,40 @@
+namespace Zelkora.Game;
+
+/// <summary>The fonts of the current language, as logical names. The other languages' slots are empty.</summary>
+public sealed class FontMgr : Singleton<FontMgr>
+{
+    public FontMgr() => LoadFont();
+
+    public string? En { get; private set; }
+    public string? Jp { get; private set; }
+    public string? NewEn { get; private set; }
+    public string? Traditional { get; private set; }
+
+    /// <summary>For German questions and options.</summary>
+    public string? German { get; private set; }
+
+    /// <summary>The font that titles and buttons take.</summary>
+    public string Current => (Jp ?? Traditional ?? NewEn ?? En)!;
+
+    public void LoadFont()
+    {
+        En = Jp = NewEn = Traditional = German = null;
+        switch (PlayerPrefsMgr.Instance.LocalLanguage)
+        {
+            case LanguageCode.Japanese:
+                Jp = "Fonts/A-OTF-Jun501Pro-Bold";
+                break;
+            case LanguageCode.ChineseTraditional:
+                Traditional = "Fonts/GenJyuuGothicX-Monospace-Medium";
+                break;
+            case LanguageCode.German:
+                NewEn = "Fonts/RockoUltraFLF";
+                German = "Fonts/OpenSans-Bold";
+                break;
+            default:
+                En = "Fonts/font_numb";
+                break;
+        }
+        Stage.Current.Assets.Fonts.PreferredFallback = Jp ?? Traditional;
+    }
+}

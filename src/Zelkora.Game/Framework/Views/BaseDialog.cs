@@ -1,0 +1,75 @@
+namespace Zelkora.Game;
+
+/// <summary>A popup: it darkens the screen, pops open, and swallows input while it shrinks away.</summary>
+public abstract class BaseDialog : BaseView
+{
+    private const float MaskAlpha = 0.7f;
+    private const float Overshoot = 1.1f;
+
+    /// <summary>The popup's content: the one child of its template's root.</summary>
+    protected Node m_Frame = null!;
+    protected Node m_Blank = null!;
+
+    private Tween? m_Motion;
+
+    public override EViewType ViewType => EViewType.Top;
+    public override bool ShowMask => true;
+
+    /// <summary>Whether the closing animation is running.</summary>
+    public bool IsClosing => IsOpen && m_Blank.Scale != Vector2.Zero;
+
+    public override void Show() => PopOpen();
+
+    public override void Close()
+    {
+        if (!IsOpen || IsClosing)
+            return;
+        m_Blank.SetScale(1);
+        Animate(m_Frame.ScaleTo(Overshoot, 0.05f), m_Frame.ScaleTo(0, 0.2f), Ease.InQuart, AfterClose);
+    }
+
+    public override void Back()
+    {
+        if (!IsClosing)
+            base.Back();
+    }
+
+    public override void OnBack() => Close();
+
+    public virtual void AfterOpenTween() { }
+
+    public virtual void AfterClose() => base.Close();
+
+    public void OpenMask() => SetMask(MaskAlpha);
+
+    public void CloseMask() => SetMask(0);
+
+    private protected override void OnLoaded()
+    {
+        m_Frame = m_GameObject.Children[ShowMask ? 1 : 0];
+        m_Blank = m_GameObject.Children[^1];
+        m_Blank.SetScale(0);
+    }
+
+    private protected void PopOpen()
+    {
+        BringUp();
+        m_Frame.SetScale(0.01f);
+        m_Blank.SetScale(0);
+        Animate(m_Frame.ScaleTo(Overshoot, 0.2f), m_Frame.ScaleTo(1, 0.05f), Ease.OutQuad, AfterOpenTween);
+        OnShow();
+    }
+
+    // One animation at a time: a popup that is reopened while it closes stays open, and the other way round.
+    private void Animate(Tween first, Tween second, Ease ease, Action then)
+    {
+        m_Motion?.Kill();
+        m_Motion = new Sequence(m_Frame).Append(first).Append(second).Ease(ease).OnComplete(then);
+    }
+
+    private void SetMask(float alpha)
+    {
+        if (ShowMask && IsLoaded)
+            m_GameObject.Children[0].Get<Graphic>()?.Alpha = alpha;
+    }
+}
