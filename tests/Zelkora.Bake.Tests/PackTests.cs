@@ -2,22 +2,27 @@ using System.Text;
 using System.Text.Json.Nodes;
 using SkiaSharp;
 using Zelkora.Engine;
+using Zelkora.Game;
 
 namespace Zelkora.Bake.Tests;
 
 public class PackTests : BakeRig
 {
-    [Fact]
-    public void An_enciphered_table_survives_encoding_and_trimming_under_every_key()
+    [Theory]
+    [InlineData("")]
+    [InlineData("qu")]
+    [InlineData("ä あ𠮷")]
+    public void An_enciphered_table_survives_trimming_wherever_it_ends_in_the_key(string text)
     {
-        const string Json = """[{"a":"zz äあ𠮷"}]""";
-        for (var letter = 'a'; letter <= 'z'; letter++)
-        {
-            var key = new string(letter, 8);
-            var stored = Encoding.UTF8.GetBytes(TableStep.Encipher(Json, key));
+        var tables = Enumerable.Range(0, 8).Select(n => $$"""[{"a":"{{text}}{{new string('z', n)}}"}]""").ToList();
+        foreach (var (n, json) in tables.Index())
+            Write($"Data/T{n}.json", $" {json} 
+");
 
-            Assert.Equal(Json, TableStep.Encipher(Encoding.UTF8.GetString(stored).Trim(), key));
-        }
+        var pack = BakeCleanly(new TableStep()).Pack;
+
+        foreach (var (n, json) in tables.Index())
+            Assert.Equal(json, TableCipher.Apply(Encoding.UTF8.GetString(pack[$"Data/T{n}"]).Trim()));
     }
 
     [Fact]

@@ -7,22 +7,17 @@ public sealed class TableStep : IBakeStep
 {
     public void Run(Bakery bakery)
     {
+        // The game trims a table before it deciphers it. That eats nothing, because the text begins with '[' and ends
+        // with ']', and no lower-case letter turns either into white space.
         if (BuildSettings.TableKey is not { Length: 8 } key || !key.All(char.IsAsciiLetterLower))
             throw new SourceException(new Origin("TableKey"), "It must be 8 lower-case letters.");
-        bakery.Each(bakery.Sources("Data", "*.json"), file => Bake(bakery, Table.Read(file), key));
+        bakery.Each(bakery.Sources("Data", "*.json"), file => Bake(bakery, Table.Read(file)));
     }
 
-    /// <summary>
-    /// The game trims a table before it deciphers it. That eats nothing here: the text begins with
-    /// '[' and ends with ']', and no lower-case letter turns either into white space.
-    /// </summary>
-    public static string Encipher(string json, string key) =>
-        new([.. json.Select((unit, i) => (char)(unit ^ key[i % key.Length]))]);
-
-    private static void Bake(Bakery bakery, Table table, string key)
+    private static void Bake(Bakery bakery, Table table)
     {
         bakery.Tables[table.Name] = table;
-        bakery.Pack.Add($"Data/{table.Name}", Encipher(table.Json, key));
+        bakery.Pack.Add($"Data/{table.Name}", TableCipher.Apply(table.Json));
         if (table.HoldsQuestions)
             bakery.Pack.Add($"Server/Questions/{table.Name}.json", table.Json);
 
