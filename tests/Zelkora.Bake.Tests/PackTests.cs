@@ -16,8 +16,7 @@ public class PackTests : BakeRig
     {
         var tables = Enumerable.Range(0, 8).Select(n => $$"""[{"a":"{{text}}{{new string('z', n)}}"}]""").ToList();
         foreach (var (n, json) in tables.Index())
-            Write($"Data/T{n}.json", $" {json} 
-");
+            Write($"Data/T{n}.json", $" {json} \n");
 
         var pack = BakeCleanly(new TableStep()).Pack;
 
