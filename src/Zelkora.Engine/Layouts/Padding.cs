@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zelkora.Engine;
 
 /// <summary>Room kept free along the edges of a rectangle.</summary>
@@ -8,18 +6,12 @@ public readonly record struct Padding(float Left, float Right, float Top, float 
     /// <summary>What the padding takes up across and down.</summary>
     public Vector2 Total => new(Left + Right, Top + Bottom);
 
-    /// <summary>Reads "all", "across down" or "left right top bottom".</summary>
-    public static Padding Parse(string text) =>
-        Array.ConvertAll(
-            text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries),
-            number => float.Parse(number, CultureInfo.InvariantCulture)
-        ) switch
-        {
-            [var all] => new(all, all, all, all),
-            [var across, var down] => new(across, across, down, down),
-            [var left, var right, var top, var bottom] => new(left, right, top, bottom),
-            _ => throw new FormatException($"'{text}' is not a padding."),
-        };
+    /// <summary>Reads it as templates write an inset: "left,top,right,bottom", "x,y" or one number.</summary>
+    public static Padding Parse(string text)
+    {
+        var edges = TemplateValues.Quad(text);
+        return new Padding(Left: edges.X, Top: edges.Y, Right: edges.Z, Bottom: edges.W);
+    }
 
     public Rect Inside(Rect rect) =>
         Rect.Between(rect.Min + new Vector2(Left, Bottom), rect.Max - new Vector2(Right, Top));

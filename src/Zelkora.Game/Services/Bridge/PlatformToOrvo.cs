@@ -64,6 +64,10 @@ public sealed class PlatformToOrvo : Component
     private void OrvoLog(bool on)
     {
         Stage.Logger.Enabled = on;
+        if (!on)
+            return;
+        Node.AddMissingComponent<FPSShow>();
+        Node.AddMissingComponent<Debugging.Console>();
     }
 
     private void Response(string result)

@@ -1,0 +1,25 @@
+namespace Zelkora.Game;
+
+/// <summary>Shows a picture file of the pack that belongs to no atlas.</summary>
+public sealed class WebPImage : Image
+{
+    /// <summary>The picture's asset path.</summary>
+    public string? WebP
+    {
+        get;
+        set
+        {
+            if (Change(ref field, value) && IsRunning)
+                Decode();
+        }
+    }
+
+    protected override void OnEnable() => Decode();
+
+    private void Decode()
+    {
+        Sprite = WebP is not null && Stage.Assets.ReadBytes(WebP) is { } bytes ? Sprite.Decode(WebP, bytes) : null;
+        if (WebP is not null && Sprite is null)
+            Log.Error($"Webp Load Error : {WebP} is not a picture");
+    }
+}

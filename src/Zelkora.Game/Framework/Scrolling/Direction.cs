@@ -1,0 +1,8 @@
+namespace Zelkora.Game;
+
+/// <summary>The axis along which a <see cref="BaseController{T}"/> scrolls.</summary>
+public enum Direction
+{
+    Vertical = 0,
+    Horizontal = 1,
+}
