@@ -1,0 +1,109 @@
+using SkiaSharp;
+
+namespace Zelkora.Engine.Tests;
+
+public sealed class RendererTests : WidgetRig
+{
+    private readonly SKBitmap _window = new(540, 960);
+
+    [Fact]
+    public void Redrawing_only_what_changed_gives_the_same_picture_as_redrawing_everything()
+    {
+        var random = new Rng(5);
+        var sprite = Checkers();
+        Node.Stretch();
+        var nodes = new List<Node> { Node };
+        for (var i = 0; i < 30; i++)
+        {
+            var node = Child(nodes[random.Range(0, Math.Min(nodes.Count, 4))], "node", 300, 200);
+            node.Add<Graphic>(i % 3 == 0 ? new Label { Text = "Quiz jig", Outline = 4 } : new Image { Sprite = i % 3 == 1 ? sprite : null });
+            node.Position = new Vector2(random.Range(-250f, 250f), random.Range(-400f, 400f));
+            nodes.Add(node);
+        }
+        nodes[2].Add<Mask>();
+        var group = nodes[3].Add<OpacityGroup>();
+        Action<Node>[] changes =
+        [
+            node => node.X += random.Range(-90f, 90f),
+            node => node.Active = !node.Active,
+            node => node.MoveToFront(),
+            node => node.MoveToBack(),
+            node => node.Get<Graphic>()!.Color = new Color(random.Value, random.Value, 1, random.Value),
+            node => node.Get<Label>()?.Text += "y",
+            node => node.Get<Image>()?.FillAmount = random.Range(0, 5) / 4f,
+            _ => group.Alpha = random.Value,
+        ];
+
+        using var full = new SKBitmap(_window.Info);
+        for (var step = 0; step < 120; step++)
+        {
+            changes[step % changes.Length](nodes[random.Range(1, nodes.Count)]);
+            Draw(_window, keepsPicture: true);
+            Draw(full, keepsPicture: false);
+            Assert.True(full.GetPixelSpan().SequenceEqual(_window.GetPixelSpan()), $"The pictures differ after change {step}.");
+        }
+    }
+
+    [Fact]
+    public void A_still_frame_needs_no_drawing_and_a_moving_one_allocates_nothing()
+    {
+        Node.Add<Image>().Sprite = Checkers();
+        var label = Node.AddChild("label").Add(new Label { Text = "Hello" });
+        using var canvas = new SKCanvas(_window);
+        Frame(move: true);
+        Frame(move: true);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var (still, moved) = (Frame(move: false), Frame(move: true));
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((0, true), (allocated, still.IsEmpty));
+        Assert.InRange(moved.Width, 50, 70);
+
+        SKRectI Frame(bool move)
+        {
+            if (move)
+                (Node.X, label.Alpha) = (Node.X + 3, label.Alpha * 0.9f);
+            Stage.RunFrame(1 / 60f);
+            return Stage.NeedsDraw ? Stage.Draw(canvas, keepsPicture: true) : SKRectI.Empty;
+        }
+    }
+
+    [Theory]
+    [InlineData(ImageFill.FromLeft, -20, 0, 20, 0)]
+    [InlineData(ImageFill.FromBottom, 0, 20, 0, -20)]
+    [InlineData(ImageFill.Clockwise, 20, -10, -10, -20)]
+    [InlineData(ImageFill.CounterClockwise, -10, -20, 20, -10)]
+    public void A_partly_filled_grey_image_shows_the_right_part(ImageFill fill, int inX, int inY, int outX, int outY)
+    {
+        Node.Add(new Image { Color = Color.Red, Grey = true, Fill = fill, FillAmount = 0.3f });
+        Draw(_window, keepsPicture: false);
+
+        Assert.Equal(new SKColor(77, 77, 77), _window.GetPixel(270 + inX, 480 + inY));
+        Assert.Equal(_window.GetPixel(0, 0), _window.GetPixel(270 + outX, 480 + outY));
+    }
+
+    [Fact]
+    public void Bytes_that_are_no_whole_picture_give_no_sprite()
+    {
+        var png = Stage.CapturePng();
+
+        Assert.Equal(new Vector2(540, 960), Sprite.Decode("whole", png)?.Size);
+        Assert.Null(Sprite.Decode("cut off", png[..(png.Length / 2)]));
+        Assert.Null(Sprite.Decode("text", "<html>"u8.ToArray()));
+        Assert.Null(Sprite.Decode("empty", []));
+    }
+
+    private static Sprite Checkers()
+    {
+        using var bitmap = new SKBitmap(2, 2) { Pixels = [SKColors.Red, SKColors.Transparent, SKColors.Green, SKColors.Blue] };
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return Sprite.Decode("checkers", png.ToArray())!;
+    }
+
+    private void Draw(SKBitmap target, bool keepsPicture)
+    {
+        using var canvas = new SKCanvas(target);
+        Stage.Draw(canvas, keepsPicture);
+    }
+}

@@ -1,0 +1,55 @@
+namespace Zelkora.Engine.Tests;
+
+public class PointerTests : WidgetRig
+{
+    private int _clicks;
+
+    public PointerTests() => Node.Add<Button>().Clicked += () => _clicks++;
+
+    [Theory]
+    [InlineData("decoration", 1)]
+    [InlineData("blocker", 0)]
+    [InlineData("hidden blocker", 1)]
+    [InlineData("blocker scaled to nothing", 1)]
+    [InlineData("blocker in a group without input", 1)]
+    [InlineData("blocker outside its mask", 1)]
+    public void A_tap_reaches_the_button_unless_something_above_blocks_it(string above, int clicks)
+    {
+        var holder = Child(Stage.Persistent, "holder", 10, 10);
+        holder.X = 200;
+        var cover = Child(holder, "cover", 900, 900);
+        cover.Add<Image>().BlocksPointer = above != "decoration";
+        cover.Active = above != "hidden blocker";
+        cover.SetScale(above == "blocker scaled to nothing" ? 0 : 1);
+        holder.Add<OpacityGroup>().TakesInput = above != "blocker in a group without input";
+        holder.Add<Mask>().Enabled = above == "blocker outside its mask";
+
+        Tap(Node);
+
+        Assert.Equal(clicks, _clicks);
+    }
+
+    [Fact]
+    public void A_press_that_leaves_the_button_or_is_cancelled_is_no_tap()
+    {
+        Drag(Node, new Vector2(300, 0));
+        var centre = Stage.Screen.ToPixels(Node.WorldRect.Center);
+        Stage.Pointer.Press(centre);
+        Stage.Pointer.Cancel();
+        Stage.Pointer.Release(centre);
+
+        Assert.Equal(0, _clicks);
+    }
+
+    [Theory]
+    [InlineData(540, 960, 270, 480)]
+    [InlineData(1600, 900, 799.1f, 450)]
+    [InlineData(400, 1200, 200, 600)]
+    public void The_canvas_is_centred_in_a_window_of_any_shape(int width, int height, float x, float y)
+    {
+        Stage.Screen.Resize(width, height);
+        Node.Size = new Vector2(8, 8);
+
+        Assert.Same(Node, Stage.Pointer.HitTest(new Vector2(x, y)));
+    }
+}
