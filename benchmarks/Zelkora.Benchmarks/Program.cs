@@ -5,12 +5,20 @@ foreach (var size in new SKSizeI[] { new(540, 960), new(1080, 1920) })
 {
     using var field = new SpriteField(size);
     var plain = field.Plain();
-    Console.WriteLine(FormattableString.Invariant($"\n| {size.Width} x {size.Height} | median ms | p99 ms | median / plain | p99 / plain | bytes a frame |"));
+    Console.WriteLine(
+        FormattableString.Invariant(
+            $"\n| {size.Width} x {size.Height} | median ms | p99 ms | median / plain | p99 / plain | bytes a frame |"
+        )
+    );
     Console.WriteLine("|---|--:|--:|--:|--:|--:|");
     Print("80 sprites, 30 labels: plain Skia", plain);
     Print("the same, by the engine", field.ByEngine(moving: true));
     Print("the same, standing still", field.ByEngine(moving: false));
 
     void Print(string scene, Measurement cost) =>
-        Console.WriteLine(FormattableString.Invariant($"| {scene} | {cost.MedianMs:F2} | {cost.P99Ms:F2} | {cost.MedianMs / plain.MedianMs:F2} | {cost.P99Ms / plain.MedianMs:F2} | {cost.BytesPerFrame} |"));
+        Console.WriteLine(
+            FormattableString.Invariant(
+                $"| {scene} | {cost.MedianMs:F2} | {cost.P99Ms:F2} | {cost.MedianMs / plain.MedianMs:F2} | {cost.P99Ms / plain.MedianMs:F2} | {cost.BytesPerFrame} |"
+            )
+        );
 }

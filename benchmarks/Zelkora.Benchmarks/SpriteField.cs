@@ -21,11 +21,21 @@ internal sealed class SpriteField : IDisposable
     private readonly SKSurface _surface;
     private readonly Sprite _background;
     private readonly Sprite _coin;
-    private readonly string[] _texts = [.. Enumerable.Range(1, Labels).Select(n => string.Create(CultureInfo.InvariantCulture, $"Question {n}"))];
+    private readonly string[] _texts =
+    [
+        .. Enumerable.Range(1, Labels).Select(n => string.Create(CultureInfo.InvariantCulture, $"Question {n}")),
+    ];
 
     public SpriteField(SKSizeI size)
     {
-        _stage = new Stage(new StageOptions { ReadAsset = _pack.Read, Width = size.Width, Height = size.Height });
+        _stage = new Stage(
+            new StageOptions
+            {
+                ReadAsset = _pack.Read,
+                Width = size.Width,
+                Height = size.Height,
+            }
+        );
         _surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
         _background = _stage.Assets.LoadSprite("Common/bg_violet")!;
         _coin = _stage.Assets.LoadSprite("Common/coin")!;
@@ -37,9 +47,17 @@ internal sealed class SpriteField : IDisposable
         using var background = Scaled(_background, screen.Width, screen.Height);
         using var coin = Scaled(_coin, (int)(SpriteSize * screen.Scale), (int)(SpriteSize * screen.Scale));
         var fontFile = JsonNode.Parse(_pack.Read("Fonts/fonts.json"))!["faces"]!["heading"]!.GetValue<string>();
-        using var font = new SKFont(SKTypeface.FromData(SKData.CreateCopy(_pack.Read(fontFile)!)), FontSize * screen.Scale);
+        using var font = new SKFont(
+            SKTypeface.FromData(SKData.CreateCopy(_pack.Read(fontFile)!)),
+            FontSize * screen.Scale
+        );
         using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        using var stroke = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 2 * Outline * screen.Scale };
+        using var stroke = new SKPaint
+        {
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = 2 * Outline * screen.Scale,
+        };
         return Measurement.Of(frame =>
         {
             canvas.DrawImage(background, 0, 0, SKSamplingOptions.Default);
@@ -47,7 +65,12 @@ internal sealed class SpriteField : IDisposable
             {
                 var at = screen.ToPixels(Place(i, frame));
                 if (i < Sprites)
-                    canvas.DrawImage(coin, (int)at.X - coin.Width / 2, (int)at.Y - coin.Height / 2, SKSamplingOptions.Default);
+                    canvas.DrawImage(
+                        coin,
+                        (int)at.X - coin.Width / 2,
+                        (int)at.Y - coin.Height / 2,
+                        SKSamplingOptions.Default
+                    );
                 else
                 {
                     canvas.DrawText(_texts[i - Sprites], at.X, at.Y, SKTextAlign.Center, font, stroke);
@@ -67,7 +90,17 @@ internal sealed class SpriteField : IDisposable
             var node = root.AddChild("item");
             node.SetAnchor(Vector2.Zero);
             node.Size = new Vector2(i < Sprites ? SpriteSize : 400, SpriteSize);
-            node.Add<Graphic>(i < Sprites ? new Image { Sprite = _coin } : new Label { Text = _texts[i - Sprites], Font = "heading", FontSize = FontSize, Outline = Outline });
+            node.Add<Graphic>(
+                i < Sprites
+                    ? new Image { Sprite = _coin }
+                    : new Label
+                    {
+                        Text = _texts[i - Sprites],
+                        Font = "heading",
+                        FontSize = FontSize,
+                        Outline = Outline,
+                    }
+            );
         }
         var measured = Measurement.Of(frame =>
         {
@@ -93,7 +126,14 @@ internal sealed class SpriteField : IDisposable
 
     private static SKImage Scaled(Sprite sprite, int width, int height)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, sprite.Image.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul));
+        using var surface = SKSurface.Create(
+            new SKImageInfo(
+                width,
+                height,
+                SKImageInfo.PlatformColorType,
+                sprite.Image.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul
+            )
+        );
         sprite.Draw(surface.Canvas, SKRect.Create(width, height));
         return surface.Snapshot();
     }

@@ -16,7 +16,11 @@ public sealed class RendererTests : WidgetRig
         for (var i = 0; i < 30; i++)
         {
             var node = Child(nodes[random.Range(0, Math.Min(nodes.Count, 4))], "node", 300, 200);
-            node.Add<Graphic>(i % 3 == 0 ? new Label { Text = "Quiz jig", Outline = 4 } : new Image { Sprite = i % 3 == 1 ? sprite : null });
+            node.Add<Graphic>(
+                i % 3 == 0
+                    ? new Label { Text = "Quiz jig", Outline = 4 }
+                    : new Image { Sprite = i % 3 == 1 ? sprite : null }
+            );
             node.Position = new Vector2(random.Range(-250f, 250f), random.Range(-400f, 400f));
             nodes.Add(node);
         }
@@ -40,7 +44,10 @@ public sealed class RendererTests : WidgetRig
             changes[step % changes.Length](nodes[random.Range(1, nodes.Count)]);
             Draw(_window, keepsPicture: true);
             Draw(full, keepsPicture: false);
-            Assert.True(full.GetPixelSpan().SequenceEqual(_window.GetPixelSpan()), $"The pictures differ after change {step}.");
+            Assert.True(
+                full.GetPixelSpan().SequenceEqual(_window.GetPixelSpan()),
+                $"The pictures differ after change {step}."
+            );
         }
     }
 
@@ -76,7 +83,15 @@ public sealed class RendererTests : WidgetRig
     [InlineData(ImageFill.CounterClockwise, -10, -20, 20, -10)]
     public void A_partly_filled_grey_image_shows_the_right_part(ImageFill fill, int inX, int inY, int outX, int outY)
     {
-        Node.Add(new Image { Color = Color.Red, Grey = true, Fill = fill, FillAmount = 0.3f });
+        Node.Add(
+            new Image
+            {
+                Color = Color.Red,
+                Grey = true,
+                Fill = fill,
+                FillAmount = 0.3f,
+            }
+        );
         Draw(_window, keepsPicture: false);
 
         Assert.Equal(new SKColor(77, 77, 77), _window.GetPixel(270 + inX, 480 + inY));
@@ -96,7 +111,10 @@ public sealed class RendererTests : WidgetRig
 
     private static Sprite Checkers()
     {
-        using var bitmap = new SKBitmap(2, 2) { Pixels = [SKColors.Red, SKColors.Transparent, SKColors.Green, SKColors.Blue] };
+        using var bitmap = new SKBitmap(2, 2)
+        {
+            Pixels = [SKColors.Red, SKColors.Transparent, SKColors.Green, SKColors.Blue],
+        };
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return Sprite.Decode("checkers", png.ToArray())!;
     }

@@ -71,7 +71,8 @@ public class LifeCycleTests : WidgetRig
     [Fact]
     public void A_held_scene_waits_and_then_replaces_all_but_the_lasting_nodes()
     {
-        Node? passing = null, lasting = null;
+        Node? passing = null,
+            lasting = null;
         Stage.Scenes.Define("A", root => (passing, lasting) = (root.AddChild("passing"), root.AddChild("lasting")));
         Stage.Scenes.Define("B", _ => { });
         Stage.Scenes.Load("A");

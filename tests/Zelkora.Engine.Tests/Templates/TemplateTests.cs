@@ -21,7 +21,10 @@ public class TemplateTests : WidgetRig
     [Fact]
     public void Settings_reach_the_right_component_and_a_copy_is_its_own()
     {
-        var root = Parse("<Node><Image name='cell' with='OpacityGroup' color='#FF000080' OpacityGroup.alpha='0.25'><Label name='text' text='A' /></Image></Node>").Instantiate(Node);
+        var root = Parse(
+                "<Node><Image name='cell' with='OpacityGroup' color='#FF000080' OpacityGroup.alpha='0.25'><Label name='text' text='A' /></Image></Node>"
+            )
+            .Instantiate(Node);
         var cell = root.Find("cell")!;
         var copy = cell.Copy();
         copy.Find("text")!.Get<Label>()!.Text = "B";
