@@ -43,7 +43,8 @@ public sealed class WebRequest(string method, string url = "") : IAwaited
     public static WebRequest Post(string url, byte[]? upload) => new("POST", url) { Upload = upload };
 
     /// <summary>Escapes a query value: UTF-8, a space as "+", reserved bytes in lower-case hexadecimal.</summary>
-    public static string Escape(string text) => System.Web.HttpUtility.UrlEncode(text);
+    public static string Escape(string text) =>
+        System.Web.HttpUtility.UrlEncode(text).Replace("!", "%21").Replace("%7e", "~");
 
     /// <summary>Ends the request at once as a network error. Does nothing to one that is done.</summary>
     public void Abort()

@@ -17,7 +17,10 @@ internal sealed class HostPrompts(HostAnswer policy, HostMessenger messenger)
 
     private void PutFirst()
     {
-        Settle(policy == HostAnswer.Accept, "");
+        if (policy == HostAnswer.Ask)
+            new HostSheet(waiting.Peek().Question, Settle).Open();
+        else
+            Settle(policy == HostAnswer.Accept, "");
     }
 
     private void Settle(bool yes, string name)

@@ -64,6 +64,8 @@ public sealed class StandInHost : IHostBridge
     {
         if (links[page] is { } address)
             openUrl?.Invoke(address);
+        else
+            ToastControl.Instance.ToastMessage((int)HostText.NoPage);
     }
 
     public ISignInService SignIn(ESignIn provider) => new StandInSignIn(provider, prompts, memory);
@@ -94,11 +96,17 @@ public sealed class StandInHost : IHostBridge
             case "GetSubscribeDataBridge":
                 store.SendOffer();
                 break;
+            case "RestoreAllBridge":
+                store.RestoreAll();
+                break;
             case "AcceptPrivacyBridge" or "DeletePrivacyBridge":
                 memory.HasConsent = method == "AcceptPrivacyBridge";
                 break;
             case "ChangeLanguageBridge":
                 language = argument;
+                break;
+            case "ShareBridge":
+                ToastControl.Instance.ToastMessage((int)HostText.PictureSaved);
                 break;
             case "QuitGameBridge":
                 Stage.Current.Quit();

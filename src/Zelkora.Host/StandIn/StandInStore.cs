@@ -10,7 +10,34 @@ internal sealed class StandInStore(HostPrompts prompts, HostMessenger messenger,
 
     public void Subscribe() => Sell(HostQuestion.Subscription, ENotice.Subscribe, () => memory.IsSubscribed = true);
 
-    public void SendOffer() => messenger.Later(() => HostMessenger.Respond(ENotice.SubscribeData, offer ?? "{}"));
+    public void SendOffer() => messenger.Later(() => HostMessenger.Respond(ENotice.SubscribeData, offer ?? OwnOffer()));
+
+    public void RestoreAll()
+    {
+        var noAds = ShopCfg.All.Any(row => row.RemoveAds && memory.Owns(row.GpId));
+        if (noAds)
+            messenger.Send("ResetNoAds", true);
+        if (memory.IsSubscribed)
+            messenger.Send("ResetVip", true);
+        if (!noAds && !memory.IsSubscribed)
+            ToastControl.Instance.ToastMessage((int)HostText.NothingToRestore);
+    }
+
+    private static string OwnOffer()
+    {
+        return Json.Write(
+            new SubscribeCfg
+            {
+                type = "1",
+                itemTitle = Texts(HostText.Monthly, HostText.Annual, HostText.Continue),
+                itemSubTitle = Texts(HostText.MonthlyPrice, HostText.AnnualPrice, HostText.NoCharge),
+                itemSubscribeId = ["vip_monthly", "vip_annual"],
+            }
+        );
+
+        static string[] Texts(params HostText[] keys) =>
+            [.. keys.Select(key => ConfigMgr.Instance.GetMessage((int)key))];
+    }
 
     private void Sell(HostQuestion question, ENotice result, Action? remember)
     {

@@ -85,7 +85,7 @@ public sealed class WebClientTests : IDisposable
 
     [Fact]
     public void Query_values_are_escaped_as_a_form_would() =>
-        Assert.Equal("a+b%26%3d%0a%c3%a4%2b", WebRequest.Escape("a b&=\nä+"));
+        Assert.Equal("a+b%26%3d%0a%c3%a4%2b%21~(*)", WebRequest.Escape("a b&=\nä+!~(*)"));
 
     private void AwaitNetwork() => Assert.True(SpinWait.SpinUntil(() => web.UnderWay == 0, TimeSpan.FromSeconds(30)));
 

@@ -65,6 +65,9 @@ public sealed class CurrencyModel : BaseModel<CurrencyModel>
 
     private static void StoreCoins(int coins)
     {
+        bool changed = coins != Prefs.CoinCount;
         Prefs.CoinCount = coins;
+        if (changed)
+            UIMgr.Instance.StartCoroutine(WebApi.Instance.pushUserCoin(coins));
     }
 }

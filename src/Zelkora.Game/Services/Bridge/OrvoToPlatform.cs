@@ -23,6 +23,8 @@ public static class OrvoToPlatform
 
     public static bool WatchVideo(Action<int, string> handler) => Request(handler, "WatchVideoBridge") is true;
 
+    public static void Pay(ShopCfg row, Action<int, string> handler) => Request(handler, "PayBridge", row.GpId);
+
     public static void RestoreAll() => Call("RestoreAllBridge");
 
     /// <summary>Empty: the host has no store prices, so the shop shows those of its own table.</summary>

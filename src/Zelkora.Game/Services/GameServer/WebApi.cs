@@ -1,8 +1,88 @@
+using System.Collections;
+using System.Text;
+using System.Text.Json.Nodes;
+
 namespace Zelkora.Game;
 
-/// <summary>The game server's API.</summary>
-public sealed class WebApi : Singleton<WebApi>
+/// <summary>
+/// The client of the game server. The routes, in the other files of this class, are routines for the caller to run on
+/// the view manager, so that they outlive views and scenes.
+/// </summary>
+public sealed partial class WebApi : BaseWebApi
 {
-    /// <summary>Unix milliseconds of the latest reply; 0 before the first.</summary>
-    public long ServerTimestamp { get; set; }
+    private const float SlowRouteTimeOut = 30;
+
+    public static WebApi Instance => Stage.Current.Shared<WebApi>();
+
+    /// <summary>The server's time in the latest reply, in Unix milliseconds; 0 before the first.</summary>
+    public long ServerTimestamp { get; private set; }
+
+    private static string Prefix =>
+        ServerAccess.Choose(
+            ServerAccess.Current.Game,
+            ConfigMgr.Instance.Global.OfficeServer,
+            ConfigMgr.Instance.Global.TestServer
+        );
+
+    /// <summary>Posts at once and hands back the reply's text unread.</summary>
+    public void PostData(string route, string? json, Action<bool, string?>? callback) =>
+        UIMgr.Instance.StartCoroutine(m_client.PostRequest(Prefix + route, json, AsText(callback)));
+
+    /// <summary>Asks at once and hands back the reply's text unread.</summary>
+    public void GetData(string route, Action<bool, string?>? callback) =>
+        UIMgr.Instance.StartCoroutine(m_client.GetRequest(Prefix + route, AsText(callback)));
+
+    private static Action<bool, byte[]?> AsText(Action<bool, string?>? callback) =>
+        (ok, body) => callback?.Invoke(ok, body is null ? null : Encoding.UTF8.GetString(body));
+
+    /// <summary>A handler that stores a successful reply only once all of it has been read.</summary>
+    private static Action<int, JsonNode?> Storing<T>(Func<JsonNode?, T> read, Action<T> store, Action<bool>? callback)
+        where T : class =>
+        (code, data) =>
+        {
+            var result = code == ReplyCode.Success ? ReplyData.TryRead(data, read) : null;
+            if (result is not null)
+                store(result);
+            callback?.Invoke(result is not null);
+        };
+
+    private IEnumerator Get(string route, Action<int, JsonNode?> handler, bool indicator)
+    {
+        if (indicator)
+            NetIndicatorCtrl.Instance.Show(true);
+        return m_client.GetRequest(Prefix + route, AsText((_, text) => HandleResp(text, handler)));
+    }
+
+    private IEnumerator Post(
+        string route,
+        Dictionary<string, object?>? body,
+        Action<int, JsonNode?> handler,
+        bool indicator,
+        float timeOut = HttpClient.TIME_OUT
+    )
+    {
+        if (indicator)
+            NetIndicatorCtrl.Instance.Show(true);
+        return m_client.PostRequest(
+            Prefix + route,
+            body is null ? null : Json.Write(body),
+            AsText((_, text) => HandleResp(text, handler)),
+            options: new RequestParams(timeOut: timeOut)
+        );
+    }
+
+    private void HandleResp(string? text, Action<int, JsonNode?> handler)
+    {
+        NetIndicatorCtrl.Instance.Show(false);
+        if (text is null || ReplyEnvelope.Parse(text) is not { } reply)
+        {
+            handler(ReplyCode.Failed, null);
+            return;
+        }
+
+        ServerTimestamp = reply.Timestamp;
+        if (reply.Code == ReplyCode.CardValueTooLow)
+            ToastControl.Instance.ToastMessage("card value not enough!");
+        handler(reply.Code, reply.Data);
+    }
 }

@@ -11,4 +11,7 @@ public sealed class SubscribeCfg
     public string[] itemSubTitle { get; init; } = [];
 
     public string[] itemSubscribeId { get; init; } = [];
+
+    /// <summary>False when the host sent null for a list.</summary>
+    internal bool IsWhole => itemTitle is not null && itemSubTitle is not null && itemSubscribeId is not null;
 }

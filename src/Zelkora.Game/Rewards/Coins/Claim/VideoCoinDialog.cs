@@ -1,0 +1,43 @@
+namespace Zelkora.Game;
+
+/// <summary>Offers coins for watching a video.</summary>
+public abstract class VideoCoinDialog : CoinDialog
+{
+    private UIButton watchBtn = null!;
+    private Node image = null!;
+    private string entrance = "";
+    private int reward;
+
+    public override void Init()
+    {
+        image = Find("Panel/image");
+        watchBtn = Find<UIButton>("Panel/watchBtn");
+        watchBtn.onClick = _ => Watch();
+        BindButton("Panel/btnClose", CloseUnlessCollecting);
+    }
+
+    public override void OnShow() => watchBtn.SetEabled();
+
+    protected void Offer(string entrance, int coins, EWord title, int descriptionMessage)
+    {
+        (this.entrance, reward) = (entrance, coins);
+        Open();
+        SetText("Panel/titleBg/Text", title);
+        SetText("Panel/desc", ConfigMgr.Instance.GetMessage(descriptionMessage, coins));
+        SetText("Panel/amount", $"+{coins}");
+    }
+
+    private void Watch()
+    {
+        if (!IsCollecting)
+            VideoHelper.WatchVideo(OnVideoResult, entrance);
+    }
+
+    private void OnVideoResult(bool watched)
+    {
+        if (!watched)
+            return;
+        watchBtn.SetDisabled();
+        Collect(reward, image);
+    }
+}

@@ -1,0 +1,45 @@
+using System.Collections;
+using System.Text.Json.Nodes;
+
+namespace Zelkora.Game;
+
+// The routes of the lotteries and scratch cards.
+public sealed partial class WebApi
+{
+    public IEnumerator getLotteryActivityInternal(Action<bool>? callback, bool indicator) =>
+        Get(
+            "/api/v1/lottery",
+            (code, data) =>
+            {
+                var taken = code == ReplyCode.Success && LotteryProxy.Instance.SetActivityList(data);
+                callback?.Invoke(taken);
+            },
+            indicator
+        );
+
+    public IEnumerator getLotteryResult(int[] lotteryIds, Action<int, JsonNode?> callback) =>
+        Post(
+            $"/api/v1/lottery?lottery_ids={string.Join(',', lotteryIds)}",
+            null,
+            (code, data) =>
+            {
+                if (RefusalOfDraw(code) is { } refusal)
+                    ToastControl.Instance.ToastMessage(refusal);
+                callback(code, data);
+            },
+            indicator: true
+        );
+
+    /// <summary>Claims what the scratch card with this play id has won.</summary>
+    public IEnumerator confirmCardLottery(long playId, Action<int, JsonNode?> callback) =>
+        Post($"/api/v2/claim?play_id={playId}", null, callback, indicator: true);
+
+    private static string? RefusalOfDraw(int code) =>
+        code switch
+        {
+            ReplyCode.ActivityOver => "Activity pass time",
+            ReplyCode.LotteryForbidden => "Lottery is forbidden",
+            ReplyCode.NotSynchronised => "Not sync user data",
+            _ => null,
+        };
+}

@@ -1,0 +1,37 @@
+namespace Zelkora.Game;
+
+/// <summary>The pictures that one feature has downloaded, by address. Failures are not kept.</summary>
+public sealed class ImageCache
+{
+    private readonly Dictionary<string, Sprite> sprites = [];
+
+    /// <summary>Answers at once from the cache, or later from the network; with null when there is no picture.</summary>
+    public void Get(string? url, Action<Sprite?> callback, bool debug = false)
+    {
+        if (Find(url) is { } cached)
+        {
+            callback(cached);
+            return;
+        }
+        ImageHttpClient.Instance.FetchImage(
+            url,
+            (_, sprite) =>
+            {
+                if (sprite is not null)
+                    Add(sprite, url!);
+                callback(sprite);
+            },
+            debug
+        );
+    }
+
+    public void Add(Sprite sprite, string url) => sprites[url] = sprite;
+
+    public Sprite? Find(string? url) => url is null ? null : sprites.GetValueOrDefault(url);
+
+    public void Clear(IEnumerable<string?> urlsToKeep)
+    {
+        foreach (var url in sprites.Keys.Except(urlsToKeep).ToArray())
+            sprites.Remove(url!);
+    }
+}

@@ -1,0 +1,37 @@
+using System.Text.Json.Nodes;
+
+namespace Zelkora.Game;
+
+// Plain requests to the game server, for controllers that read the reply's text themselves.
+public abstract partial class BaseControl<T>
+{
+    public JsonNode? GetJsonData(string json) => Utils.GetJsonData(json);
+
+    public void RequestHttps(string routes, Action<bool, string?>? callback) =>
+        WebApi.Instance.GetData(routes, callback);
+
+    public void RequestHttps(string routes, string json, Action<bool, string?>? callback) =>
+        WebApi.Instance.PostData(routes, json, callback);
+
+    public void RequestHttpsWithMask(string routes, Action<bool, string?>? callback) =>
+        RequestHttps(routes, WithIndicator(callback));
+
+    public void RequestHttpsWithMask(string routes, string json, Action<bool, string?>? callback) =>
+        RequestHttps(routes, json, WithIndicator(callback));
+
+    private static Action<bool, string?> WithIndicator(Action<bool, string?>? callback)
+    {
+        NetIndicatorCtrl.Instance.Show(true);
+        return (ok, text) =>
+        {
+            try
+            {
+                callback?.Invoke(ok, text);
+            }
+            finally
+            {
+                NetIndicatorCtrl.Instance.Show(false);
+            }
+        };
+    }
+}

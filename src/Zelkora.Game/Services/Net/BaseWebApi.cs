@@ -1,0 +1,58 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Zelkora.Game;
+
+/// <summary>What the clients of all three servers share: a signing request client and the player's Retry.</summary>
+public abstract class BaseWebApi : NetWorkObserver
+{
+    protected readonly HttpClient m_client = new();
+
+    protected BaseWebApi() => m_client.Register(this);
+
+    public virtual void onNetworkError(InterruptContext context, WebReqeust request, bool isTimeout)
+    {
+        var queue = RetryQueue.Current;
+        queue.Add(m_client, context, request);
+        NetIndicatorCtrl.Instance.Show(false);
+        Log.Info($"==== WebApi onNetworkError: {isTimeout}");
+        OpenInterrupt(
+            (retry, _) =>
+            {
+                if (retry)
+                    queue.ResendAll();
+                else
+                    queue.FailAll();
+            }
+        );
+    }
+
+    /// <summary>Asks the player, and calls back with (retry, fallback).</summary>
+    protected virtual void OpenInterrupt(Action<bool, bool> callback) =>
+        NetInterruptCtrl.Instance.Open(true, () => callback(true, false), () => callback(false, true), false);
+
+    /// <summary>A request body from keys and values in turn. Members are written in this order.</summary>
+    public static Dictionary<string, object?> GetJsonData(params object?[] keysAndValues) =>
+        keysAndValues.Chunk(2).Where(pair => pair.Length == 2).ToDictionary(pair => (string)pair[0]!, pair => pair[1]);
+
+    // DES in ECB mode is what the battle and song servers speak. It hides nothing from a determined reader.
+    public static byte[] EncryptString(string text, byte[] key)
+    {
+        using var des = Des(key);
+        return des.EncryptEcb(Encoding.UTF8.GetBytes(text), PaddingMode.PKCS7);
+    }
+
+    /// <exception cref="CryptographicException">The bytes are not whole blocks, or their padding is wrong.</exception>
+    public static string DecryptString(byte[] bytes, byte[] key)
+    {
+        using var des = Des(key);
+        return Encoding.UTF8.GetString(des.DecryptEcb(bytes, PaddingMode.PKCS7));
+    }
+
+    private static DES Des(byte[] key)
+    {
+        var des = DES.Create();
+        des.Key = key;
+        return des;
+    }
+}
