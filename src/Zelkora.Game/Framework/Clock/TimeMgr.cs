@@ -27,6 +27,12 @@ public sealed class TimeMgr : Singleton<TimeMgr>
         }
     }
 
+    /// <summary>The device's time at which the limited sale ends.</summary>
+    public DateTime LimitSaleEnd =>
+        (DateText.Parse(PlayerPrefsMgr.Instance.FirstPlayTime) ?? TimeUtil.DeviceNow).AddHours(
+            ConfigMgr.Instance.Global.Limit
+        );
+
     private static double RealTime => Stage.Current.Clock.RealTime;
 
     /// <summary>Unix seconds of a local time, rounded up.</summary>
@@ -47,9 +53,8 @@ public sealed class TimeMgr : Singleton<TimeMgr>
     /// <summary>Whether the limited sale, which counts from the first play by the device's clock, is still on.</summary>
     public bool HasLimitSale()
     {
-        DateTime now = TimeUtil.DeviceNow;
-        DateTime firstPlay = DateText.Parse(PlayerPrefsMgr.Instance.FirstPlayTime) ?? now;
-        bool running = firstPlay.AddHours(ConfigMgr.Instance.Global.Limit) > now;
+        DateTime end = LimitSaleEnd;
+        bool running = end > TimeUtil.DeviceNow;
         Log.Info("===========================");
         Log.Info($"{running}");
         return running;

@@ -40,6 +40,22 @@ public sealed class PlatformToOrvo : Component
             Remove();
     }
 
+    private static void ResetVip(bool on)
+    {
+        if (IsLoading || on == SubscribeModel.Instance.IsVip)
+            return;
+        SubscribeModel.Instance.IsVip = on;
+        if (on)
+            ToastControl.Instance.ToastMessage(VipRestoredMessage);
+    }
+
+    private static void NotifyUpdateChannel(bool on)
+    {
+        if (!on || IsLoading || QuizModel.Instance.Lottery_Switch)
+            return;
+        Utils.Upload103Default("zmk_desc_show", "", "buy");
+    }
+
     private void Dispatch(string message, string argument)
     {
         switch (message)
@@ -47,8 +63,23 @@ public sealed class PlatformToOrvo : Component
             case "OrvoLog":
                 OrvoLog(HostResult.IsOn(argument));
                 break;
+            case "GiveCoins":
+                CurrencyModel.Instance.AddCoins(HostResult.Number(argument));
+                break;
             case "UseOfficialServer":
                 IsOfficialServer = HostResult.IsOn(argument);
+                break;
+            case "ResetVip":
+                ResetVip(HostResult.IsOn(argument));
+                break;
+            case "ResetNoAds":
+                CurrencyControl.Instance.ResetNoAds(HostResult.IsOn(argument));
+                break;
+            case "SetUseNetWorkTime":
+                TimeMgr.Instance.IsUseNetTime = HostResult.IsOn(argument);
+                break;
+            case "NotifyUpdateChannel":
+                NotifyUpdateChannel(HostResult.IsOn(argument));
                 break;
             case "Response":
                 Response(argument);
@@ -66,8 +97,8 @@ public sealed class PlatformToOrvo : Component
         Stage.Logger.Enabled = on;
         if (!on)
             return;
-        Node.AddMissingComponent<FPSShow>();
-        Node.AddMissingComponent<Debugging.Console>();
+        Node.Add<FPSShow>();
+        Node.Add<Console>();
     }
 
     private void Response(string result)

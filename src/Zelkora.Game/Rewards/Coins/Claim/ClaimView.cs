@@ -9,6 +9,20 @@ public sealed class ClaimView : CoinDialog
 
     public override string Path => "UI/Dialog/ClaimView";
 
+    /// <summary>Opens the shared claim dialog with its usual congratulation.</summary>
+    public static void Congratulate(string atlas, string icon, int count, bool isCoin, bool showNoAds = false) =>
+        UIMgr
+            .Instance.GetView<ClaimView>()
+            .Open(
+                WordText.GetWord(EWord.Congratulation),
+                ConfigMgr.Instance.GetMessage(GrantedMessage),
+                atlas,
+                icon,
+                count,
+                isCoin,
+                showNoAds
+            );
+
     public void Open(string title, string desc, string atlas, string icon, int count, bool isCoin, bool showNoAds)
     {
         // What the dialog showed until now can no longer be claimed, so it is credited as it is.

@@ -1,0 +1,93 @@
+namespace Zelkora.Game;
+
+/// <summary>The coin shop: the subscription, the coin packs and the end to adverts.</summary>
+public sealed class ShopView : BaseView
+{
+    private const int BannerScene = 3;
+
+    private IView? context;
+    private UIButton? btn_noAds;
+
+    public override string Path => "UI/ShopView";
+    public override EViewType ViewType => EViewType.Middle;
+    public override bool CloseWillDestroy => false;
+
+    public void Open(IView view)
+    {
+        context = view;
+        Open();
+    }
+
+    public override void Init()
+    {
+        BindButton("img_bg/btn_close", Close);
+        Find<UIButton>("img_bg/img_card").onClick = OnClickFree;
+        Find<UIButton>("img_bg/img_card/btn_free").onClick = OnClickFree;
+        BindButton("img_bg/btn_restore", () => OrvoToPlatform.RestoreAll());
+        Find("img_bg/btn_restore").Active = false;
+        InitItemList();
+    }
+
+    public override void OnShow()
+    {
+        OrvoToPlatform.ShowBanner(GameDataMgr.Instance.GetTotalComplete(), BannerScene);
+        UIMgr.Instance.IMG_Life = Find<Image>("img_bg/img_life");
+        UIMgr.Instance.IMG_Coin = Find<Image>("img_bg/img_coin");
+        CurrencyModel.Instance.RegisterDataUpdate(this);
+        GameModel.Instance.RegisterDataUpdate(this);
+        Refresh();
+    }
+
+    public override void UpdateData(ENotice code)
+    {
+        if (code is ENotice.CurCoins or ENotice.CurLife or ENotice.NoAds)
+            Refresh();
+    }
+
+    public override void OnBack() => Close();
+
+    public override void OnClose()
+    {
+        CurrencyModel.Instance.UnRegisterDataUpdate(this);
+        GameModel.Instance.UnRegisterDataUpdate(this);
+        if (context is not BaseDialog)
+            context?.Open();
+    }
+
+    private static void OnClickFree(UIButton button) => SubscribeControl.Instance.OpenSubscribeView("shop");
+
+    private void InitItemList()
+    {
+        var origin = Find("img_bg/scv_shop/mask/Content/item");
+        foreach (var (index, row) in ShopCfg.All.Skip(1).Index())
+            Fill(index == 0 ? origin : origin.Copy(), row);
+    }
+
+    private void Fill(Node item, ShopCfg row)
+    {
+        Find<Image>(item, "icon").Sprite = ResMgr.Instance.LoadSpriteWithAtlas("Quiz", row.Icon);
+        Find(item, "img_noAd").Active = row.RemoveAds && row.Coins > 0;
+        Find<Label>(item, "lb_num").Text = row.Coins > 0 ? $"{row.Coins}" : "";
+        Find<Label>(item, "lb_desc").Text = row.Desc;
+        Find<Label>(item, "btn_buy/Text").Text = OrvoToPlatform.GetPriceByProductId(row.IosId) is { Length: > 0 } local
+            ? local
+            : row.Price;
+
+        var mark = Find<Image>(item, "img_mark");
+        mark.Node.Active = row.Mark > 0;
+        mark.Sprite = ResMgr.Instance.LoadSpriteWithAtlas("Lang", row.Mark == 1 ? "img_hot" : "img_best");
+
+        var buy = Find<UIButton>(item, "btn_buy").SetKey(row.Key);
+        buy.onClick = button => CurrencyControl.Instance.BuyGoods(button.Key);
+        if (row.RemoveAds)
+            btn_noAds = buy;
+    }
+
+    private void Refresh()
+    {
+        SetText("img_bg/lb_coin", $"{CurrencyModel.Instance.CoinCount}");
+        SetText("img_bg/lb_heart", $"{GameModel.Instance.LifeCount}");
+        if (CurrencyModel.Instance.NoAds)
+            btn_noAds?.SetDisabled();
+    }
+}

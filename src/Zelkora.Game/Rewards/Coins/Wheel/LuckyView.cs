@@ -1,0 +1,123 @@
+using System.Collections;
+
+namespace Zelkora.Game;
+
+/// <summary>The lucky wheel. A spin takes one of the day's spins and a watched video.</summary>
+public sealed class LuckyView : BaseDialog
+{
+    private const string Wheel = "Panel/RewardContainer";
+    private const int NoSpinsMessage = 66;
+    private const int StopSpread = 25;
+    private const float ExtraTurns = 10;
+
+    // Without this steady creep the wheel would approach its stop for ever.
+    private const float CreepPerFrame = 0.5f;
+
+    private UIButton freeSpin = null!;
+    private Node luckyPanel = null!;
+    private Node mask = null!;
+    private bool isRunning;
+
+    public override string Path => "UI/LuckyView";
+
+    private static int SpinsLeft
+    {
+        get => PlayerPrefsMgr.Instance.FreeSpinWheelTimes;
+        set => PlayerPrefsMgr.Instance.FreeSpinWheelTimes = value;
+    }
+
+    public override void Init()
+    {
+        isRunning = false;
+        luckyPanel = Find(Wheel);
+        mask = Find("Panel/Mask");
+        freeSpin = Find<UIButton>("Panel/Free");
+        freeSpin.onClick = _ => OnClickFreeSpin();
+        BindButton("Panel/Close", OnBack);
+
+        foreach (var sector in (int[])[1, 3, 6])
+            LabelSector(sector, EWord.Coins);
+        LabelSector(4, EWord.Boom);
+        LabelSector(5, EWord.Pass);
+        DressGiftSector();
+    }
+
+    public override void OnShow() => UpdateText();
+
+    public override void OnBack()
+    {
+        if (!isRunning)
+            Close();
+    }
+
+    private void LabelSector(int sector, EWord word) =>
+        SetText($"{Wheel}/Reward{sector}/Text", WordText.GetWord(word).ToUpperInvariant());
+
+    private void DressGiftSector()
+    {
+        var image = Find<Image>($"{Wheel}/Reward2/Image");
+        if (QuizModel.Instance.Box_VideoSkip)
+        {
+            LabelSector(2, EWord.BigChest);
+            Find($"{Wheel}/Reward2/CoinText").Active = false;
+            image.Sprite = ResMgr.Instance.LoadSpriteWithAtlas("Common", "lucky_big_sale");
+            return;
+        }
+        var (sprite, name) = GameModel.Instance.AmazonSwitch ? ("amazon_card", "AMAZON") : ("lucky_paypal", "PAYPAL");
+        image.Sprite = ResMgr.Instance.LoadSpriteWithAtlas("Dialog", sprite);
+        SetText($"{Wheel}/Reward2/Text", name);
+    }
+
+    private void UpdateText()
+    {
+        SetText("Panel/Text/TimesText", $"{SpinsLeft}");
+        if (SpinsLeft == 0)
+            freeSpin.SetDisabled(NoSpinsMessage);
+    }
+
+    private void OnClickFreeSpin()
+    {
+        if (isRunning)
+        {
+            Log.Info($"不响应点击：isRunning {isRunning}");
+            return;
+        }
+        isRunning = true;
+        Utils.Upload103Default("zmk_turn_click", "video");
+        VideoHelper.WatchVideo(OnVideoResult, "turn");
+    }
+
+    private void OnVideoResult(bool watched)
+    {
+        Log.Info($"激励视频是否播放成功：{watched}");
+        isRunning = watched;
+        if (!watched)
+            return;
+        SpinsLeft--;
+        UpdateText();
+        StartCoroutine(Spin(WheelPrize.Draw()));
+    }
+
+    private IEnumerator Spin(WheelPrize prize)
+    {
+        Log.Info($"随机到的奖品是 ：{prize.Sector}");
+        mask.Rotation = Stage.Current.Random.Range(-StopSpread, StopSpread + 1);
+        var stop = prize.Angle + mask.Rotation;
+        var angle = luckyPanel.Rotation % 360 + 360 * ExtraTurns;
+        while (angle > stop)
+        {
+            luckyPanel.Rotation = angle;
+            yield return null;
+            angle -= CreepPerFrame + Stage.Current.Clock.Delta * (angle - stop);
+        }
+
+        luckyPanel.Rotation = stop;
+        mask.Active = true;
+        yield return Wait.Seconds(0.5f);
+
+        prize.HandOver();
+        mask.Active = false;
+        isRunning = false;
+        Utils.Upload103Default("zmk_turn_reward", prize.Label);
+    }
+}
