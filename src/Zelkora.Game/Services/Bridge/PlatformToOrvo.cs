@@ -98,7 +98,7 @@ public sealed class PlatformToOrvo : Component
         if (!on)
             return;
         Node.Add<FPSShow>();
-        Node.Add<Console>();
+        Node.Add<Debugging.Console>();
     }
 
     private void Response(string result)
