@@ -1,1 +1,39 @@
-return 0;
+using System.Security.Cryptography;
+using Zelkora.Desktop;
+using Zelkora.Host;
+
+try
+{
+    var settings = new ZelkoraSettings(ZelkoraSettings.Gather(args));
+    using var window = new Window();
+    using var app = new ZelkoraApp(
+        settings,
+        new Devices
+        {
+            Time = TimeProvider.System,
+            Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
+            OpenUrl = Window.OpenUrl,
+        }
+    );
+    var stage = app.Stage;
+    using var speaker = new Speaker(stage.Mixer);
+
+    stage.Logger.Written += entry =>
+    {
+        if (entry.Kind == LogKind.Exception)
+            Console.Error.WriteLine(entry.StackTrace);
+        else if (stage.Logger.Enabled)
+            Console.WriteLine(entry.Text);
+    };
+    stage.Settings.SavingFailed += problem => window.Warn(problem.Message);
+
+    app.Boot();
+    window.Show(stage.Assets.ReadBytes("UI/Atlas/Window/icon.png"));
+    new GameLoop(window, stage).Run();
+    return 0;
+}
+catch (Exception problem) when (problem is SettingException or DisplayException or StorageException)
+{
+    Console.Error.WriteLine(problem.Message);
+    return 1;
+}
