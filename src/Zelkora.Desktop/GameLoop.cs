@@ -32,7 +32,7 @@ internal sealed class GameLoop(Window window, Stage stage)
     {
         if (window.PixelSize != (stage.Screen.Width, stage.Screen.Height))
             FitToWindow();
-        if (stage.Draw(window.Surface.Canvas))
+        if (stage.NeedsDraw && !stage.Draw(window.Surface.Canvas, keepsPicture: true).IsEmpty)
             window.Surface.Present();
     }
 

@@ -28,7 +28,7 @@ try
     stage.Settings.SavingFailed += problem => window.Warn(problem.Message);
 
     app.Boot();
-    window.Show(stage.Assets.ReadBytes("UI/Atlas/Window/icon.png"));
+    window.Show(stage.Assets.ReadBytes("UI/Atlas/Common/app_icon.png"));
     new GameLoop(window, stage).Run();
     return 0;
 }

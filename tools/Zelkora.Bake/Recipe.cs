@@ -13,6 +13,7 @@ public static class Recipe
             new CountryStep(),
             new TableStep(),
             new QuestionPictureStep(),
+            new TuneStep(),
             new TemplateStep(),
             // Checks come after everything that they may find named.
             new TextCheck(),

@@ -1,6 +1,5 @@
 using SDL;
 using static SDL.SDL3;
-using static SDL.SDL_Keycode;
 
 namespace Zelkora.Desktop;
 
@@ -46,20 +45,20 @@ internal sealed unsafe class TextEntry
     private static EditKey? Meaning(SDL_Keycode key, bool isShortcut) =>
         key switch
         {
-            SDLK_LEFT => EditKey.Left,
-            SDLK_RIGHT => EditKey.Right,
-            SDLK_UP => EditKey.Up,
-            SDLK_DOWN => EditKey.Down,
-            SDLK_HOME => EditKey.Home,
-            SDLK_END => EditKey.End,
-            SDLK_BACKSPACE => EditKey.Backspace,
-            SDLK_DELETE => EditKey.Delete,
-            SDLK_RETURN or SDLK_KP_ENTER => EditKey.Enter,
-            SDLK_TAB => EditKey.Tab,
-            SDLK_A when isShortcut => EditKey.SelectAll,
-            SDLK_C when isShortcut => EditKey.Copy,
-            SDLK_X when isShortcut => EditKey.Cut,
-            SDLK_V when isShortcut => EditKey.Paste,
+            SDL_Keycode.SDLK_LEFT => EditKey.Left,
+            SDL_Keycode.SDLK_RIGHT => EditKey.Right,
+            SDL_Keycode.SDLK_UP => EditKey.Up,
+            SDL_Keycode.SDLK_DOWN => EditKey.Down,
+            SDL_Keycode.SDLK_HOME => EditKey.Home,
+            SDL_Keycode.SDLK_END => EditKey.End,
+            SDL_Keycode.SDLK_BACKSPACE => EditKey.Backspace,
+            SDL_Keycode.SDLK_DELETE => EditKey.Delete,
+            SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => EditKey.Enter,
+            SDL_Keycode.SDLK_TAB => EditKey.Tab,
+            SDL_Keycode.SDLK_A when isShortcut => EditKey.SelectAll,
+            SDL_Keycode.SDLK_C when isShortcut => EditKey.Copy,
+            SDL_Keycode.SDLK_X when isShortcut => EditKey.Cut,
+            SDL_Keycode.SDLK_V when isShortcut => EditKey.Paste,
             _ => null,
         };
 }

@@ -34,7 +34,7 @@ public sealed class AssetStore(Func<string, byte[]?> read)
         if (_templates.TryGetValue(path, out var known))
             return known;
         return _templates[path] = read(path + ".xml") is { } xml
-            ? Template.Parse(XElement.Load(new MemoryStream(xml)), Components)
+            ? Template.Parse(XElement.Load(new MemoryStream(xml)), Components, path)
             : null;
     }
 }

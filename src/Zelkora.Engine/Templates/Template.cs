@@ -41,11 +41,14 @@ public sealed class Template
         _children = [.. element.Elements().Select(child => new Template(child, catalog))];
     }
 
+    /// <summary>The path it was loaded by; null for a part of another template.</summary>
+    public string? Path { get; private init; }
+
     /// <summary>Every "Atlas/sprite" that the template names.</summary>
     public IEnumerable<string> SpriteNames => _spriteNames.Concat(_children.SelectMany(child => child.SpriteNames));
 
     /// <exception cref="TemplateException">The XML names or sets something that does not exist.</exception>
-    public static Template Parse(XElement root, ComponentCatalog catalog) => new(root, catalog);
+    public static Template Parse(XElement root, ComponentCatalog catalog, string? path = null) => new(root, catalog) { Path = path };
 
     /// <summary>Builds the tree as the parent's last child. Its components wake once all of it stands.</summary>
     public Node Instantiate(Node parent) => Instantiate(parent, _placement, _active);
