@@ -11,7 +11,15 @@ internal sealed unsafe class GpuSurface : ISurface
     private const uint GlRenderer = 0x1F01;
     private const uint GlRgba8 = 0x8058;
 
-    private static readonly string[] Emulators = ["llvmpipe", "softpipe", "swrast", "software", "generic", "basic render"];
+    private static readonly string[] Emulators =
+    [
+        "llvmpipe",
+        "softpipe",
+        "swrast",
+        "software",
+        "generic",
+        "basic render",
+    ];
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;

@@ -37,7 +37,13 @@ internal sealed unsafe class TextEntry
             SDL_StopTextInput(_window.Handle);
             return;
         }
-        var place = new SDL_Rect { x = (int)area.X, y = (int)area.Y, w = (int)area.Width, h = (int)area.Height };
+        var place = new SDL_Rect
+        {
+            x = (int)area.X,
+            y = (int)area.Y,
+            w = (int)area.Width,
+            h = (int)area.Height,
+        };
         SDL_SetTextInputArea(_window.Handle, &place, 0);
         SDL_StartTextInput(_window.Handle);
     }

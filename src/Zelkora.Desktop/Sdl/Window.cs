@@ -94,7 +94,10 @@ internal sealed unsafe class Window : IDisposable
     private void SetIcon(byte[] png)
     {
         var size = SKBitmap.DecodeBounds(png);
-        using var bitmap = SKBitmap.Decode(png, new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul));
+        using var bitmap = SKBitmap.Decode(
+            png,
+            new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul)
+        );
         var icon = SDL_CreateSurfaceFrom(
             size.Width,
             size.Height,

@@ -48,7 +48,8 @@ public sealed class Template
     public IEnumerable<string> SpriteNames => _spriteNames.Concat(_children.SelectMany(child => child.SpriteNames));
 
     /// <exception cref="TemplateException">The XML names or sets something that does not exist.</exception>
-    public static Template Parse(XElement root, ComponentCatalog catalog, string? path = null) => new(root, catalog) { Path = path };
+    public static Template Parse(XElement root, ComponentCatalog catalog, string? path = null) =>
+        new(root, catalog) { Path = path };
 
     /// <summary>Builds the tree as the parent's last child. Its components wake once all of it stands.</summary>
     public Node Instantiate(Node parent) => Instantiate(parent, _placement, _active);

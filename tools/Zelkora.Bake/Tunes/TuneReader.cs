@@ -49,7 +49,9 @@ internal sealed partial class TuneReader(string file)
         else if (symbol == "[-]")
             _tune.Changes.Add((_tune.Length, null));
         else if (ChordSymbol().Match(symbol) is { Success: true, Groups: var chord })
-            _tune.Changes.Add((_tune.Length, Chord.Of(chord["root"].Value, chord["m"].Success, chord["seventh"].Success)));
+            _tune.Changes.Add(
+                (_tune.Length, Chord.Of(chord["root"].Value, chord["m"].Success, chord["seventh"].Success))
+            );
         else if (NoteSymbol().Match(symbol) is { Success: true, Groups: var note })
             AddNote(note);
         else

@@ -23,7 +23,8 @@ public sealed class FakeNetwork() : DelegatingHandler(WebClient.CreateTransport(
     public void On(string urlPart, Responder respond) => _rules.Push((urlPart, respond));
 
     /// <summary>Requests fail at once, without an answer.</summary>
-    public void Cut(string urlPart = "") => On(urlPart, (_, _) => throw new HttpRequestException("The network is down."));
+    public void Cut(string urlPart = "") =>
+        On(urlPart, (_, _) => throw new HttpRequestException("The network is down."));
 
     /// <summary>Requests hang until the game gives up on them.</summary>
     public void Stall(string urlPart = "") => On(urlPart, (_, aborted) => Hang<HttpResponseMessage>(aborted));

@@ -77,7 +77,10 @@ public sealed partial class GameDriver
     {
         Vector2? point = null;
         WaitUntil(
-            () => (point = candidates().OfType<Node>().Select(_tree.PointThatReaches).FirstOrDefault(p => p.HasValue)).HasValue,
+            () =>
+                (
+                    point = candidates().OfType<Node>().Select(_tree.PointThatReaches).FirstOrDefault(p => p.HasValue)
+                ).HasValue,
             what: $"a way to tap {what}"
         );
         TapAt(point!.Value);

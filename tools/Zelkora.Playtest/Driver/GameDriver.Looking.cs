@@ -48,7 +48,9 @@ public sealed partial class GameDriver
     public void Show(string? view)
     {
         Stage.Assets.Components.Add(typeof(IView).Assembly);
-        var template = view is null ? null : Stage.Assets.LoadTemplate(view) ?? throw Failure($"There is no template {view}");
+        var template = view is null
+            ? null
+            : Stage.Assets.LoadTemplate(view) ?? throw Failure($"There is no template {view}");
         _preview?.Destroy();
         _preview = null;
         if (template is null)

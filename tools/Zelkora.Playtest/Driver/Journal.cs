@@ -58,6 +58,6 @@ public sealed partial class Journal
         }
     }
 
-    [GeneratedRegex("which is missing|load json config file fail")]
+    [GeneratedRegex("which is missing|^Missing |^找不到|^没有组件|^Webp Load Error|^load json config file fail")]
     private static partial Regex MissingThing();
 }

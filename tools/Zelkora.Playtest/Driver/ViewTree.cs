@@ -73,7 +73,8 @@ internal sealed class ViewTree(Stage stage)
 
     // A popup's mask and blank are built from templates too, but are no views.
     private static IEnumerable<Node> ViewsUnder(Node node) =>
-        node.TemplatePath is { } path and not ("UI/Mask" or "UI/Blank") && path.StartsWith("UI/", StringComparison.Ordinal)
+        node.TemplatePath is { } path and not ("UI/Mask" or "UI/Blank")
+        && path.StartsWith("UI/", StringComparison.Ordinal)
             ? [node]
             : node.Children.SelectMany(ViewsUnder);
 
@@ -83,7 +84,9 @@ internal sealed class ViewTree(Stage stage)
         : $"{PathOf(node.Parent!, root)}/{NameOf(node)}";
 
     private static string NameOf(Node node) =>
-        node.Parent!.Children.TakeWhile(sibling => sibling != node).Count(sibling => sibling.Name == node.Name) is > 0 and var earlier
+        node.Parent!.Children.TakeWhile(sibling => sibling != node).Count(sibling => sibling.Name == node.Name)
+            is > 0
+                and var earlier
             ? string.Create(CultureInfo.InvariantCulture, $"{node.Name}[{earlier}]")
             : node.Name;
 }

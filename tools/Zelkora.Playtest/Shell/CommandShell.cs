@@ -30,7 +30,13 @@ public sealed class CommandShell(GameDriver game)
     private object? Ask(string[] words, string line) =>
         words switch
         {
-            ["state"] => new { game.Scene, game.Views, Server = game.ServerAddress, Quit = game.Stage.QuitRequested },
+            ["state"] => new
+            {
+                game.Scene,
+                game.Views,
+                Server = game.ServerAddress,
+                Quit = game.Stage.QuitRequested,
+            },
             ["tree", var view] => new { Nodes = game.Tree(view) },
             ["texts", var view] => new { Texts = game.Texts(view) },
             ["targets"] => new { Targets = game.Targets() },
@@ -49,9 +55,12 @@ public sealed class CommandShell(GameDriver game)
         {
             ["wait", var seconds] => () => game.Wait(Seconds(seconds)),
             ["await", var view] => () => game.WaitForView(view),
+            ["home"] => () => game.ReachHome(),
+            ["noguides"] => game.SkipGuides,
             ["click", var view, _, ..] => () => game.Tap(view, After(2, line)),
             ["choose", var view, _, ..] => () => game.TapText(view, After(2, line)),
-            ["drag", var x1, var y1, var x2, var y2, var seconds] => () => game.Drag(Point(x1, y1), Point(x2, y2), Seconds(seconds)),
+            ["drag", var x1, var y1, var x2, var y2, var seconds] => () =>
+                game.Drag(Point(x1, y1), Point(x2, y2), Seconds(seconds)),
             ["wheel", var x, var y, var notches] => () => game.Wheel(Point(x, y), Number(notches)),
             ["type", ..] => () => game.Type(After(1, line)),
             ["key", var key] => () => game.Press(Enum.Parse<EditKey>(key, ignoreCase: true)),

@@ -42,7 +42,8 @@ public static class PlaytestSettings
         DateTimeOffset.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal);
 
     private static (int, int) Size(string text) =>
-        Array.ConvertAll(text.Split('x'), Whole) is [> 0 and <= LargestSide and var width, > 0 and <= LargestSide and var height]
+        Array.ConvertAll(text.Split('x'), Whole)
+            is [> 0 and <= LargestSide and var width, > 0 and <= LargestSide and var height]
             ? (width, height)
             : throw new FormatException();
 }

@@ -23,5 +23,7 @@ internal static class TrackCache
 
     /// <summary>Null if the track is missing, damaged or too short to be whole.</summary>
     public static Mp3Clip? Load(DataFolder files, string id) =>
-        files.ReadBytes(FileOf(id)) is { } track && Mp3Clip.TryLoad(track) is { Seconds: > LeastSeconds } clip ? clip : null;
+        files.ReadBytes(FileOf(id)) is { } track && Mp3Clip.TryLoad(track) is { Seconds: > LeastSeconds } clip
+            ? clip
+            : null;
 }

@@ -11,7 +11,11 @@ internal readonly record struct Mp3Header(uint Bits)
     private const uint StreamMask = 0xFFFE0C00;
 
     public bool IsValid =>
-        Field(21, 11) == 0x7FF && VersionCode != 1 && Field(17, 2) == 1 && BitRateIndex is > 0 and < 15 && RateIndex < 3;
+        Field(21, 11) == 0x7FF
+        && VersionCode != 1
+        && Field(17, 2) == 1
+        && BitRateIndex is > 0 and < 15
+        && RateIndex < 3;
 
     /// <summary>3 is MPEG 1, 2 is MPEG 2 and 0 is MPEG 2.5.</summary>
     public int VersionCode => Field(19, 2);
