@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Zelkora.Game;
 
 /// <summary>The two players, the current match, the tickets and the season. All of it comes anew from the server after a start.</summary>
@@ -82,8 +84,7 @@ public sealed class BattleModel : BaseModel<BattleModel>
 
     public void ResetChooseList() => Array.Fill(chooseList, NoChoice);
 
-    public void PrepareActionList() =>
-        answerAction = quizList.ConvertAll(quiz => new AnswerData { question_id = quiz.Id });
+    public void PrepareActionList() => answerAction = quizList.ConvertAll(quiz => new AnswerData { question_id = quiz.Id });
 
     public void TakeMatch(MatchOffer match)
     {
@@ -97,4 +98,6 @@ public sealed class BattleModel : BaseModel<BattleModel>
 
     /// <summary>Has the hub read the player's standing from the server again.</summary>
     public void UpdatePlayerInfo() => DataUpdate(ENotice.UpdatePlayerInfo);
+
+    public IEnumerator RequestTicketInfo() => BattleApi.Instance.GetTicketInfo();
 }
