@@ -35,17 +35,6 @@ public sealed partial class WebApi : BaseWebApi
     private static Action<bool, byte[]?> AsText(Action<bool, string?>? callback) =>
         (ok, body) => callback?.Invoke(ok, body is null ? null : Encoding.UTF8.GetString(body));
 
-    /// <summary>A handler that stores a successful reply only once all of it has been read.</summary>
-    private static Action<int, JsonNode?> Storing<T>(Func<JsonNode?, T> read, Action<T> store, Action<bool>? callback)
-        where T : class =>
-        (code, data) =>
-        {
-            var result = code == ReplyCode.Success ? ReplyData.TryRead(data, read) : null;
-            if (result is not null)
-                store(result);
-            callback?.Invoke(result is not null);
-        };
-
     private IEnumerator Get(string route, Action<int, JsonNode?> handler, bool indicator)
     {
         if (indicator)

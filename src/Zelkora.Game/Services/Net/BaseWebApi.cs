@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Zelkora.Game;
 
@@ -48,6 +49,17 @@ public abstract class BaseWebApi : NetWorkObserver
         using var des = Des(key);
         return Encoding.UTF8.GetString(des.DecryptEcb(bytes, PaddingMode.PKCS7));
     }
+
+    /// <summary>A handler that stores a successful reply only once all of it has been read.</summary>
+    protected static Action<int, JsonNode?> Storing<T>(Func<JsonNode?, T> read, Action<T> store, Action<bool>? callback)
+        where T : class =>
+        (code, data) =>
+        {
+            var result = code == ReplyCode.Success ? ReplyData.TryRead(data, read) : null;
+            if (result is not null)
+                store(result);
+            callback?.Invoke(result is not null);
+        };
 
     private static DES Des(byte[] key)
     {

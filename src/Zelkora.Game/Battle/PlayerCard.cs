@@ -1,0 +1,35 @@
+namespace Zelkora.Game;
+
+/// <summary>Shows who a battle player is, in the parts that a template points it at.</summary>
+public sealed class PlayerCard : Component
+{
+    private string? portraitUrl;
+
+    public Image? Portrait { get; set; }
+    public Label? NameLabel { get; set; }
+    public Image? Flag { get; set; }
+
+    public void Show(PlayerInfo player)
+    {
+        if (NameLabel is not null)
+            NameLabel.Text = player.name;
+        Flag?.Sprite = ResMgr.Instance.FindSprite("BattleBoard", player.country.ToLowerInvariant());
+        if (player.icon is not null)
+        {
+            Portrait?.Sprite = player.icon;
+            return;
+        }
+
+        var url = portraitUrl = player.AvatarURL;
+        BattleControl.Instance.GetPortrait(
+            url,
+            sprite =>
+            {
+                if (player.AvatarURL == url)
+                    player.icon = sprite;
+                if (IsAlive && portraitUrl == url)
+                    Portrait?.Sprite = sprite;
+            }
+        );
+    }
+}

@@ -1,0 +1,60 @@
+namespace Zelkora.Game;
+
+/// <summary>The column of a round's options.</summary>
+internal sealed class BattleOptionList(Node group, Action<int> onClick)
+{
+    private const float FadeSeconds = 0.2f;
+
+    private string[] m_options = [];
+
+    public IReadOnlyList<BattleOptionItem> Items { get; private set; } = [];
+
+    public int CorrectIndex { get; private set; }
+
+    public string TextOf(int index) => m_options[index];
+
+    public int IndexOf(string? text) => Array.IndexOf(m_options, text);
+
+    /// <summary>Sets up the round's options, hidden and unmarked, in the order that belongs to the round.</summary>
+    public void Fill(QuizItem quiz, int round)
+    {
+        m_options = RecordModel.Instance.RandomOption(quiz, round);
+        CorrectIndex = IndexOf(quiz.answer);
+        group.Get<ColumnLayout>()!.Enabled = true;
+        while (group.Children.Count < m_options.Length)
+            group.Children[0].Copy().Name = $"Option{group.Children.Count - 1}";
+        foreach (var surplus in group.Children.Skip(m_options.Length))
+            surplus.Active = false;
+
+        Items = [.. group.Children.Take(m_options.Length).Select(node => node.Get<BattleOptionItem>()!)];
+        foreach (var (index, item) in Items.Index())
+            item.Init(index, m_options[index], index == CorrectIndex, onClick);
+    }
+
+    public Sequence Show() => Together(Items.Select(item => item.Show()));
+
+    public void DirectShow()
+    {
+        foreach (var item in Items)
+            item.DirectShow();
+    }
+
+    /// <summary>Takes no more taps, and keeps every option in its place while others fade.</summary>
+    public void Lock()
+    {
+        group.Stage.UpdateLayouts();
+        group.Get<ColumnLayout>()!.Enabled = false;
+        foreach (var item in Items)
+            item.Disable();
+    }
+
+    /// <summary>Fades everything but the chosen options, which only lose their marks.</summary>
+    public Sequence KeepOnly(int[] chosen) =>
+        Together(Items.Select((item, i) => chosen.Contains(i) ? item.HideMark(FadeSeconds) : item.Hide(FadeSeconds)));
+
+    public Sequence Hide(int[] chosen) =>
+        Together(Items.Where((_, i) => chosen.Contains(i)).Select(item => item.Hide(FadeSeconds)));
+
+    private Sequence Together(IEnumerable<Tween> tweens) =>
+        tweens.Aggregate(new Sequence(group), (all, tween) => all.Insert(0, tween));
+}

@@ -1,0 +1,10 @@
+namespace Zelkora.Game;
+
+/// <summary>The phases of a round on screen.</summary>
+public enum BattleQuizState
+{
+    Opening,
+    Opened,
+    Closing,
+    Closed,
+}

@@ -1,0 +1,11 @@
+namespace Zelkora.Game;
+
+/// <summary>Moves its node down on a screen with a notch.</summary>
+public sealed class BelowNotch : Component
+{
+    protected override void OnAwake()
+    {
+        if (UIMgr.Instance.IsIPhoneX)
+            Node.Y -= 100;
+    }
+}
