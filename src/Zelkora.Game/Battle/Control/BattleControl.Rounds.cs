@@ -71,11 +71,9 @@ public sealed partial class BattleControl
             if (standing is not null)
                 ShowResult(standing, win);
             else
-                Views.GetView<SystemRetryView>().Open(
-                    ConfigMgr.Instance.GetMessage(ResultRefusedMessage),
-                    PostResult,
-                    GiveUpResult
-                );
+                Views
+                    .GetView<SystemRetryView>()
+                    .Open(ConfigMgr.Instance.GetMessage(ResultRefusedMessage), PostResult, GiveUpResult);
         }
     }
 

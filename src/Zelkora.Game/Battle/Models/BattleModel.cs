@@ -84,7 +84,8 @@ public sealed class BattleModel : BaseModel<BattleModel>
 
     public void ResetChooseList() => Array.Fill(chooseList, NoChoice);
 
-    public void PrepareActionList() => answerAction = quizList.ConvertAll(quiz => new AnswerData { question_id = quiz.Id });
+    public void PrepareActionList() =>
+        answerAction = quizList.ConvertAll(quiz => new AnswerData { question_id = quiz.Id });
 
     public void TakeMatch(MatchOffer match)
     {

@@ -14,7 +14,9 @@ public sealed record BattleSeasonInfo(int number, long start_time, long end_time
         new(data.NeedObject().Int("number") ?? 0, ReadTime(data, "start_time"), ReadTime(data, "end_time"));
 
     private static long ReadTime(JsonNode? data, string key) =>
-        JsonHelper.optLong(data, key) is var time && time >= 0 && time <= DateTimeOffset.MaxValue.ToUnixTimeMilliseconds()
+        JsonHelper.optLong(data, key) is var time
+        && time >= 0
+        && time <= DateTimeOffset.MaxValue.ToUnixTimeMilliseconds()
             ? time
             : throw new JsonException($"\"{key}\" is not a date");
 }

@@ -10,7 +10,11 @@ public sealed record BattleSeasonReward(BattleSeasonRewardType type, int amount,
     public static BattleSeasonReward Read(JsonNode? data)
     {
         var settlement = data.Member("settlement");
-        return int.TryParse(settlement.NeedText("amount").Replace("$", ""), CultureInfo.InvariantCulture, out var amount)
+        return int.TryParse(
+            settlement.NeedText("amount").Replace("$", ""),
+            CultureInfo.InvariantCulture,
+            out var amount
+        )
             ? new((BattleSeasonRewardType)(settlement.Int("type") ?? 0), amount, settlement.Int("ranking") ?? 0)
             : throw new JsonException("\"amount\" is not a whole number");
     }

@@ -34,6 +34,5 @@ internal sealed class ComboBadge(Node badge)
         return true;
     }
 
-    public Tween Hide() =>
-        opacity.FadeTo(0, 0.1f).OnComplete(() => badge.Active = false);
+    public Tween Hide() => opacity.FadeTo(0, 0.1f).OnComplete(() => badge.Active = false);
 }

@@ -57,7 +57,9 @@ internal sealed class QuestionBoard
 
         lb_question.Text = quiz.question;
         lb_question.Node.Height = quiz.isImageQuiz ? textHeight : textHeight * 3;
-        img_category.Sprite = category is null ? null : ResMgr.Instance.LoadSpriteWithAtlas("Level", "icon_" + category.LevelIcon);
+        img_category.Sprite = category is null
+            ? null
+            : ResMgr.Instance.LoadSpriteWithAtlas("Level", "icon_" + category.LevelIcon);
         img_category.Node.Active = !quiz.isImageQuiz && img_category.Sprite is not null;
         FillPicture(quiz);
     }
