@@ -78,6 +78,7 @@ public sealed class ZelkoraApp : IDisposable
     public void Boot()
     {
         Stage.Enter();
+        GameBoot.Start();
         Host.SendStartUpMessages();
     }
 

@@ -54,6 +54,7 @@ public sealed class PlatformToOrvo : Component
         if (!on || IsLoading || QuizModel.Instance.Lottery_Switch)
             return;
         Utils.Upload103Default("zmk_desc_show", "", "buy");
+        IntroCtrl.Instance.OpenScratchGiftCard(MainMgr.BackToLoadingScene);
     }
 
     private void Dispatch(string message, string argument)
@@ -65,6 +66,9 @@ public sealed class PlatformToOrvo : Component
                 break;
             case "GiveCoins":
                 CurrencyModel.Instance.AddCoins(HostResult.Number(argument));
+                break;
+            case "ShowPrivateDialog":
+                LoadingMgr.Instance?.ShowPrivate(HostResult.IsOn(argument));
                 break;
             case "UseOfficialServer":
                 IsOfficialServer = HostResult.IsOn(argument);

@@ -1,0 +1,37 @@
+using static System.Globalization.CultureInfo;
+
+namespace Zelkora.Game;
+
+/// <summary>Keeps the three counters of a top bar up to date. Its view registers on <see cref="CurrencyModel"/>.</summary>
+public sealed class BalanceBar(Label card, Label points, Label coins, Image coinIcon)
+{
+    /// <summary>For a bar with the TopBar piece's own child names.</summary>
+    public BalanceBar(Node bar)
+        : this(
+            BaseView.Find<Label>(bar, "bg_card/lb_card"),
+            BaseView.Find<Label>(bar, "bg_point/lb_point"),
+            BaseView.Find<Label>(bar, "bg_coin/lb_coin"),
+            BaseView.Find<Image>(bar, "bg_coin/img_coin")
+        ) { }
+
+    /// <summary>Writes all three, and makes this the bar that coins fly to.</summary>
+    public void Show()
+    {
+        UIMgr.Instance.IMG_Coin = coinIcon;
+        UpdateData(ENotice.CurCard);
+        UpdateData(ENotice.CurPoint);
+        UpdateData(ENotice.CurCoins);
+    }
+
+    /// <summary>Writes only the counter named, since another may be waiting for coins to land.</summary>
+    public void UpdateData(ENotice code)
+    {
+        CurrencyModel model = CurrencyModel.Instance;
+        if (code == ENotice.CurCard)
+            card.Text = model.CardValue.ToString("0.00", InvariantCulture);
+        else if (code == ENotice.CurPoint)
+            points.Text = model.PointValue.ToString(InvariantCulture);
+        else if (code == ENotice.CurCoins)
+            coins.Text = model.CoinCount.ToString(InvariantCulture);
+    }
+}

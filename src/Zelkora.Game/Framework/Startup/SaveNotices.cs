@@ -1,0 +1,33 @@
+namespace Zelkora.Game;
+
+/// <summary>Tells the player when the save was replaced or cannot be written.</summary>
+public sealed class SaveNotices : Singleton<SaveNotices>
+{
+    private const int TitleMessage = 1002;
+    private const int RestoredMessage = 1003;
+    private const int StartedAnewMessage = 1004;
+    private const int SavingFailedMessage = 1005;
+
+    private bool recoveryTold;
+
+    public void Watch() =>
+        Stage.Current.Settings.SavingFailed += error =>
+        {
+            Log.Error(error.Message);
+            ToastControl.Instance.ToastMessage(SavingFailedMessage);
+        };
+
+    /// <summary>Opens a popup, once a run, if the save was found damaged.</summary>
+    public void TellOfRecovery()
+    {
+        SaveRecovery recovery = Stage.Current.Settings.Recovery;
+        if (recoveryTold || recovery == SaveRecovery.None)
+            return;
+        recoveryTold = true;
+        ConfigMgr tables = ConfigMgr.Instance;
+        DialogControl.Instance.OpenMsgDialog(
+            tables.GetMessage(TitleMessage),
+            tables.GetMessage(recovery == SaveRecovery.Restored ? RestoredMessage : StartedAnewMessage)
+        );
+    }
+}

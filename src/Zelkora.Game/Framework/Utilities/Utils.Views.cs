@@ -1,0 +1,43 @@
+namespace Zelkora.Game;
+
+// Finding nodes and fitting texts.
+public static partial class Utils
+{
+    public static Node? Find(Node go, string url)
+    {
+        Node? child = go.Find(url);
+        if (child is null)
+            Log.Error("找不到改控件!");
+        return child;
+    }
+
+    public static T? Find<T>(Node go, string url)
+        where T : class => Find(go, url)?.Get<T>();
+
+    /// <summary>Fills <paramref name="underline"/> with enough underscores to run under <paramref name="text"/>.</summary>
+    public static void SetUnderLineWidth(Label underline, Label text)
+    {
+        underline.Text = "_";
+        underline.Text = new string('_', Math.Max(1, (int)MathF.Round(text.PreferredWidth / underline.PreferredWidth)));
+    }
+
+    /// <summary>Sets a name, cut short with dots when the label cannot show all of it.</summary>
+    public static void SetTextWithEllipsis(Label textComponent, string? value)
+    {
+        if (string.IsNullOrEmpty(value))
+            return;
+
+        // Measured without blanks, so that a long last word is cut rather than dropped whole.
+        string solid = textComponent.Text = value.Replace(" ", "");
+        int visible = textComponent.VisibleLength;
+        if (visible == 0)
+            Log.Error($"best fit text: {value}");
+        if (visible == 0 || visible >= solid.Length)
+        {
+            textComponent.Text = value;
+            return;
+        }
+        int kept = visible - 1;
+        textComponent.Text = value[..(char.IsLowSurrogate(value[kept]) ? kept - 1 : kept)] + "...";
+    }
+}

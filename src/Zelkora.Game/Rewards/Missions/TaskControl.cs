@@ -1,0 +1,7 @@
+namespace Zelkora.Game;
+
+/// <summary>Owns the mission list.</summary>
+public sealed class TaskControl : BaseControl<TaskControl>
+{
+public void OpenTaskListView(BaseView context) { }
+}

@@ -1,0 +1,7 @@
+namespace Zelkora.Game;
+
+/// <summary>What a mission pays.</summary>
+public sealed class TaskReward
+{
+
+}

@@ -1,0 +1,7 @@
+namespace Zelkora.Game;
+
+/// <summary>The player's progress in one mission.</summary>
+public sealed class TaskState
+{
+
+}

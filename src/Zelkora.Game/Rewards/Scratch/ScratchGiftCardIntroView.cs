@@ -1,0 +1,11 @@
+namespace Zelkora.Game;
+
+/// <summary>Explains what scratch cards pay.</summary>
+public sealed class ScratchGiftCardIntroView : BaseDialog
+{
+public override string Path => "UI/Dialog/ScratchGiftCardView";
+
+public override void Init() { }
+
+
+}
