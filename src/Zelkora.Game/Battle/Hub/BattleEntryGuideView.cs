@@ -3,9 +3,9 @@ namespace Zelkora.Game;
 /// <summary>Points at the battle button.</summary>
 public sealed class BattleEntryGuideView : BaseDialog
 {
-public override string Path => "UI/Guide/BattleEntryGuideView";
+    public override string Path => "UI/Guide/BattleEntryGuideView";
 
-public override void Init() { }
+    public override void Init() { }
 
-public void Open(Node target, UIButton.VoidDelegate? callback) => Open();
+    public void Open(Node target, UIButton.VoidDelegate? callback) => Open();
 }

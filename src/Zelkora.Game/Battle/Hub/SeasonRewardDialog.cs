@@ -3,9 +3,7 @@ namespace Zelkora.Game;
 /// <summary>Pays the last season's reward.</summary>
 public sealed class SeasonRewardDialog : BaseDialog
 {
-public override string Path => "UI/Dialog/SeasonRewardDialog";
+    public override string Path => "UI/Dialog/SeasonRewardDialog";
 
-public override void Init() { }
-
-
+    public override void Init() { }
 }

@@ -18,8 +18,15 @@ public sealed partial class DialogControl
 
     public void OpenDoubleRewardDialg(int coins) => doubleRewardView.Open("double", coins);
 
-    public void OpenCliamDialog(string title, string desc, string atlas, string icon, int count, bool isCoin, bool showNoAds) =>
-        claimView.Open(title, desc, atlas, icon, count, isCoin, showNoAds);
+    public void OpenCliamDialog(
+        string title,
+        string desc,
+        string atlas,
+        string icon,
+        int count,
+        bool isCoin,
+        bool showNoAds
+    ) => claimView.Open(title, desc, atlas, icon, count, isCoin, showNoAds);
 
     public void OpenTaskRewardView(TaskReward reward, Action? callback) => taskRewardView.Open(reward, callback);
 

@@ -4,7 +4,8 @@ namespace Zelkora.Game;
 public static class DlgHelper
 {
     /// <summary>Calls back in a later frame, even if the calling view has closed or the scene has changed.</summary>
-    public static void DelayAction(float second, Action? callback) => UIMgr.Instance.Delay(second, () => callback?.Invoke());
+    public static void DelayAction(float second, Action? callback) =>
+        UIMgr.Instance.Delay(second, () => callback?.Invoke());
 
     /// <summary>An index drawn in proportion to its weight; 0 when nothing has any.</summary>
     public static int RandomWeight(IReadOnlyList<int> weights)

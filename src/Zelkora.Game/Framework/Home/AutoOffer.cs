@@ -22,7 +22,8 @@ internal static class AutoOffer
     }
 
     /// <summary>Whether the offer is held back from the entry, for the second sight of the home screen.</summary>
-    public static bool WaitsForSecondShowing() => Rule is { } rule && DaysSinceFirstPlay() < 1 && rule == AutoShowScene.ENTER_MAIN_SHOW;
+    public static bool WaitsForSecondShowing() =>
+        Rule is { } rule && DaysSinceFirstPlay() < 1 && rule == AutoShowScene.ENTER_MAIN_SHOW;
 
     public static void Open() => SubscribeControl.Instance.OpenSubscribeView("open");
 

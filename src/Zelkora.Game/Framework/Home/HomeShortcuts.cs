@@ -15,7 +15,10 @@ internal sealed class HomeShortcuts
         btn_limit = Bind("MiniPanel/btn_limit", OpenSale);
         Node cards = Bind("MiniPanel/btn_lucky_card", () => OpenScratchCards(home));
         Node mission = Bind("MiniPanel/btn_mission", () => OpenMissions(home));
-        Node wheel = Bind("MiniPanel/btn_lucky_wheel", () => menu.Choose("wheel", GameControl.Instance.OpenLuckyWheelView));
+        Node wheel = Bind(
+            "MiniPanel/btn_lucky_wheel",
+            () => menu.Choose("wheel", GameControl.Instance.OpenLuckyWheelView)
+        );
         go_card_red = BaseView.Find(cards, "img_red");
         go_mission_red = BaseView.Find(mission, "img_red");
 

@@ -26,7 +26,9 @@ public sealed class GameControl : BaseControl<GameControl>
         else if (Prefs.bShowCostCoinTipsForBoomToday)
             DialogControl.Instance.UseCoins(ConfigMgr.Instance.Global.CoinForBoom, callback);
         else
-            DialogControl.Instance.OpenUseBoomByCoinsDialog((_ => Prefs.bShowCostCoinTipsForBoomToday = true) + callback);
+            DialogControl.Instance.OpenUseBoomByCoinsDialog(
+                (_ => Prefs.bShowCostCoinTipsForBoomToday = true) + callback
+            );
     }
 
     /// <summary>As <see cref="UseBoom"/>, for a pass.</summary>
@@ -40,7 +42,9 @@ public sealed class GameControl : BaseControl<GameControl>
         else if (Prefs.bShowCostCoinTipsForPassToday)
             DialogControl.Instance.UseCoins(ConfigMgr.Instance.Global.CoinForPass, callback);
         else
-            DialogControl.Instance.OpenUsePassByCoinsDialog((_ => Prefs.bShowCostCoinTipsForPassToday = true) + callback);
+            DialogControl.Instance.OpenUsePassByCoinsDialog(
+                (_ => Prefs.bShowCostCoinTipsForPassToday = true) + callback
+            );
     }
 
     public int GetLife() => Model.LifeCount;
@@ -74,7 +78,15 @@ public sealed class GameControl : BaseControl<GameControl>
         int last = Prefs.LastOpenGameDay;
         if (last >= today)
             return;
-        if (DateTime.TryParseExact($"{last}", DayCode, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime lastDay))
+        if (
+            DateTime.TryParseExact(
+                $"{last}",
+                DayCode,
+                CultureInfo.InvariantCulture,
+                DateTimeStyles.None,
+                out DateTime lastDay
+            )
+        )
         {
             int days = (int)Utils.getNaturalDaysBetween(dateTime, lastDay);
             Log.Info($"{days}");

@@ -3,9 +3,7 @@ namespace Zelkora.Game;
 /// <summary>The feedback form.</summary>
 public sealed class FeedbackView : BaseDialog
 {
-public override string Path => "UI/FeedbackView";
+    public override string Path => "UI/FeedbackView";
 
-public override void Init() { }
-
-
+    public override void Init() { }
 }

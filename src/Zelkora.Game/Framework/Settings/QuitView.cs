@@ -3,9 +3,7 @@ namespace Zelkora.Game;
 /// <summary>Asks before quitting.</summary>
 public sealed class QuitView : BaseDialog
 {
-public override string Path => "UI/QuitView";
+    public override string Path => "UI/QuitView";
 
-public override void Init() { }
-
-
+    public override void Init() { }
 }

@@ -3,9 +3,9 @@ namespace Zelkora.Game;
 /// <summary>Asks for a rating.</summary>
 public sealed class RateView : BaseDialog
 {
-public override string Path => "UI/RateView";
+    public override string Path => "UI/RateView";
 
-public override void Init() { }
+    public override void Init() { }
 
-public void Open(string entrance, Action? callback) => Open();
+    public void Open(string entrance, Action? callback) => Open();
 }

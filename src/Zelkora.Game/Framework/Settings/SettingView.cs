@@ -3,9 +3,7 @@ namespace Zelkora.Game;
 /// <summary>The settings.</summary>
 public sealed class SettingView : BaseDialog
 {
-public override string Path => "UI/SettingView";
+    public override string Path => "UI/SettingView";
 
-public override void Init() { }
-
-
+    public override void Init() { }
 }

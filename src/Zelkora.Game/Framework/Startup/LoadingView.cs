@@ -106,9 +106,13 @@ public sealed class LoadingView : BaseView
         if (loginFailed)
             Ask(LoginFailedMessage, LogIn);
         else if (tables.HasFailed)
- Ask(TablesFailedMessage, tables.Start);
+            Ask(TablesFailedMessage, tables.Start);
     }
 
     private static void Ask(int message, Action retry) =>
-        DialogControl.Instance.OpenSystemRetryView(ConfigMgr.Instance.GetMessage(message), retry, OrvoToPlatform.QuitGame);
+        DialogControl.Instance.OpenSystemRetryView(
+            ConfigMgr.Instance.GetMessage(message),
+            retry,
+            OrvoToPlatform.QuitGame
+        );
 }

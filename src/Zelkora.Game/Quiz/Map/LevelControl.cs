@@ -3,5 +3,5 @@ namespace Zelkora.Game;
 /// <summary>Owns the level map.</summary>
 public sealed class LevelControl : BaseControl<LevelControl>
 {
-public void OpenLevelView(EQuizType type) { }
+    public void OpenLevelView(EQuizType type) { }
 }

@@ -3,5 +3,5 @@ namespace Zelkora.Game;
 /// <summary>Owns the quiz screens.</summary>
 public sealed class QuizControl : BaseControl<QuizControl>
 {
-public void BackToQuizViewBySix() { }
+    public void BackToQuizViewBySix() { }
 }

@@ -3,5 +3,5 @@ namespace Zelkora.Game;
 /// <summary>Owns the mission list.</summary>
 public sealed class TaskControl : BaseControl<TaskControl>
 {
-public void OpenTaskListView(BaseView context) { }
+    public void OpenTaskListView(BaseView context) { }
 }

@@ -1,7 +1,4 @@
 namespace Zelkora.Game;
 
 /// <summary>What a mission pays.</summary>
-public sealed class TaskReward
-{
-
-}
+public sealed class TaskReward { }

@@ -1,7 +1,4 @@
 namespace Zelkora.Game;
 
 /// <summary>The player's progress in one mission.</summary>
-public sealed class TaskState
-{
-
-}
+public sealed class TaskState { }

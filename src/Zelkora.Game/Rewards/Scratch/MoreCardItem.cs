@@ -3,5 +3,5 @@ namespace Zelkora.Game;
 /// <summary>The day's extra scratch cards.</summary>
 public sealed class MoreCardItem
 {
-public int limitCount { get; set; }
+    public int limitCount { get; set; }
 }

@@ -3,7 +3,7 @@ namespace Zelkora.Game;
 /// <summary>The scratch cards of the day.</summary>
 public sealed class ScratchCardProxy : Singleton<ScratchCardProxy>
 {
-public MoreCardItem moreCard { get; } = new();
+    public MoreCardItem moreCard { get; } = new();
 
-public static void UpdateLastPlayTime() => PlayerPrefsMgr.Instance.LastPlayTime = TimeMgr.Instance.NowTime;
+    public static void UpdateLastPlayTime() => PlayerPrefsMgr.Instance.LastPlayTime = TimeMgr.Instance.NowTime;
 }

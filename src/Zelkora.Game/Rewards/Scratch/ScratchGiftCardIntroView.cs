@@ -3,9 +3,7 @@ namespace Zelkora.Game;
 /// <summary>Explains what scratch cards pay.</summary>
 public sealed class ScratchGiftCardIntroView : BaseDialog
 {
-public override string Path => "UI/Dialog/ScratchGiftCardView";
+    public override string Path => "UI/Dialog/ScratchGiftCardView";
 
-public override void Init() { }
-
-
+    public override void Init() { }
 }

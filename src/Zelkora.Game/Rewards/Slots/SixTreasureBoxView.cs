@@ -3,9 +3,7 @@ namespace Zelkora.Game;
 /// <summary>The six treasure boxes.</summary>
 public sealed class SixTreasureBoxView : QueueDialog
 {
-public override string Path => "UI/Dialog/SixTreasureBoxView";
+    public override string Path => "UI/Dialog/SixTreasureBoxView";
 
-public override void Init() { }
-
-
+    public override void Init() { }
 }

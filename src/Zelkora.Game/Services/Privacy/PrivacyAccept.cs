@@ -3,9 +3,7 @@ namespace Zelkora.Game;
 /// <summary>Asks for consent before the first start.</summary>
 public sealed class PrivacyAccept : BaseDialog
 {
-public override string Path => "UI/PrivacyAccept";
+    public override string Path => "UI/PrivacyAccept";
 
-public override void Init() { }
-
-
+    public override void Init() { }
 }

@@ -3,9 +3,7 @@ namespace Zelkora.Game;
 /// <summary>The privacy settings.</summary>
 public sealed class PrivacySetting : BaseDialog
 {
-public override string Path => "UI/PrivacySetting";
+    public override string Path => "UI/PrivacySetting";
 
-public override void Init() { }
-
-
+    public override void Init() { }
 }
