@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Zelkora.Game.Tests;
+
+public sealed class PlaytestToolTests
+{
+    private const string Dialog = "UI/ShopCard/NetInterruptView";
+
+    [Fact]
+    public async Task A_value_stored_before_the_process_is_killed_is_there_after_and_a_second_copy_is_refused()
+    {
+        using var folder = new TemporaryFolder();
+        using var first = StartTool(folder);
+        await first.StandardInput.WriteLineAsync("setpref greeting grüß dich");
+        Assert.Equal("{}", await first.StandardOutput.ReadLineAsync());
+
+        using var second = StartTool(folder);
+        Assert.Contains("already running", await second.StandardError.ReadToEndAsync());
+        await second.WaitForExitAsync();
+        Assert.Equal(1, second.ExitCode);
+
+        first.Kill();
+        await first.WaitForExitAsync();
+        using var game = new GameDriver(new() { Settings = { ["DataFolder"] = folder.Path } });
+        Assert.Equal(("grüß dich", SaveRecovery.None), (game.Pref("greeting"), game.Stage.Settings.Recovery));
+    }
+
+    [Fact]
+    public void What_the_shell_lists_can_be_tapped_by_name_and_by_point()
+    {
+        using var game = new GameDriver();
+        var shell = new CommandShell(game);
+        JsonNode Run(string line) => JsonNode.Parse(shell.Run(line))!;
+        Run($"show {Dialog}");
+
+        var target = Run("targets")["targets"]![0]!;
+        var place = $$"""{"view":"{{Dialog}}","path":"{{target["path"]}}"}""";
+        Assert.Equal(place, shell.Run($"tap {target["x"]} {target["y"]}"));
+        Assert.Equal(place, shell.Run($"tap {Dialog} {target["path"]}"));
+        Assert.Equal("""{"view":null,"path":null}""", shell.Run("tap 1 1"));
+
+        var button = Run($"tree {Dialog}")["nodes"]!.AsArray().Single(node => $"{node!["path"]}" == $"{target["path"]}")!;
+        Assert.Equal(["path", "shown", "rect", "sprite", "key"], button.AsObject().Select(member => member.Key));
+        Assert.All(
+            ["dance", "wait -1", "wait NaN", "tree UI/Nothing", $"tap {Dialog} nothing", "show UI/Nothing"],
+            line => Assert.NotNull(Run(line)["error"])
+        );
+    }
+
+    [Fact]
+    public void A_missing_child_or_an_exception_fails_the_frame_in_which_it_is_logged()
+    {
+        using var game = new GameDriver();
+        Assert.Throws<PlaytestException>(() => game.Do(() => BaseView.Find(game.Stage.Root, "nothing")));
+        Assert.Throws<PlaytestException>(() => game.Do(() => Guard.Run(() => throw new InvalidOperationException())));
+    }
+
+    private static Process StartTool(TemporaryFolder folder) =>
+        Process.Start(
+            new ProcessStartInfo("dotnet", [typeof(GameDriver).Assembly.Location, $"--DataFolder={folder.Path}"])
+            {
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                StandardInputEncoding = new System.Text.UTF8Encoding(false),
+            }
+        )!;
+}
