@@ -40,7 +40,9 @@ public sealed class PlaytestToolTests
         Assert.Equal(place, shell.Run($"tap {Dialog} {target["path"]}"));
         Assert.Equal("""{"view":null,"path":null}""", shell.Run("tap 1 1"));
 
-        var button = Run($"tree {Dialog}")["nodes"]!.AsArray().Single(node => $"{node!["path"]}" == $"{target["path"]}")!;
+        var button = Run($"tree {Dialog}")["nodes"]!
+            .AsArray()
+            .Single(node => $"{node!["path"]}" == $"{target["path"]}")!;
         Assert.Equal(["path", "shown", "rect", "sprite", "key"], button.AsObject().Select(member => member.Key));
         Assert.All(
             ["dance", "wait -1", "wait NaN", "tree UI/Nothing", $"tap {Dialog} nothing", "show UI/Nothing"],

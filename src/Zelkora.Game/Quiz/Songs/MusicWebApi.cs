@@ -35,7 +35,8 @@ public sealed class MusicWebApi : BaseWebApi
     public IEnumerator GetMusicInfo(long trackId, Action<bool, string?> callback, int timeout)
     {
         var conditions = Seal(Json.Write(new { track_id = trackId }));
-        var query = $"conditions={conditions}&api_key={_access.SongApiKey}&device={Seal(m_DeviceInfo ??= getDeviceInfo())}";
+        var query =
+            $"conditions={conditions}&api_key={_access.SongApiKey}&device={Seal(m_DeviceInfo ??= getDeviceInfo())}";
         var timesGivenUp = _timesGivenUp;
         return m_client.GetRequest(
             $"{Prefix}/api/v1/track?{query}",
@@ -68,9 +69,11 @@ public sealed class MusicWebApi : BaseWebApi
             callback(false, null);
             return;
         }
-        var url = state.Equals("SUCCESS", StringComparison.OrdinalIgnoreCase) ? reply.Member("track").Text("url") : null;
+        var url = state.Equals("SUCCESS", StringComparison.OrdinalIgnoreCase)
+            ? reply.Member("track").Text("url")
+            : null;
         if (url is not null)
-            Log.Info($"music url: {url}");
+            Log.Info($"music url: {LogSafe.Url(url)}");
         callback(true, url);
     }
 

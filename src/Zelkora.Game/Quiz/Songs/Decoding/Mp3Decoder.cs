@@ -11,6 +11,8 @@ public sealed class Mp3Decoder
     private MpegFrameDecoder? _decoder;
     private Mp3Splitter _splitter;
 
+    static Mp3Decoder() => CodeTables.Build();
+
     /// <summary>Makes the decoder ready for the start of a stream.</summary>
     public void open_dec()
     {
