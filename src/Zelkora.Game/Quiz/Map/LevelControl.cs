@@ -1,7 +1,64 @@
 namespace Zelkora.Game;
 
-/// <summary>Owns the level map.</summary>
+/// <summary>Knows which category's map is open, opens quizzes from it and says which of them carry a reward.</summary>
 public sealed class LevelControl : BaseControl<LevelControl>
 {
-    public void OpenLevelView(EQuizType type) { }
+    private readonly LevelMaskView m_LevelMaskView = new();
+
+    public EQuizType QuizType { get; private set; }
+
+    /// <summary>The number of quizzes on the map.</summary>
+    public int Total => GetTotalByTypeAndLevel(1);
+
+    /// <summary>The number of quizzes completed on the map.</summary>
+    public int Completed => GetCompleteBytypeAndLevel(1);
+
+    public int GetCompleteBytypeAndLevel(int level) => GameDataMgr.Instance.GetCompleteBytypeAndLevel(QuizType, level);
+
+    public int GetTotalByTypeAndLevel(int level) => GameDataMgr.Instance.GetTotalByTypeAndLevel(QuizType, level);
+
+    public void OpenLevelView(EQuizType type)
+    {
+        QuizType = type;
+        UIMgr.Instance.GetView<MapView>().Open();
+    }
+
+    public void OpenLevelMaskView(EQuizType type, int level, int index) => m_LevelMaskView.Open(type, level, index);
+
+    /// <param name="index">The quiz's number, from 1.</param>
+    public void OpenQuiz(int index) => QuizControl.Instance.OpenQuizViewByMask(QuizType, 1, index);
+
+    /// <summary>Whether completing a quiz will bring up the six treasure boxes.</summary>
+    /// <param name="curkey">The quiz's number.</param>
+    /// <param name="complete">The completed count to reckon from; -1 for the stored one.</param>
+    public bool IsSlotLevel(int curkey, int complete = -1)
+    {
+        var quizzes = QuizModel.Instance;
+        var total = TotalAt(curkey, complete);
+        var remainder = quizzes.Treasure_Interval == 0 ? total : total % quizzes.Treasure_Interval;
+        return quizzes.Lottery_Switch
+            && Resolve(complete) < curkey
+            && (remainder == 0 || total == quizzes.Treasure_Start);
+    }
+
+    /// <summary>Whether completing a quiz will win a draw for points; they grow rarer the more the player has done.</summary>
+    public bool IsPointLevel(int curkey, int complete = -1) =>
+        IsRewardAhead(curkey)
+        && TotalAt(curkey, complete) switch
+        {
+            var total and <= 200 => total % 2 == 0,
+            var total and <= 500 => (total - 200) % 3 == 0,
+            var total => total % 4 == 0,
+        };
+
+    /// <summary>Whether a quiz is the last one, with its treasure still to be won.</summary>
+    public bool IsLevelSlotLevel(int curkey) => IsRewardAhead(curkey) && curkey == Total;
+
+    private bool IsRewardAhead(int curkey) => QuizModel.Instance.Lottery_Switch && Completed < curkey;
+
+    private int Resolve(int complete) => complete == -1 ? Completed : complete;
+
+    /// <summary>What the count over all categories will be once a quiz of this one is completed.</summary>
+    private int TotalAt(int curkey, int complete) =>
+        GameDataMgr.Instance.GetTotalComplete() + curkey - Resolve(complete);
 }

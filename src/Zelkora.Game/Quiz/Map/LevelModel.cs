@@ -1,6 +1,6 @@
 namespace Zelkora.Game;
 
-/// <summary>Announces changes of the level map.</summary>
+/// <summary>Announces that the progress shown on a map may have changed.</summary>
 public sealed class LevelModel : BaseModel<LevelModel>
 {
     public void UpdateLevelView() => DataUpdate(ENotice.LevelViewData);

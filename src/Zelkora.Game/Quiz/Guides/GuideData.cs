@@ -1,0 +1,8 @@
+namespace Zelkora.Game;
+
+/// <summary>Which of the newcomer's guide phases are still to come, as stored.</summary>
+public sealed class GuideData
+{
+    public bool bGuidePhase1;
+    public bool bGuidePhase2;
+}

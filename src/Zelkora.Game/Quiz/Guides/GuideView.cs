@@ -1,0 +1,91 @@
+namespace Zelkora.Game;
+
+/// <summary>Base of the tutorial overlays: a darkened screen, a tip, a finger on one control and a way to skip.</summary>
+public abstract class GuideView : BaseView
+{
+    private const float Darkness = 0.7f;
+
+    protected Label tipText = null!;
+    protected Node tipBlock = null!;
+    protected UIButton? btn_skip;
+    protected bool skip_anim = true;
+
+    private float blockHeight;
+    private float originTextHeight;
+
+    public override EViewType ViewType => EViewType.Guide;
+    public override bool ShowMask => true;
+
+    protected virtual string TipPath => "Tip";
+
+    /// <summary>The darkening that the view manager puts behind the template.</summary>
+    protected Image? ScreenMask => ShowMask ? Root.Children[0].Get<Image>() : null;
+
+    public override void Init()
+    {
+        tipBlock = Find(TipPath);
+        tipText = Find<Label>(tipBlock, "Text");
+        tipText.LineSpacing = 1;
+        (blockHeight, originTextHeight) = (tipBlock.Height, tipText.PreferredHeight);
+        btn_skip = Root.Find("btn_skip")?.Get<UIButton>();
+        btn_skip?.OnClick(_ =>
+        {
+            OnSkip();
+            Close();
+        });
+    }
+
+    public override void OnShow()
+    {
+        // A screen that is shown again opens a new guide; the player must not have to answer both.
+        foreach (var older in UIMgr.Instance.ShownViews.Where(view => view != this && view.Path == Path).ToList())
+            older.Close();
+        OpenMask();
+        if (skip_anim)
+            btn_skip?.Node.ScaleTo(1, 1).From(0).Delay(2);
+    }
+
+    public override void OnClose()
+    {
+        if (Root.IsAlive)
+            CloseMask();
+    }
+
+    public void UpdateTipText(string txt)
+    {
+        tipText.Text = txt;
+        tipBlock.Height = blockHeight + tipText.PreferredHeight - originTextHeight;
+    }
+
+    public virtual void OnSkip() { }
+
+    public virtual void OpenMask() => ScreenMask?.SetColorAlpha(Darkness);
+
+    public virtual void CloseMask() => ScreenMask?.SetColorAlpha(0);
+
+    protected void UpdateTipText(int message) => UpdateTipText(ConfigMgr.Instance.GetMessage(message));
+
+    /// <summary>Keeps the finger on a control of the screen below, and the tip beside it.</summary>
+    protected void PointAt(Node? target, Action<Rect>? placed = null, Vector2? clearance = null)
+    {
+        var pointer = Root.AddMissingComponent<GuidePointer>();
+        (pointer.Target, pointer.Tip, pointer.Placed, pointer.Clearance) = (target, tipBlock, placed, clearance);
+        Root.Stage.UpdateLayouts();
+        pointer.LateUpdate();
+    }
+
+    /// <summary>Points at a control, and keeps the overlay's own bright copy of it exactly on top.</summary>
+    protected void PointAt(Node? target, Node standIn) =>
+        PointAt(
+            target,
+            area => (standIn.Width, standIn.Height, standIn.WorldPosition) = (area.Width, area.Height, area.Center)
+        );
+
+    /// <summary>The node at a path in the topmost other view that shows one.</summary>
+    protected Node? FindBelow(string path) =>
+        UIMgr
+            .Instance.ShownViews.OfType<BaseView>()
+            .Where(view => view is not GuideView)
+            .Select(view => view.Root.Find(path))
+            .LastOrDefault(node => node is { IsShown: true });
+}

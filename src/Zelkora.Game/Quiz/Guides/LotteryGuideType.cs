@@ -1,0 +1,8 @@
+namespace Zelkora.Game;
+
+/// <summary>Which slot machine a guide lies over.</summary>
+public enum LotteryGuideType
+{
+    Six = 0,
+    Level = 1,
+}

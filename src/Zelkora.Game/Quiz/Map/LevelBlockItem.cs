@@ -1,0 +1,55 @@
+namespace Zelkora.Game;
+
+/// <summary>
+/// A stretch of the path with eleven quizzes. The first also has the four at the map's foot below it, and the last ends
+/// in a cloud. In the template, places are listed from the top down.
+/// </summary>
+public sealed class LevelBlockItem : BaseCell<BlockData>
+{
+    public const int PlacesAtFoot = 4;
+    public const int Places = 11;
+
+    /// <summary>The number of blocks that the open map needs.</summary>
+    public static int TotalCount => Math.Max(LevelControl.Instance.Total - PlacesAtFoot + Places - 1, 0) / Places;
+
+    /// <summary>The landscapes that the blocks take in turn.</summary>
+    public Sprite[] scenery { get; set; } = [];
+
+    /// <summary>The block of a quiz beyond the foot, and how far above that block's lower edge it lies.</summary>
+    public (int Block, float Height) PlaceOf(int quiz)
+    {
+        var (block, place) = Math.DivRem(Math.Max(quiz - PlacesAtFoot - 1, 0), Places);
+        return (block, BaseView.Find(Node, "Content").Children[Places - 1 - place].Y);
+    }
+
+    public override void UpdateContent(BlockData item)
+    {
+        BaseView.Find<Image>(Node, "Scenery").Sprite = scenery[item.index % scenery.Length];
+        UpdateInfo(BaseView.Find(Node, "Content"), item.index * Places + PlacesAtFoot + 1);
+
+        var bottom = BaseView.Find(Node, "Bottom");
+        bottom.Active = item.index == 0;
+        if (bottom.Active)
+            UpdateInfo(bottom, 1);
+
+        var topCloud = BaseView.Find(Node, "TopClound");
+        topCloud.Active = item.index == TotalCount - 1;
+        topCloud.Y = PlaceOf(LevelControl.Instance.Total).Height;
+    }
+
+    // A block keeps the anchors and the width of its template.
+    public override void SetAnchors(Vector2 min, Vector2 max) { }
+
+    public override void SetOffsetHorizontal(float left, float right) { }
+
+    private static void UpdateInfo(Node parent, int firstKey)
+    {
+        var key = firstKey + parent.Children.Count;
+        foreach (var place in parent.Children)
+        {
+            place.Active = --key <= LevelControl.Instance.Total;
+            if (place.Active)
+                BaseView.Find<LevelItem>(place).UpdateUI(key);
+        }
+    }
+}

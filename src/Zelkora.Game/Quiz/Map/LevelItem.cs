@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace Zelkora.Game;
+
+/// <summary>One quiz's button on the map, with the mark of the reward that it brings.</summary>
+public sealed class LevelItem : Component
+{
+    private LevelItemStatus m_status;
+
+    /// <summary>The quiz's number.</summary>
+    public int Key { get; private set; }
+
+    public void UpdateUI(int curkey)
+    {
+        var next = LevelControl.Instance.Completed + 1;
+        (m_status, var sprite) = curkey.CompareTo(next) switch
+        {
+            < 0 => (LevelItemStatus.Finished, "Level_blue"),
+            0 => (LevelItemStatus.Normal, "Level_yellow"),
+            _ => (LevelItemStatus.Locked, "Level_grey"),
+        };
+        BaseView.Find<UIButton>(Node).Key = Key = curkey;
+        var btnImg = BaseView.Find<Image>(Node, "BtnImg");
+        btnImg.Sprite = ResMgr.Instance.LoadSpriteWithAtlas("Map", sprite);
+        btnImg.SetNativeSize();
+        var text = BaseView.Find<Label>(Node, "Text");
+        text.Text = curkey.ToString(CultureInfo.InvariantCulture);
+        text.Node.SetScale(btnImg.Node.Width / Node.Width);
+        BaseView.Find(Node, "Light").Active = m_status == LevelItemStatus.Normal;
+        UpdateReward(curkey);
+    }
+
+    protected override void OnAwake()
+    {
+        BaseView.Find<UIButton>(Node).OnClick(_ => OnClick());
+        BaseView.Find<UIButton>(Node, "luckyIcon/frame").OnClick(_ => OnClickReward());
+    }
+
+    private static void Report(string entrance) => Utils.Upload103Default("zmk_map_click", entrance);
+
+    private static void OnClickReward()
+    {
+        Report("reward");
+        ToastControl.Instance.ToastMessage(187);
+    }
+
+    private void UpdateReward(int curkey)
+    {
+        var (slot, point) = (LevelControl.Instance.IsSlotLevel(curkey), LevelControl.Instance.IsPointLevel(curkey));
+        BaseView.Find(Node, "luckyIcon").Active = slot || point;
+        BaseView.Find(Node, "luckyIcon/frame/slot").Active = slot;
+        BaseView.Find(Node, "luckyIcon/frame/point").Active = point;
+    }
+
+    private void OnClick()
+    {
+        if (m_status == LevelItemStatus.Locked)
+        {
+            Report("level_lock");
+            Utils.Upload103Default("zmk_quiz_lock", $"{LevelControl.Instance.QuizType}{Key}");
+            ToastControl.Instance.ToastMessage(186);
+            return;
+        }
+        Report(m_status == LevelItemStatus.Normal ? "level_ing" : "level_finished");
+        LevelControl.Instance.OpenQuiz(Key);
+    }
+}

@@ -1,0 +1,99 @@
+using System.Numerics;
+
+namespace Zelkora.Engine.Tests;
+
+public sealed class TextInputTests : WidgetRig
+{
+    private readonly Label _label;
+    private readonly Label _placeholder;
+    private string _clipboard = "";
+
+    public TextInputTests()
+    {
+        Node.Size = new Vector2(400, 120);
+        _label = Node.AddChild("Text").Stretch().Add<Label>();
+        _placeholder = Node.AddChild("Placeholder").Stretch().Add<Label>();
+        (Keys.ReadClipboard, Keys.WriteClipboard) = (() => _clipboard, text => _clipboard = text);
+    }
+
+    private Keyboard Keys => Stage.Keyboard;
+
+    [Fact]
+    public void TakesTypingOnlyBetweenATapOnItAndATapElsewhere()
+    {
+        var field = Node.Add<TextInput>();
+        List<string> changes = [];
+        field.Changed += changes.Add;
+        Keys.Type("lost");
+        Assert.True(_placeholder.Enabled);
+
+        Tap(Node);
+        Keys.Type("<u>hi");
+        Keys.Press(EditKey.Left);
+        Stage.Pointer.Press(new Vector2(5, 5));
+        Keys.Type("lost");
+
+        Assert.Equal(["<u>hi"], changes);
+        Assert.Equal((null, false, false), (Keys.TypingArea, _placeholder.Enabled, _label.Markup));
+    }
+
+    [Theory]
+    [InlineData("abc", "Left Left Delete", "ac")]
+    [InlineData("a👨‍👩‍👧", "Backspace", "a")]
+    [InlineData("abc", "Home Backspace End Delete", "abc")]
+    [InlineData("abc", "+Left +Left Cut Home Paste", "bca")]
+    [InlineData("abc", "SelectAll Copy Right Paste", "abcabc")]
+    [InlineData("abc", "SelectAll Paste", "abc")]
+    [InlineData("ab\nab", "Up Backspace Down End Enter", "a\nab\n")]
+    public void Edits(string text, string keys, string expected)
+    {
+        var field = Node.Add(new TextInput { MultiLine = true });
+        Tap(Node);
+        Keys.Type(text);
+        foreach (var key in keys.Split(' '))
+            Keys.Press(Enum.Parse<EditKey>(key.TrimStart('+')), shift: key[0] == '+');
+
+        Assert.Equal((expected, expected), (field.Text, _label.Text));
+    }
+
+    [Fact]
+    public void APasteIsFlattenedAndCutAtAWholeCharacter()
+    {
+        var field = Node.Add(new TextInput { Limit = 4 });
+        _clipboard = "a\r\nb\0😀";
+        Tap(Node);
+        Keys.Press(EditKey.Paste);
+
+        Assert.Equal("a b", field.Text);
+    }
+
+    [Fact]
+    public void ACompositionIsShownButIsNoPartOfTheTextUntilItIsDone()
+    {
+        var field = Node.Add<TextInput>();
+        Tap(Node);
+        Keys.Type("a");
+        Keys.Compose("にほん");
+        Keys.Press(EditKey.Backspace);
+        Assert.Equal(("a", "aにほん"), (field.Text, _label.Text));
+
+        Keys.Type("日本");
+        Assert.Equal(("a日本", "a日本"), (field.Text, _label.Text));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCaretStaysInViewInALongText(bool multiLine)
+    {
+        Node.Add(new TextInput { MultiLine = multiLine });
+        Tap(Node);
+        Keys.Type(string.Concat(Enumerable.Repeat("many words ", 30)));
+        Assert.True(Node.WorldRect.Contains(Keys.TypingArea!.Value.Center));
+        Assert.False(_label.IsCutOff);
+
+        Keys.Press(EditKey.SelectAll);
+        Keys.Press(EditKey.Left);
+        Assert.Equal(0, _label.Node.Position.Length(), 0.01);
+    }
+}
