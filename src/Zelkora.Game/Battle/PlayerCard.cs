@@ -12,7 +12,7 @@ public sealed class PlayerCard : Component
     public void Show(PlayerInfo player)
     {
         if (NameLabel is not null)
-            NameLabel.Text = player.name;
+            Utils.SetTextWithEllipsis(NameLabel, player.name);
         Flag?.Sprite = ResMgr.Instance.FindSprite("BattleBoard", player.country.ToLowerInvariant());
         if (player.icon is not null)
         {

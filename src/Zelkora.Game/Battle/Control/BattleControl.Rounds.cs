@@ -71,9 +71,11 @@ public sealed partial class BattleControl
             if (standing is not null)
                 ShowResult(standing, win);
             else
-                Views
-                    .GetView<SystemRetryView>()
-                    .Open(ConfigMgr.Instance.GetMessage(ResultRefusedMessage), PostResult, GiveUpResult);
+                DialogControl.Instance.OpenSystemRetryView(
+                    ConfigMgr.Instance.GetMessage(ResultRefusedMessage),
+                    PostResult,
+                    GiveUpResult
+                );
         }
     }
 

@@ -34,6 +34,7 @@ public sealed partial class BattleApi
                 Model.m_season_info = season;
                 Log.Info(FormattableString.Invariant($"Battle season: {season.Start:s} to {season.End:s}"));
                 callback?.Invoke(true, season);
+                MainControl.Instance.UpdateBattleEntrance();
             },
             bIndicator
         );
@@ -54,6 +55,7 @@ public sealed partial class BattleApi
                 if (!settled || (reward.type == BattleSeasonRewardType.Score && data.Int("points") > 0))
                     Model.m_seasion_reward = reward;
                 callback?.Invoke(true, reward);
+                MainControl.Instance.UpdateBattleEntrance();
             },
             bIndicator
         );

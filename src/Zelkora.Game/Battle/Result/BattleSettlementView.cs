@@ -106,7 +106,7 @@ public sealed class BattleSettlementView : BaseView
         Report("share");
         var file = $"Zelkora{(long)(TimeMgr.Instance.NowTime - DateTime.UnixEpoch).TotalSeconds}.png";
         Stage.Current.Files.WriteBytes(file, Stage.Current.CapturePng());
-        UIMgr.Instance.Delay(ShareDelay, () => OrvoToPlatform.Share(file));
+        DlgHelper.DelayAction(ShareDelay, () => OrvoToPlatform.Share(file));
     }
 
     private static void OnClickRecord()

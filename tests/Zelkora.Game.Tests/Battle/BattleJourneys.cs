@@ -1,0 +1,118 @@
+using static Zelkora.Game.Tests.Duel;
+
+namespace Zelkora.Game.Tests;
+
+public sealed class BattleJourneys
+{
+    private const string Guide = "UI/Guide/BattleRuleGuide";
+    private const string Retry = "UI/Dialog/SystemRetryView";
+
+    [Fact]
+    public void A_first_battle_explains_the_rules_and_a_win_pays_coins()
+    {
+        using var game = NewGame();
+        game.Do(() => (PlayerPrefsMgr.Instance.BattleGuidePhase, PlayerPrefsMgr.Instance.BattleWinLength) = (3, 20));
+        var coins = CurrencyModel.Instance.CoinCount;
+        game.StartBattle();
+        game.WaitForView(Guide);
+        game.StayAway(TimeSpan.FromMinutes(5));
+        game.Tap(Guide, "Overlay");
+
+        game.Answer(0, right: true);
+        game.TapText(Round, Model.quizList[0].optionArray[0]);
+        var firstOrder = game.Options();
+        game.Answer(1, right: true);
+        Assert.Equal("x2", game.SpriteOf(Round, "img_bg/Combo/Text"));
+        Assert.True(game.IsShown(Round, "img_bg/Combo"));
+        game.AnswerRounds(right: true, from: 2);
+        game.WaitForView(Result);
+
+        Assert.Equal(
+            ("VICTORY", "1200"),
+            (game.Text(Result, "panel/top/title"), game.Text(Result, "panel/player1/score"))
+        );
+        Assert.Equal(RivalScore(5), Model.GetScore(BattleModel.Rival));
+        Assert.Equal("21st STRAIGHT WIN", game.Text(Result, "panel/reward/badge"));
+        Assert.Equal((coins + 5, 4), (CurrencyModel.Instance.CoinCount, Model.ticket.count));
+        Assert.Equal(("7", "1"), (game.Pref("_battle_guide_phase"), game.Pref("_battle_matched")));
+        Assert.True(game.IsOpen("UI/Challenge/BattleSegmentView"));
+        Assert.Equal(5, RecordModel.Instance.quizIds.Count);
+        Assert.Equal(firstOrder, RecordModel.Instance.RandomOption(Model.quizList[0], 0));
+    }
+
+    [Fact]
+    public void A_loss_ends_the_streak_and_can_be_shared_and_avenged()
+    {
+        using var game = NewGame();
+        game.Do(() => PlayerPrefsMgr.Instance.BattleWinLength = 7);
+        game.StartBattle();
+        game.Back();
+        game.AnswerRounds(right: false);
+        game.WaitForView(Result);
+
+        Assert.Equal(
+            ("DEFEATED", "+ 0"),
+            (game.Text(Result, "panel/top/title"), game.Text(Result, "panel/reward/coin_text"))
+        );
+        Assert.True(game.IsShown(Result, "panel/player2/icon_panel/crown"));
+        Assert.Equal("0", game.Pref("_battle_win_length"));
+
+        game.Tap(Result, "panel/share");
+        game.Wait(2.1);
+        var file = (string)game.Journal.Calls.Single(call => ((string)call[0]).Contains("Share"))[1];
+        Assert.True(game.Stage.Files.Exists(file));
+
+        game.Tap(Result, "panel/play_again");
+        game.WaitForRound(0);
+        Assert.Equal(
+            ("0", "0"),
+            (game.Text(Round, "img_bg/AvatarLeft/Score"), game.Text(Round, "img_bg/AvatarRight/Score"))
+        );
+    }
+
+    [Fact]
+    public void Level_scores_go_to_a_tie_break()
+    {
+        using var game = NewGame();
+        game.StartBattle();
+        game.DrawRegularRounds();
+        game.Answer(5, right: true);
+        game.WaitForView(Result);
+
+        Assert.Equal(RivalScore(5) + 200, Model.GetScore(BattleModel.Own));
+        Assert.Equal("win_title3", game.SpriteOf(Result, "panel/title/title_desc/img"));
+        Assert.Equal(6, RecordModel.Instance.quizIds.Count);
+    }
+
+    [Fact]
+    public void A_refused_result_can_be_sent_again_or_left_behind()
+    {
+        using var game = NewGame();
+        game.StartBattle();
+        game.Network.Answer("/api/v2/battle?", 500);
+        game.StayAway(TimeSpan.FromMinutes(2));
+        game.Tap(Retry, "Panel/RetryBtn");
+        game.WaitForClose(Retry);
+        game.Tap(Retry, "Panel/Exit");
+        game.WaitForView(Hub);
+
+        Assert.Equal(3, game.Network.Count("/api/v2/battle?"));
+        Assert.False(game.IsOpen(Round) || game.IsOpen(Result));
+    }
+
+    [Fact]
+    public void A_missing_picture_holds_the_match_and_leaving_costs_no_ticket()
+    {
+        using var game = NewGame();
+        game.Network.Cut("/battle/pictures/");
+        game.FindRival();
+        game.Wait(5);
+        game.Tap(Matching, "panel/top/back");
+        game.Network.Restore();
+        game.Wait(5);
+
+        Assert.True(game.Network.Count("/battle/pictures/") > 2);
+        Assert.Equal(0, game.Network.Count("/ticket/reduce"));
+        Assert.False(game.IsOpen(Round));
+    }
+}
