@@ -103,7 +103,7 @@ public sealed class GameControl : BaseControl<GameControl>
 
     public void OpenSignInViewOnEnter()
     {
-        if ((TimeMgr.Instance.NowTime - GameDataMgr.Instance.LastSignTime).TotalDays > 1)
+        if (SignInCycle.IsDue(TimeMgr.Instance.NowTime))
             OpenSignInView();
     }
 

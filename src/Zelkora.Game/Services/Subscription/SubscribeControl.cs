@@ -12,7 +12,7 @@ public sealed class SubscribeControl : BaseControl<SubscribeControl>
     {
         if (Model.IsVip)
         {
-            UIMgr.Instance.GetView<SubScribeRewardDialog>().Open(0);
+            DialogControl.Instance.OpenSubscribeRewardDialog(0);
             return;
         }
         PlayerPrefsMgr.Instance.FirstShowSubView = false;
@@ -52,6 +52,7 @@ public sealed class SubscribeControl : BaseControl<SubscribeControl>
         if (!subscribed)
             return;
         Model.IsVip = true;
+        LevelModel.Instance.UpdateLevelView();
         QuizModel.Instance.UpdateLifeTimeText();
     }
 }

@@ -35,7 +35,7 @@ public sealed class SubscribeModel : BaseModel<SubscribeModel>
     {
         GameModel.Instance.PassCount += WelcomeItems;
         GameModel.Instance.BoomCount += WelcomeItems;
-        UIMgr.Instance.GetView<SubScribeRewardDialog>().Open(WelcomeCoins);
+        DialogControl.Instance.OpenSubscribeRewardDialog(WelcomeCoins);
         SubscribeControl.Instance.CloseSubscribeView();
     }
 

@@ -11,17 +11,15 @@ public sealed class ClaimView : CoinDialog
 
     /// <summary>Opens the shared claim dialog with its usual congratulation.</summary>
     public static void Congratulate(string atlas, string icon, int count, bool isCoin, bool showNoAds = false) =>
-        UIMgr
-            .Instance.GetView<ClaimView>()
-            .Open(
-                WordText.GetWord(EWord.Congratulation),
-                ConfigMgr.Instance.GetMessage(GrantedMessage),
-                atlas,
-                icon,
-                count,
-                isCoin,
-                showNoAds
-            );
+        DialogControl.Instance.OpenCliamDialog(
+            WordText.GetWord(EWord.Congratulation),
+            ConfigMgr.Instance.GetMessage(GrantedMessage),
+            atlas,
+            icon,
+            count,
+            isCoin,
+            showNoAds
+        );
 
     public void Open(string title, string desc, string atlas, string icon, int count, bool isCoin, bool showNoAds)
     {

@@ -48,7 +48,7 @@ public sealed class CurrencyControl : BaseControl<CurrencyControl>
     public void StopLimitSale()
     {
         m_LimitSaleView.Close();
-        PlayerPrefsMgr.Instance.StopLimitSale = true;
+        MainControl.Instance.StopLimitSale();
     }
 
     private void PayCallBack(int type, string msg)

@@ -40,7 +40,7 @@ public sealed class LimitSaleView : BaseDialog
     public override void OnClose()
     {
         if (!TimeMgr.Instance.HasLimitSale())
-            PlayerPrefsMgr.Instance.StopLimitSale = true;
+            MainControl.Instance.StopLimitSale();
         Utils.Upload103Default("zmk_popup_clear", "sale");
     }
 }

@@ -50,8 +50,10 @@ public sealed class ShopView : BaseView
     {
         CurrencyModel.Instance.UnRegisterDataUpdate(this);
         GameModel.Instance.UnRegisterDataUpdate(this);
-        if (context is not BaseDialog)
+        MainControl.Instance.UpdateMainData();
+        if (context is not (BaseDialog or MainView))
             context?.Open();
+        DialogControl.Instance.OpenVideoCoinDialog("shop");
     }
 
     private static void OnClickFree(UIButton button) => SubscribeControl.Instance.OpenSubscribeView("shop");

@@ -65,7 +65,7 @@ public sealed class SignInView : CoinDialog
         var amount = SignInCycle.Coins[day];
         if (Collect(amount, Slot(day)) is { } flight)
         {
-            flight.OnComplete(() => new DoubleRewardView().Open("double", amount));
+            flight.OnComplete(() => DialogControl.Instance.OpenDoubleRewardDialg(amount));
             Log.Error($"amouts = {amount}");
         }
         Utils.Upload103Default("zmk_sign", $"{day + 1}");

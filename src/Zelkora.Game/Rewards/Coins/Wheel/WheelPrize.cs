@@ -31,7 +31,7 @@ public sealed record WheelPrize(int Sector, int Chances, WheelPrize.Kind What, i
             _ => $"{Count}coins",
         };
 
-    public static WheelPrize Draw() => All[0];
+    public static WheelPrize Draw() => All[DlgHelper.RandomWeight([.. All.Select(prize => prize.Chances)])];
 
     public void HandOver()
     {

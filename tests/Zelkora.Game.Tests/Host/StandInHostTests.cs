@@ -1,0 +1,49 @@
+namespace Zelkora.Game.Tests;
+
+public class StandInHostTests
+{
+    private const string Sheet = "UI/Host/Sheet";
+
+    private static GameOptions Asking => new() { Settings = { ["Host:Answer"] = "Ask" } };
+
+    [Fact]
+    public void The_sheet_stays_on_top_and_answers_a_repeated_request_once()
+    {
+        using var game = new GameDriver(Asking);
+        List<bool> answers = [];
+
+        game.Do(() => VideoHelper.WatchVideo(answers.Add, "game"));
+        game.Do(() => VideoHelper.WatchVideo(answers.Add, "game"));
+        game.Do(() => NetIndicatorCtrl.Instance.Show(true));
+        game.Tap(Sheet, "sheet/btn_yes");
+        game.Wait(1);
+        Assert.False(game.IsOpen(Sheet));
+
+        game.Do(() => VideoHelper.WatchVideo(answers.Add, "game"));
+        game.WaitForView(Sheet);
+        game.Back();
+        Assert.Equal([true, false], answers);
+    }
+
+    [Fact]
+    public void The_name_the_device_id_and_purchases_are_remembered()
+    {
+        using var game = GameDriver.StartAtHome(Asking);
+        var device = OrvoToPlatform.GetDevicesInfo();
+        game.Do(() => HostLink.Current.SignIn(ESignIn.Google).SignIn(Assert.True));
+        game.WaitForView(Sheet);
+        game.Type(" Mika ");
+        game.Tap(Sheet, "sheet/btn_yes");
+        game.Do(() => CurrencyControl.Instance.BuyGoods(7));
+        game.Tap(Sheet, "sheet/btn_yes");
+
+        game.Restart().ReachHome();
+        CurrencyModel.Instance.NoAdsForever = false;
+        game.Do(OrvoToPlatform.RestoreAll);
+        game.WaitUntil(() => CurrencyModel.Instance.NoAds);
+
+        Assert.Equal(device, OrvoToPlatform.GetDevicesInfo());
+        Assert.Equal("Mika", HostLink.Current.SignIn(ESignIn.Google).Profile?.Name);
+        Assert.Null(HostLink.Current.SignIn(ESignIn.Facebook).Profile);
+    }
+}

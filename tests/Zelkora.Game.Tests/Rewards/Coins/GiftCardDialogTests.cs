@@ -1,0 +1,31 @@
+namespace Zelkora.Game.Tests;
+
+public class GiftCardDialogTests
+{
+    [Fact]
+    public void The_first_tap_finishes_the_count_and_the_second_closes()
+    {
+        const string view = "UI/Dialog/GiftCardRewardView";
+        using var game = new GameDriver();
+        CurrencyModel.Instance.CardValue = 12.5f;
+        game.Do(new GiftCardRewardView().Open);
+
+        game.Tap(view, "img_bg/btn_tap");
+        Assert.Equal("$12.50", game.Text(view, "img_bg/lb_value"));
+        game.Wait(0.5);
+        game.Tap(view, "img_bg/btn_tap");
+        game.WaitForClose(view);
+        Assert.Contains("zmk_card_value,,slots,12.50,", game.Journal.CallsOf("Upload103Bridge"));
+    }
+
+    [Fact]
+    public void The_channel_notice_explains_gift_cards_and_then_loads_the_game_afresh()
+    {
+        using var game = GameDriver.StartAtHome(new() { Settings = { ["Host:Treasure"] = """{"switch":"0"}""" } });
+        game.Message("NotifyUpdateChannel", "1");
+        game.Tap("UI/Dialog/QuizGiftCardView", "Panel/claimBtn");
+        game.WaitUntil(() => game.Scene == "Loading");
+        game.WaitUntil(() => game.Scene == "Main");
+        Assert.Contains("zmk_desc_show,,,buy,", game.Journal.CallsOf("Upload103Bridge"));
+    }
+}
