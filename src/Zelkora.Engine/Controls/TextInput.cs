@@ -15,7 +15,13 @@ public sealed class TextInput : Component, ITypingTarget, ITapHandler, IPressHan
 
     public bool MultiLine { get; set; }
     public bool IsFocused => Stage.Keyboard.Focus == this;
-    public Label? Placeholder => Node.Find("Placeholder")?.Get<Label>();
+
+    /// <summary>Unless set, the child called "Placeholder".</summary>
+    public Label? Placeholder
+    {
+        get => field ?? Node.Find("Placeholder")?.Get<Label>();
+        set;
+    }
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Text

@@ -26,7 +26,7 @@ public sealed partial class DialogControl : BaseControl<DialogControl>, IQueueMg
 
     public void OpenRestartDialog(LanguageCode language) => restartView.Open(language);
 
-    public void OpenFeedbackView() => UIMgr.Instance.GetView<FeedbackView>().Open();
+    public void OpenFeedbackView() => UIMgr.Instance.GetView<FeedBackView>().Open();
 
     public void OpenBattlePromotion()
     {

@@ -1,9 +1,13 @@
 namespace Zelkora.Game;
 
-/// <summary>Asks before quitting.</summary>
+/// <summary>Asks before the back key on the home screen ends the game.</summary>
 public sealed class QuitView : BaseDialog
 {
     public override string Path => "UI/QuitView";
 
-    public override void Init() { }
+    public override void Init()
+    {
+        BindButton("img_bg/btn_close", Close);
+        BindButton("img_bg/btn_ok", OrvoToPlatform.QuitGame);
+    }
 }

@@ -3,6 +3,8 @@ namespace Zelkora.Game;
 /// <summary>Shows the subscription offer and buys it.</summary>
 public sealed class SubscribeControl : BaseControl<SubscribeControl>
 {
+    private readonly SubscribeView view = new();
+
     private static SubscribeModel Model => SubscribeModel.Instance;
 
     public override void Init() => Model.onDataBack += ShowOffer;
@@ -20,7 +22,11 @@ public sealed class SubscribeControl : BaseControl<SubscribeControl>
         Model.GetSubscribeData(entrance);
     }
 
-    public void CloseSubscribeView() { }
+    public void CloseSubscribeView()
+    {
+        UIMgr.Instance.GetViewInstance<SubscribeViewStyle2>()?.Close();
+        view.Close();
+    }
 
     public void SubscribeById(string productId)
     {
@@ -41,7 +47,13 @@ public sealed class SubscribeControl : BaseControl<SubscribeControl>
             _ => AutoShowScene.ENTER_GAME_SHOW,
         };
 
-    private void ShowOffer() { }
+    private void ShowOffer()
+    {
+        if (Model.Data?.type == "2")
+            UIMgr.Instance.GetView<SubscribeViewStyle2>().Open();
+        else if (!Model.IsVip)
+            view.Open();
+    }
 
     private void SubscribeCallBack(int code, string payload)
     {

@@ -1,0 +1,12 @@
+namespace Zelkora.Game;
+
+/// <summary>A recycled row of the country list.</summary>
+public sealed class CountryItem : DropDownItem<CountryInfo>, BookItem
+{
+    public void FillData(int dataIndex)
+    {
+        var country = CountryConfig.Instance.CountryList[dataIndex];
+        Show(country, separated: false);
+        Node.Find("Flag")?.Get<Image>()?.Sprite = CountryConfig.Instance.GetCountryIcon(country.key);
+    }
+}

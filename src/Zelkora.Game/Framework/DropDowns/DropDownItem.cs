@@ -1,0 +1,26 @@
+namespace Zelkora.Game;
+
+/// <summary>A row in a drop-down's list.</summary>
+public abstract class DropDownItem<T> : Component
+    where T : class, INamedChoice
+{
+    private Label optionText = null!;
+    private Node? underscore;
+    private T info = null!;
+
+    public bool isInit { get; private set; }
+
+    public void Init()
+    {
+        isInit = true;
+        optionText = BaseView.Find<Label>(Node, "Text");
+        underscore = Node.Find("UnderScore");
+        Node.AddMissingComponent<UIButton>().OnClick(_ => Node.GetInParent<DropDown<T>>()!.Choose(info));
+    }
+
+    protected void Show(T choice, bool separated)
+    {
+        (info, optionText.Text) = (choice, choice.name);
+        underscore?.Active = separated;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Zelkora.Game;
+
+/// <summary>Something that a drop-down can list.</summary>
+public interface INamedChoice
+{
+    string name { get; }
+}

@@ -1,0 +1,4 @@
+namespace Zelkora.Game;
+
+/// <summary>One option of an <see cref="UnderScoreDropDown"/>.</summary>
+public sealed record OptionInfo(int key, string name) : INamedChoice;
