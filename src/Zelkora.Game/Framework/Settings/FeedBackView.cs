@@ -48,7 +48,9 @@ public sealed class FeedBackView : BaseDialog
         if (detail.Length < ShortestDescription)
             ToastControl.Instance.ToastMessage(130);
         else
-            StartCoroutine(FeedbackClient.Instance.Request(categoryType, detail, inputField_contact.Text.Trim(), OnSent));
+            StartCoroutine(
+                FeedbackClient.Instance.Request(categoryType, detail, inputField_contact.Text.Trim(), OnSent)
+            );
     }
 
     private void OnSent(bool accepted)

@@ -25,6 +25,9 @@ public sealed class SubscribeViewStyle2 : SubscribeView
         var button = Find<UIButton>(Plans[plan]).OnClick(enabled ? _ => Select(plan) : null);
         var image = Find<Image>(button.Node);
         button.Interactable = image.Enabled = enabled;
-        image.Sprite = ResMgr.Instance.LoadSpriteWithAtlas(GameAtlas.Subscribe, plan == m_Select ? "btn_select" : "btn_noselect");
+        image.Sprite = ResMgr.Instance.LoadSpriteWithAtlas(
+            GameAtlas.Subscribe,
+            plan == m_Select ? "btn_select" : "btn_noselect"
+        );
     }
 }
