@@ -1,7 +1,72 @@
+using System.Globalization;
+
 namespace Zelkora.Game;
 
-/// <summary>Owns the slot machine.</summary>
-public sealed class LotteryControl : BaseControl<LotteryControl>
+/// <summary>Draws for the slot machine and for the quiz's points, and says what a slot draw gave.</summary>
+public sealed partial class LotteryControl : BaseControl<LotteryControl>
 {
-    public void OpenLotteryView() { }
+    private const int SlotCounter = 1;
+    private const int PointCounter = 2;
+    private const int AttributedDraw = 6;
+
+    private static readonly string[] GiftWords = ["20coins", "50coins", "100coins", "pass", "boom"];
+
+    public void RequestLottery(Action<bool, string?> callback) =>
+        Draw(LotteryProxy.Instance.SlotMachine.ActivityId, SlotCounter, "slot", callback);
+
+    /// <summary>Draws points; <see cref="LotteryDraw.FirstAward"/> reads the reply.</summary>
+    public void RequestGameLottery(LotteryCfg row, Action<bool, string?> callback) =>
+        Draw(row.Group, PointCounter, "tokens", callback);
+
+    /// <summary>Reads and reports the reply to a slot draw. Crediting the gift is up to the caller.</summary>
+    /// <param name="type">What the draw was for: "box" or "level".</param>
+    public SlotGift GetGiftId(string? reply, string type, out float cardValue)
+    {
+        Utils.Upload103WithEntrance("zmk_slot_quiztype", LevelControl.Instance.QuizType.ToString());
+        if (++GameDataMgr.Instance.LotteryCount == AttributedDraw)
+            OrvoToPlatform.UploadAfEvent("af_slot_6");
+
+        var award = LotteryDraw.FirstAward(reply);
+        var gift = LotteryProxy.Instance.SlotMachine.GiftOf(award);
+        cardValue = gift == SlotGift.CardValue ? award!.Dollars : 0;
+        if (gift == SlotGift.CardValue)
+        {
+            Utils.Upload103Default("zmk_slot_reward", type, cardValue.ToString(CultureInfo.InvariantCulture));
+            RequestCardValue();
+        }
+        else if (gift != SlotGift.None)
+        {
+            Utils.Upload103Default("zmk_slot_reward", type, GiftWords[(int)gift]);
+        }
+        return gift;
+    }
+
+    /// <summary>Asks for the server's card value, without storing it.</summary>
+    public void RequestCardValue(Action<bool, float>? callback = null) =>
+        RequestHttpsWithMask(
+            "/api/v2/user",
+            (_, reply) =>
+            {
+                var text = Json.Parse(reply).Member("data").Text("cash");
+                var known = float.TryParse(text, CultureInfo.InvariantCulture, out var cash);
+                callback?.Invoke(known, cash);
+            }
+        );
+
+    private void Draw(int activityId, int counter, string tab, Action<bool, string?> callback)
+    {
+        var attempt = PlayerPrefsMgr.Instance.GetLotteryTimes(counter) + 1;
+        PlayerPrefsMgr.Instance.SetLotteryTimes(counter, attempt);
+        Utils.Upload103Default("zmk_lottery_funnel", $"{attempt}", tab);
+        RequestHttpsWithMask(
+            $"/api/v1/lottery?lottery_ids={activityId}",
+            "",
+            (ok, reply) =>
+            {
+                if (!ok)
+                    Utils.Upload103Default("zmk_reward_faild", $"{attempt}", tab);
+                callback(ok, reply);
+            }
+        );
+    }
 }

@@ -1,0 +1,10 @@
+namespace Zelkora.Game;
+
+/// <summary>Fetches and keeps the pictures of the redemption screens.</summary>
+public sealed class ShopControl : BaseControl<ShopControl>
+{
+    private readonly ImageCache cache = new();
+
+    /// <summary>Calls back with null when there is no address or the fetch fails.</summary>
+    public void Get(string? url, Action<Sprite?> callback) => cache.Get(url, callback);
+}
