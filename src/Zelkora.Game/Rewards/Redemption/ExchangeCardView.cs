@@ -75,7 +75,6 @@ public sealed class ExchangeCardView : BaseView
         UIMgr.Instance.IMG_Coin = backupCoin;
         CurrencyModel.Instance.UnRegisterDataUpdate(this);
         onClose?.Invoke();
-        (m_context as QuizView)?.OpenByTaskList();
     }
 
     private void InitShowCardSV()
@@ -88,7 +87,12 @@ public sealed class ExchangeCardView : BaseView
             && last.name.Contains("paypal", StringComparison.OrdinalIgnoreCase);
 
         var cards = Find("Content/ShopCard/ViewPort/CardList").Children;
-        offers = [.. cards.Zip(goods).Select((pair, index) => new GiftCardOffer(pair.First, pair.Second, index, !foreignPictures))];
+        offers =
+        [
+            .. cards
+                .Zip(goods)
+                .Select((pair, index) => new GiftCardOffer(pair.First, pair.Second, index, !foreignPictures)),
+        ];
         foreach (var unsold in cards.Skip(offers.Count))
             unsold.Active = false;
 

@@ -30,7 +30,8 @@ public sealed class FormField
     }
 
     /// <summary>A field that takes any text but the empty one.</summary>
-    public static FormField Required(Node row, string complaint) => new(row, text => text.Length == 0 ? complaint : null);
+    public static FormField Required(Node row, string complaint) =>
+        new(row, text => text.Length == 0 ? complaint : null);
 
     /// <summary>Whether the text is acceptable; if not, marks the field and tells the player why.</summary>
     public bool Check()

@@ -29,7 +29,9 @@ public sealed class GiftCardOffer
         buttonLabel = BaseView.Find<Label>(card, "RedeemBtn/Text");
         BaseView.Find<UIButton>(card, "RedeemBtn").SetKey(index).OnClick(_ => OnClickRedeem());
         if (fetchPicture)
-            new RemotePicture(BaseView.Find<Image>(card, "RedeemBtn/icon")) { KeepsPlaceholder = true }.Show(item.image);
+            new RemotePicture(BaseView.Find<Image>(card, "RedeemBtn/icon")) { KeepsPlaceholder = true }.Show(
+                item.image
+            );
         UpdateCountdown();
     }
 
@@ -41,12 +43,14 @@ public sealed class GiftCardOffer
             ? Math.Round(CurrencyModel.Instance.CardValue * 100.0) >= Math.Round(item.price * 100.0)
             : CurrencyModel.Instance.PointValue >= item.point;
 
-    private string Price => Way == InCardValue ? "$" + item.price.ToString(CultureInfo.InvariantCulture) : $"{item.point} token";
+    private string Price =>
+        Way == InCardValue ? "$" + item.price.ToString(CultureInfo.InvariantCulture) : $"{item.point} token";
 
     public void UpdateCountdown()
     {
         var left = ExchangeProxy.Instance.BlockedFor(index);
-        buttonLabel.Text = left > TimeSpan.Zero ? left.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture) : item.description;
+        buttonLabel.Text =
+            left > TimeSpan.Zero ? left.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture) : item.description;
     }
 
     private void OnClickRedeem()

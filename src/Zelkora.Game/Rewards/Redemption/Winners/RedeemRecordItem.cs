@@ -48,5 +48,7 @@ public sealed class RedeemRecordItem : Component, BookItem
     }
 
     private static string Shorten(string name) =>
-        name.Length <= nameLimit ? name : name[..(char.IsHighSurrogate(name[nameLimit - 1]) ? nameLimit - 1 : nameLimit)] + "...";
+        name.Length <= nameLimit
+            ? name
+            : name[..(char.IsHighSurrogate(name[nameLimit - 1]) ? nameLimit - 1 : nameLimit)] + "...";
 }
