@@ -1,0 +1,236 @@
+using System.Numerics;
+
+namespace Zelkora.Game.Tests;
+
+public sealed class RedemptionJourneyTests
+{
+    private const string Store = "UI/ShopCard/exchangeCardView";
+    private const string Form = "UI/ShopCard/UserInfoFormView";
+    private const string Chooser = "UI/ShopCard/ChooseProtraitView";
+    private const string Achievement = "UI/ShopCard/achieveCardView";
+    private const string Submit = "Panel/Content/SubmitBtn";
+    private const string Winners = "Content/WinList/ViewPort/Content";
+
+    private static string? Toast => ToastControl.Instance.ShownText;
+
+    [Fact]
+    public void A_card_is_redeemed_from_the_home_screen_and_the_server_agrees_at_the_next_start()
+    {
+        using var game = AtStore(cardValue: 12.5f, points: 8000);
+        game.Tap(Store, Card(0));
+        game.Tap(Form, "Panel/Content/Avatar");
+        game.Tap(Chooser, "Panel/ScrollView/ViewPort/Grid/Cell[1]");
+        game.Tap(Form, "Panel/Content/Gender/Woman/toggle");
+        FillIn(game);
+        game.Tap(Form, Submit);
+        game.TapAt(Form, Submit);
+        game.WaitForView(Achievement);
+
+        Assert.Equal("$10 Play Card", game.Text(Achievement, "Panel/Content/Title"));
+        Assert.Equal("2.50", game.Text(Store, "TopBar/bg_card/lb_card"));
+        Assert.Equal(1, game.Network.Count("/api/v2/redeem"));
+
+        // The second time the form is already filled in.
+        game.Restart().ReachHome();
+        game.Tap("UI/MainView", "TopBar/bg_point");
+        game.Tap(Store, Card(1));
+        game.Tap(Form, Submit);
+        game.Tap(Achievement, "Panel/CloseBtn");
+        var saved = UserFile.GetUserInfo(out _, out _)!;
+        Assert.Equal(("Ada Quill", UserInfo.Woman, "AL"), (saved.nickName, saved.gender, saved.country));
+        Assert.EndsWith("/fox.png", saved.avatar);
+
+        game.Restart().ReachHome();
+        game.Tap("UI/MainView", "TopBar/bg_card");
+        game.Tap(Store, "Tabs/WinnerHidden");
+        Assert.Equal("2.50", game.Text(Store, "TopBar/bg_card/lb_card"));
+        Assert.Equal("500", game.Text(Store, "TopBar/bg_coin/lb_coin"));
+        Assert.Equal("Ada Quill,AL", game.Text(Store, $"{Winners}/Item/Top/Info"));
+        Assert.Equal(
+            ["$5 Play Card\nRedeemed", "$10 Play Card\nRedeemed"],
+            game.Texts(Store).Where(text => text.Contains('\n'))
+        );
+    }
+
+    [Theory]
+    [InlineData(9.99f, 0, 0, "You need $10 for this card.")]
+    [InlineData(9.999999f, 0, 0, null)]
+    [InlineData(50f, 7499, 1, "You need 7500 token for this card.")]
+    [InlineData(0f, 7500, 1, null)]
+    public void The_form_opens_from_the_exact_price_on(float cardValue, int points, int card, string? refusal)
+    {
+        using var game = AtStore(0, points);
+        game.Do(() => CurrencyModel.Instance.CardValue = cardValue);
+
+        game.Tap(Store, Card(card));
+
+        Assert.Equal((refusal, refusal is null), (Toast, game.IsOpen(Form)));
+    }
+
+    [Fact]
+    public void Nothing_is_redeemed_until_the_form_is_complete_and_the_server_has_taken_it()
+    {
+        using var game = AtStore(cardValue: 10);
+        game.Tap(Store, Card(0));
+        (string Complaint, string Field, string Entry)[] steps =
+        [
+            ("first name can not be empty.", "FirstName", "Ada"),
+            ("last name can not be empty.", "LastName", "Quill"),
+            ("email can not be empty.", "Email", "ada@example"),
+            ("this email address is not valid.", "Email", ".org"),
+        ];
+        foreach (var (complaint, field, entry) in steps)
+        {
+            var label = game.Find(Form, $"Panel/Content/Form/{field}/Label").Get<Label>()!;
+            game.Tap(Form, Submit);
+            Assert.Equal((complaint, FormField.WarningColor), (Toast, label.Color));
+            Enter(game, field, entry);
+        }
+        Assert.All(game.Find(Form).GetAllInChildren<ColorHelper>(), mark => Assert.True(mark.bNormal));
+        game.Tap(Form, Submit);
+        Assert.Equal("country can not be empty", Toast);
+
+        ChooseCountry(game);
+        game.Network.Answer("/api/v1/user", 500);
+        game.Tap(Form, Submit);
+        game.Tap(Form, "Panel/CloseBtn");
+        game.WaitForClose(Form);
+
+        Assert.Equal((1, 0), (game.Network.Count("/api/v1/user"), game.Network.Count("/api/v2/redeem")));
+        Assert.False(game.Stage.Files.Exists(UserFile.Name));
+    }
+
+    [Fact]
+    public void A_card_redeemed_today_counts_down_and_is_free_again_although_the_screen_was_closed()
+    {
+        var halfPastElevenInBeijing = new DateTimeOffset(2026, 12, 31, 15, 30, 0, TimeSpan.Zero);
+        using var game = AtStore(cardValue: 30, options: new() { Now = halfPastElevenInBeijing });
+        game.Tap(Store, Card(0));
+        FillIn(game);
+        game.Tap(Form, Submit);
+        game.Tap(Achievement, "Panel/CloseBtn");
+
+        game.Tap(Store, Card(0));
+        game.Tap(Form, Submit);
+        game.WaitUntil(() => game.Text(Store, $"{Card(0)}/Text").StartsWith("00:34:"));
+        game.Tap(Store, Card(0));
+        Assert.False(game.IsOpen(Form));
+        Assert.Equal("$5", game.Text(Store, $"{Card(1)}/Text"));
+
+        game.Back();
+        game.StayAway(TimeSpan.FromMinutes(50));
+        game.Tap("UI/MainView", "TopBar/bg_card");
+        game.Tap(Store, Card(0));
+        game.Tap(Form, Submit);
+        game.WaitForView(Achievement);
+        Assert.Equal(("$10", "10"), (game.Text(Store, $"{Card(0)}/Text"), game.Pref("_CardValue")));
+    }
+
+    [Fact]
+    public void Pulling_the_winners_up_adds_a_page_and_pulling_them_down_starts_afresh()
+    {
+        using var game = GameDriver.StartAtHome();
+        game.Network.Answer("/api/v1/redeem", 200, WinnersPage(0, 8));
+        game.Network.Answer("&offset=993", 200, WinnersPage(8, 3));
+        game.Tap("UI/MainView", "TopBar/bg_card");
+        game.Tap(Store, "Tabs/WinnerHidden");
+
+        game.Drag(new Vector2(270, 800), new Vector2(270, 300));
+        game.Wait(1);
+        Assert.Equal(11, ExchangeProxy.Instance.RecordList!.Count);
+
+        game.Drag(new Vector2(270, 200), new Vector2(270, 900));
+        game.Wait(1);
+        Assert.Equal(8, ExchangeProxy.Instance.RecordList!.Count);
+        Assert.Equal("Someone with a long...,DE", game.Text(Store, $"{Winners}/Item/Top/Info"));
+    }
+
+    [Fact]
+    public void A_late_portrait_is_not_put_on_a_row_that_has_moved_on()
+    {
+        using var game = AtStore(0);
+        var image = game.Find(Store, "Content/WinList/Item/Top/Avatar/Icon").Get<Image>()!;
+        var (row, nobody) = (new RemotePicture(image) { KeepsPlaceholder = true }, image.Sprite);
+        var fox = $"{game.ServerAddress}/pictures/Portraits/fox.png";
+
+        row.Show(fox);
+        row.Show("");
+        game.Wait(1);
+        Assert.Same(nobody, image.Sprite);
+
+        row.Show(fox);
+        Assert.NotSame(nobody, image.Sprite);
+    }
+
+    [Fact]
+    public void A_short_goods_list_shows_the_cards_it_has_and_a_failed_one_opens_nothing()
+    {
+        using var game = GameDriver.StartAtHome();
+        game.Network.Answer("/api/v1/goods", 500);
+        game.Tap("UI/MainView", "TopBar/bg_card");
+        game.Wait(1);
+        Assert.False(game.IsOpen(Store));
+
+        const string card = """{"id":1,"type":1,"name":"A","point_price":1,"description":"$1","price":1}""";
+        game.Network.Answer("/api/v1/goods", 200, $$"""{"code":10000,"timestamp":1,"data":[{{card}}]}""");
+        game.Tap("UI/MainView", "TopBar/bg_card");
+        game.WaitForView(Store);
+        Assert.Equal([true, false, false], Enumerable.Range(0, 3).Select(index => game.IsShown(Store, Card(index))));
+    }
+
+    private static string Card(int index) => $"Content/ShopCard/ViewPort/CardList/Item{index}/RedeemBtn";
+
+    private static GameDriver AtStore(float cardValue, int points = 0, GameOptions? options = null)
+    {
+        var game = GameDriver.StartAtHome(
+            (options ?? new()) with
+            {
+                Prepare = () =>
+                    (PlayerPrefsMgr.Instance.CardValue, PlayerPrefsMgr.Instance.PointValue) = (cardValue, points),
+            }
+        );
+        game.Tap("UI/MainView", "TopBar/bg_card");
+        game.WaitForView(Store);
+        return game;
+    }
+
+    private static void FillIn(GameDriver game)
+    {
+        Enter(game, "FirstName", "Ada");
+        Enter(game, "LastName", "Quill");
+        Enter(game, "Email", "ada@example.org");
+        ChooseCountry(game);
+    }
+
+    private static void Enter(GameDriver game, string field, string text)
+    {
+        game.Tap(Form, $"Panel/Content/Form/{field}/Input");
+        game.Type(text);
+    }
+
+    private static void ChooseCountry(GameDriver game)
+    {
+        game.Tap(Form, "Panel/Content/Form/Country/Input");
+        game.TapText(Form, "Albania");
+    }
+
+    private static string WinnersPage(int first, int count) =>
+        Json.Write(
+            new
+            {
+                code = 10000,
+                timestamp = 5000,
+                data = Enumerable
+                    .Range(first, count)
+                    .Select(n => new
+                    {
+                        nick_name = "Someone with a long name",
+                        country = "DE",
+                        goods_name = "A",
+                        goods_price = 1,
+                        redeem_time = 1000 - n,
+                    })
+                    .ToList(),
+            }
+        );
+}
