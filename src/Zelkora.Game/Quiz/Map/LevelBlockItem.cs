@@ -10,7 +10,7 @@ public sealed class LevelBlockItem : BaseCell<BlockData>
     public const int Places = 11;
 
     /// <summary>The number of blocks that the open map needs.</summary>
-    public static int TotalCount => Math.Max(LevelControl.Instance.Total - PlacesAtFoot + Places - 1, 0) / Places;
+    public static int TotalCount => Math.Max((LevelControl.Instance.Total - PlacesAtFoot + Places - 1) / Places, 1);
 
     /// <summary>The landscapes that the blocks take in turn.</summary>
     public Sprite[] scenery { get; set; } = [];
@@ -28,7 +28,7 @@ public sealed class LevelBlockItem : BaseCell<BlockData>
         UpdateInfo(BaseView.Find(Node, "Content"), item.index * Places + PlacesAtFoot + 1);
 
         var bottom = BaseView.Find(Node, "Bottom");
-        bottom.Active = item.index == 0;
+        bottom.Active = BaseView.Find(Node, "Foot").Active = item.index == 0;
         if (bottom.Active)
             UpdateInfo(bottom, 1);
 

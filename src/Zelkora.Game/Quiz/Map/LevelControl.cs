@@ -26,7 +26,12 @@ public sealed class LevelControl : BaseControl<LevelControl>
     public void OpenLevelMaskView(EQuizType type, int level, int index) => m_LevelMaskView.Open(type, level, index);
 
     /// <param name="index">The quiz's number, from 1.</param>
-    public void OpenQuiz(int index) => QuizControl.Instance.OpenQuizViewByMask(QuizType, 1, index);
+    public void OpenQuiz(int index)
+    {
+        QuizControl.Instance.OpenQuizViewByMask(QuizType, 1, index);
+        if (QuizType == EQuizType.SongGuessing && index < Total)
+            MusicMgr.Instance.PreloadLevelMusic(QuizModel.Instance.GetLevelCfg(QuizType, 1, index + 1).AudioId);
+    }
 
     /// <summary>Whether completing a quiz will bring up the six treasure boxes.</summary>
     /// <param name="curkey">The quiz's number.</param>

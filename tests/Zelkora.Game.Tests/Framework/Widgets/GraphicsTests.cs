@@ -45,9 +45,9 @@ public sealed class GraphicsTests : WidgetScene
         Assert.InRange(Shown("again").Count, 30, 40);
         Assert.NotEmpty(Shown("boom"));
 
-        Game.TapAt(Pixel(Shown("Collapse")[0].Node));
+        Tap(Shown("Collapse")[0].Node);
         Assert.Single(Shown("again"));
-        Game.TapAt(Pixel(Shown("Clear")[0].Node));
+        Tap(Shown("Clear")[0].Node);
         Assert.Empty(Shown("boom"));
         Game.Wait(1);
         Assert.Single(Shown(" FPS:60.00"));

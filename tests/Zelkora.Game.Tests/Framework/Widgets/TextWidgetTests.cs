@@ -90,10 +90,10 @@ public sealed class TextWidgetTests : WidgetScene
         var toggle = group.Node.GetInChildren<UIToggle>()!;
         List<bool> seen = [];
         toggle.onClick = clicked => seen.Add(clicked.IsOn);
-        Game.TapAt(Pixel(toggle.Node));
-        Game.TapAt(Pixel(toggle.Node));
+        Tap(toggle.Node);
+        Tap(toggle.Node);
         toggle.ClickWhenIsOn = true;
-        Game.TapAt(Pixel(toggle.Node));
+        Tap(toggle.Node);
 
         Assert.Equal([false, true], seen);
         Assert.True(toggle.IsOn);

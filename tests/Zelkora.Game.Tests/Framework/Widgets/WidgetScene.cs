@@ -23,6 +23,8 @@ public abstract class WidgetScene : IDisposable
     /// <summary>The window pixel of a point in a node's own space.</summary>
     protected Vector2 Pixel(Node node, Vector2 point = default) => Game.Stage.Screen.ToPixels(node.ToWorld(point));
 
+    protected void Tap(Node node) => Game.TapAt(Pixel(node, node.Rect.Center));
+
     protected void Drag(Node node, float x, float y, double seconds = 0.3) =>
         Game.Drag(Pixel(node), Pixel(node, new Vector2(x, y)), seconds);
 
