@@ -19,12 +19,14 @@ internal sealed class HostSheet(HostQuestion question, Action<bool, string> answ
         Write("sheet/btn_yes/Text", question.Yes);
         Find<Image>("sheet/picture/icon").Sprite = ResMgr.Instance.LoadSpriteWithAtlas("Host", question.Icon);
         Find(NameField).Active = question.AsksName;
-        Find("sheet/picture").Active = !question.AsksName;
         BindButton("sheet/btn_yes", Accept);
         BindButton("sheet/btn_no", Close);
         Root.Add(new Topmost(this));
         if (question.AsksName)
+        {
+            Find("sheet").Height += Find(NameField).Height;
             Find<TextInput>(NameField).Focus();
+        }
     }
 
     public override void OnBack() => Close();

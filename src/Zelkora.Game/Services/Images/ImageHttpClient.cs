@@ -76,7 +76,7 @@ public sealed class ImageHttpClient : Singleton<ImageHttpClient>
         inFlight.Remove(request);
         StartWaiting();
         foreach (var callback in request.callbacks)
-            callback(sprite is not null, sprite);
+            Guard.Run(() => callback(sprite is not null, sprite));
     }
 
     private sealed record NetRequest(string url, List<Action<bool, Sprite?>> callbacks, bool debug);

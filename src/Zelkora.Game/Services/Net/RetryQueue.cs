@@ -36,7 +36,7 @@ internal sealed class RetryQueue
     public void FailAll()
     {
         foreach (var waiting in TakeAll())
-            waiting.context.Answer(false, null);
+            Guard.Run(() => waiting.context.Answer(false, null));
     }
 
     private RedoRequest[] TakeAll()

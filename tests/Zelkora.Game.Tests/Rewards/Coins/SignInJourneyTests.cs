@@ -39,6 +39,7 @@ public class SignInJourneyTests
             ticks,
             Enumerable.Range(1, 7).Count(day => game.IsShown(SignIn, $"img_bg/SignPanel/day{day}/Mask"))
         );
+        Assert.Equal("Day 7", game.Text(SignIn, "img_bg/SignPanel/day7/Title"));
         game.Tap(SignIn, "img_bg/Claim");
         Assert.Equal(Purse + pays, CurrencyModel.Instance.CoinCount);
     }

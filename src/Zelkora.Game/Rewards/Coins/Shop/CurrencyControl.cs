@@ -36,6 +36,16 @@ public sealed class CurrencyControl : BaseControl<CurrencyControl>
         Utils.Upload103Default("zmk_shop_click", LabelsByKey.ElementAtOrDefault(shopId - 1) ?? $"{shopId}");
     }
 
+    /// <summary>Pays for a video without a dialog or a flight.</summary>
+    public void WatchVideoGetCoins() =>
+        Stage
+            .Current.Shared<VideoRequest>()
+            .Start(watched =>
+            {
+                if (watched)
+                    Model.AddCoins(ConfigMgr.Instance.Global.CoinForVideo);
+            });
+
     /// <summary>The host has found that the player owns the end to adverts. It is never taken away.</summary>
     public void ResetNoAds(bool isNoAds)
     {

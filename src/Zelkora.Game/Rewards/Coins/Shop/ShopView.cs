@@ -70,7 +70,10 @@ public sealed class ShopView : BaseView
         Find<Image>(item, "icon").Sprite = ResMgr.Instance.LoadSpriteWithAtlas("Quiz", row.Icon);
         Find(item, "img_noAd").Active = row.RemoveAds && row.Coins > 0;
         Find<Label>(item, "lb_num").Text = row.Coins > 0 ? $"{row.Coins}" : "";
-        Find<Label>(item, "lb_desc").Text = row.Desc;
+        var description = Find<Label>(item, "lb_desc");
+        description.Text = row.Desc;
+        if (row.Coins <= 0)
+            description.Node.Y = 0;
         Find<Label>(item, "btn_buy/Text").Text = OrvoToPlatform.GetPriceByProductId(row.IosId) is { Length: > 0 } local
             ? local
             : row.Price;
