@@ -3,6 +3,8 @@ namespace Zelkora.Game;
 /// <summary>The button at the foot of the home screen: into battle, or to a waiting season reward.</summary>
 internal sealed class BattleEntrance
 {
+    private const float RoomForButton = 210;
+
     private readonly MainView home;
     private readonly Node m_Battle_Entrance;
     private readonly Node m_battle;
@@ -25,6 +27,7 @@ internal sealed class BattleEntrance
         m_Battle_Entrance.Active = button is not null;
         m_battle.Active = button == m_battle;
         m_battle_reward.Active = button == m_battle_reward;
+        home.Find("Main/Home").OffsetMin = new Vector2(0, button is null ? 0 : RoomForButton);
 
         bool guideDue = !BattleModel.HasPassedGuide(BattleGuideFlag.Entry) && Prefs.bBattleGuide;
         if (m_battle.IsShown && guideDue && m_battleGuideView is null)

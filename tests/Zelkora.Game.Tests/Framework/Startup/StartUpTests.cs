@@ -1,0 +1,147 @@
+namespace Zelkora.Game.Tests;
+
+public sealed class StartUpTests
+{
+    private const string Loading = "UI/LoadingView";
+    private const string Home = "UI/MainView";
+    private const string Retry = "UI/Dialog/SystemRetryView";
+    private const string Refusal = """{"code":10001,"timestamp":0}""";
+
+    [Fact]
+    public void AFirstStartLoadsForSixSecondsAndGreetsThePlayer()
+    {
+        using var game = GameDriver.Start();
+        game.SkipGuides();
+        game.WaitForView(Loading);
+        game.Wait(5.9);
+        Assert.Equal(("Loading", "98%"), (game.Scene, game.Text(Loading, "lb_progress")));
+
+        game.WaitForView(Home, seconds: 0.3);
+
+        Assert.False(game.IsOpen(Loading));
+        Assert.Contains("UI/SignInView", game.Views);
+        Assert.Contains("UI/LimitSaleView", game.Views);
+        Assert.Equal(1, game.Network.Count("/api/v2/user/sync"));
+        Assert.Equal(["1", "1", "1"], new[] { "_game_start_times", "_SwitchForClear", "_show_task_entry" }.Select(game.Pref));
+    }
+
+    [Fact]
+    public void LaterStartsKeepTheSaveAndRenewTheAllowancesOnANewDay()
+    {
+        using var game = GameDriver.StartAtHome();
+        game.Message("GiveCoins", "185");
+        PlayerPrefsMgr.Instance.FreeSpinWheelTimes = 0;
+        string coins = game.Text(Home, "TopBar/bg_coin/lb_coin");
+
+        game.Restart(after: TimeSpan.FromHours(1)).ReachHome();
+        Assert.Equal(coins, game.Text(Home, "TopBar/bg_coin/lb_coin"));
+        Assert.Equal("0", game.Pref("_free_spin_wheel_times"));
+        Assert.True(game.IsShown(Home, "TopBar/MiniPanel/btn_limit"));
+
+        game.Restart(after: TimeSpan.FromDays(1)).ReachHome();
+        game.Restart(after: TimeSpan.FromDays(1)).ReachHome();
+        Assert.Equal(ConfigMgr.Instance.Global.FreeSpinTimes, PlayerPrefsMgr.Instance.FreeSpinWheelTimes);
+        Assert.False(game.IsShown(Home, "TopBar/MiniPanel/btn_limit"));
+        Assert.Single(game.Journal.CallsOf("UploadAfEvent"), call => call.Contains("af_secondary_stay"));
+        Assert.Equal(1, game.Network.Count("/api/v2/user/sync"));
+    }
+
+    [Fact]
+    public void ARefusedLoginWaitsAt99AndRetryGetsIn()
+    {
+        using GameDriver game = StartWithRefusedLogin();
+        Assert.Equal("99%", game.Text(Loading, "lb_progress"));
+
+        game.Tap(Retry, "Panel/RetryBtn");
+        game.WaitUntil(() => game.Network.Count("/user/sync") == 2);
+        game.WaitForView(Retry);
+        game.Network.Restore();
+        game.Tap(Retry, "Panel/RetryBtn");
+        game.WaitForView(Home);
+
+        Assert.False(game.IsOpen(Retry));
+        Assert.Equal(2026, TimeMgr.Instance.NowTime.Year);
+    }
+
+    [Fact]
+    public void ExitAfterARefusedLoginQuits()
+    {
+        using GameDriver game = StartWithRefusedLogin();
+
+        game.Tap(Retry, "Panel/Exit");
+        game.WaitUntil(() => game.Stage.QuitRequested);
+
+        Assert.Equal("Loading", game.Scene);
+    }
+
+    [Fact]
+    public void AQuestionTableThatCannotBeLoadedIsSaidOnScreen()
+    {
+        using var game = new GameDriver(new() { Strict = false });
+        string rows = TableCipher.Apply("""[{"key":1,"index":19,"language":10}]""");
+        ConfigMgr.Instance.LoadConfig<LanguageLibCfg>(nameof(LanguageLibCfg), System.Text.Encoding.UTF8.GetBytes(rows));
+
+        game.Boot().WaitForView(Retry);
+
+        Assert.Equal(ConfigMgr.Instance.GetMessage(1001), game.Text(Retry, "Panel/TipText"));
+    }
+
+    [Fact]
+    public void TheGameClockFollowsTheServerAndNotTheDevice()
+    {
+        using var game = new GameDriver();
+        var serverTime = new DateTimeOffset(2031, 5, 6, 7, 0, 0, TimeSpan.Zero);
+        game.Network.Answer(
+            "/user/sync",
+            200,
+            $$"""{"code":10000,"data":{"cash":0,"coin":1,"point":0},"timestamp":{{serverTime.ToUnixTimeMilliseconds()}}}"""
+        );
+        game.Boot().WaitForView(Home);
+
+        game.Time.Shift(TimeSpan.FromDays(3));
+        game.Message("SetUseNetWorkTime", "0");
+        game.StayAway(TimeSpan.FromMinutes(10));
+
+        Assert.Equal(new DateTime(2031, 5, 6, 15, 10, 6), TimeMgr.Instance.BeijingTime, TimeSpan.FromSeconds(1));
+    }
+
+    [Fact]
+    public void ALanguageChangeReloadsTheHomeScreenWithThatLanguagesCategories()
+    {
+        using var game = GameDriver.StartAtHome();
+        game.Do(() => DialogControl.Instance.OpenRestartDialog(LanguageCode.German));
+        game.Tap("UI/RestartView", "img_bg/btn_ok");
+        game.WaitForView(Loading);
+        Assert.Equal([Loading], game.Views);
+
+        game.ReachHome();
+        game.Do(MainControl.Instance.UpdateMainData);
+
+        Assert.Contains("Fußball", game.Texts(Home));
+        Assert.DoesNotContain("Animal", game.Texts(Home));
+        Assert.False(game.IsShown(Home, "Battle"));
+        Assert.Equal("1", game.Pref("_game_start_times"));
+    }
+
+    [Fact]
+    public void ThePlayerIsToldOfADamagedSave()
+    {
+        using var folder = new TemporaryFolder();
+        var options = new GameOptions { Settings = { ["DataFolder"] = folder.Path } };
+        GameDriver.StartAtHome(options).Dispose();
+        File.WriteAllText(Path.Combine(folder.Path, "save.db"), new string('x', 4096));
+
+        using var game = GameDriver.Start(options);
+        game.WaitForView("UI/Dialog/MsgView");
+
+        Assert.Contains(ConfigMgr.Instance.GetMessage(1003), game.Texts("UI/Dialog/MsgView"));
+    }
+
+    private static GameDriver StartWithRefusedLogin()
+    {
+        var game = new GameDriver();
+        game.Network.Answer("/user/sync", 200, Refusal);
+        game.Boot().WaitForView(Retry);
+        return game;
+    }
+}
