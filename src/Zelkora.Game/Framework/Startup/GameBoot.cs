@@ -21,7 +21,9 @@ public static class GameBoot
         // The back key and the host's messages need their listeners from the first frame on.
         _ = UIMgr.Instance;
         _ = PlatformToOrvo.Instance;
-        ResMgr.Instance.LoadPrefab("UI/Splash")?.Instantiate(root);
+
+        // Scenery, not a view: only views keep their template's path for a name.
+        ResMgr.Instance.LoadPrefab("UI/Splash")?.Instantiate(root).Name = "Splash";
         root.Add<LoadingMgr>();
     }
 }
