@@ -61,5 +61,5 @@ public sealed class GlobalCfg : AbstractConfig
     public int LifeForVideo => LifeLogicABTest.Instance.life_reward;
 
     /// <summary>Seconds for one life to come back; a subscriber waits half as long.</summary>
-    public int RecoverTime => LifeLogicABTest.Instance.life_cd / (PlayerPrefsMgr.Instance.IsVip ? 2 : 1);
+    public int RecoverTime => LifeLogicABTest.Instance.life_cd / (SubscribeModel.Instance.IsVip ? 2 : 1);
 }

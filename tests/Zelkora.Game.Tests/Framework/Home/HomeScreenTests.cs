@@ -34,7 +34,10 @@ public sealed class HomeScreenTests
 
         balances.AddCoinByTween(5, Tween.After(1, () => { }));
         balances.CardValue = 3.5f;
-        Assert.Equal(("15", "10", "3.50"), (game.Pref("_CoinCount"), Coins(), game.Text(Home, "TopBar/bg_card/lb_card")));
+        Assert.Equal(
+            ("15", "10", "3.50"),
+            (game.Pref("_CoinCount"), Coins(), game.Text(Home, "TopBar/bg_card/lb_card"))
+        );
 
         game.Wait(1.1);
         Assert.Equal("15", Coins());
@@ -80,9 +83,21 @@ public sealed class HomeScreenTests
     [InlineData(0, 1, 0, "")]
     public void TheHostsSwitchesAndTheCardValueDecideWhatIsOffered(int lottery, int logic, float card, string offered)
     {
-        string treasure = Json.Write(new { @switch = lottery, open_when = 6, show_interval = 6, close_logic = logic });
+        string treasure = Json.Write(
+            new
+            {
+                @switch = lottery,
+                open_when = 6,
+                show_interval = 6,
+                close_logic = logic,
+            }
+        );
         using var game = GameDriver.StartAtHome(
-            new() { Settings = { ["Host:Treasure"] = treasure }, Prepare = () => PlayerPrefsMgr.Instance.CardValue = card }
+            new()
+            {
+                Settings = { ["Host:Treasure"] = treasure },
+                Prepare = () => PlayerPrefsMgr.Instance.CardValue = card,
+            }
         );
 
         string[] optional = ["bg_card", "bg_point", "btn_lucky_card", "btn_mission", "btn_lucky_wheel", "battle"];

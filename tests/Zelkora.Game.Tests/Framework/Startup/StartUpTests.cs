@@ -22,7 +22,10 @@ public sealed class StartUpTests
         Assert.Contains("UI/SignInView", game.Views);
         Assert.Contains("UI/LimitSaleView", game.Views);
         Assert.Equal(1, game.Network.Count("/api/v2/user/sync"));
-        Assert.Equal(["1", "1", "1"], new[] { "_game_start_times", "_SwitchForClear", "_show_task_entry" }.Select(game.Pref));
+        Assert.Equal(
+            ["1", "1", "1"],
+            new[] { "_game_start_times", "_SwitchForClear", "_show_task_entry" }.Select(game.Pref)
+        );
     }
 
     [Fact]

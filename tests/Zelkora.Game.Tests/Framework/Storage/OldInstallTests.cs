@@ -19,7 +19,19 @@ public sealed class OldInstallTests
             Question("99_1", "Open"),
         ];
         using var game = new GameDriver();
-        game.Stage.Files.WriteBytes("data.dat", StringStream(Json.Write(new { Hint = 150, Card = 3.5, Logos = questions })));
+        game.Stage.Files.WriteBytes(
+            "data.dat",
+            StringStream(
+                Json.Write(
+                    new
+                    {
+                        Hint = 150,
+                        Card = 3.5,
+                        Logos = questions,
+                    }
+                )
+            )
+        );
         game.Stage.Files.WriteBytes("install_time", DoubleStream(1.6e9));
         game.Stage.Settings.SetInt("boom_hint", 9);
         game.Stage.Settings.SetInt("purchase", 0);
@@ -40,7 +52,14 @@ public sealed class OldInstallTests
     public void DamagedFilesAreSkippedAndTheRestIsStillImported()
     {
         byte[] sound = StringStream("""{"Hint":150}""");
-        byte[][] damaged = [[], [1, 2, 3], sound[..^5], StringStream("[1"), StringStream("""{"Hint":"many","Logos":[4]}""")];
+        byte[][] damaged =
+        [
+            [],
+            [1, 2, 3],
+            sound[..^5],
+            StringStream("[1"),
+            StringStream("""{"Hint":"many","Logos":[4]}"""),
+        ];
         using var game = new GameDriver();
         game.Stage.Settings.SetInt("pass_hint", 7);
 
@@ -57,11 +76,7 @@ public sealed class OldInstallTests
 
     private static object Question(string id, string status) => new { Logo_ID = id, Logo_Status = status };
 
-    private static byte[] StringStream(string text) =>
-        Stream(
-            record: 6,
-            writer => writer.Write(text)
-        );
+    private static byte[] StringStream(string text) => Stream(record: 6, writer => writer.Write(text));
 
     // A boxed double is a system class with one member, of primitive kind (0) and type Double (6).
     private static byte[] DoubleStream(double value) =>
