@@ -13,7 +13,7 @@ public sealed class PlayerCard : Component
     {
         if (NameLabel is not null)
             Utils.SetTextWithEllipsis(NameLabel, player.name);
-        Flag?.Sprite = ResMgr.Instance.FindSprite("BattleBoard", player.country.ToLowerInvariant());
+        Flag?.Sprite = CountryConfig.Instance.GetCountryIcon(player.country);
         if (player.icon is not null)
         {
             Portrait?.Sprite = player.icon;

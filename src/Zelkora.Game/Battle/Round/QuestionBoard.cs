@@ -51,12 +51,12 @@ internal sealed class QuestionBoard
             ? WordText.GetWord(EWord.Extra_Credit)
             : config.GetMessage(RoundTitleMessage, round.order + 1);
         var word = category is { TypeStr: > 0 } ? WordText.GetWord((EWord)category.TypeStr) : "";
-        typeLabel.Text = category is null ? "" : $"<quad name=\"{category.TypeIcon}\" width=65 offset=-8></quad>{word}";
+        typeLabel.Text = category is null ? "" : $"<quad name=\"{category.TypeIcon}\" width=65 offset=-8></quad> {word}";
         orderLabel.Alpha = typeLabel.Alpha = extraDouble.Alpha = 0;
         extraBlock.Active = questionBlock.Active = false;
 
         lb_question.Text = quiz.question;
-        lb_question.Node.Height = quiz.isImageQuiz ? textHeight : textHeight * 3;
+        lb_question.Node.Height = quiz.isImageQuiz ? textHeight : textHeight * 2;
         img_category.Sprite = category is null
             ? null
             : ResMgr.Instance.LoadSpriteWithAtlas("Level", "icon_" + category.LevelIcon);
