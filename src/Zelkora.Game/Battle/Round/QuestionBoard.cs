@@ -51,7 +51,9 @@ internal sealed class QuestionBoard
             ? WordText.GetWord(EWord.Extra_Credit)
             : config.GetMessage(RoundTitleMessage, round.order + 1);
         var word = category is { TypeStr: > 0 } ? WordText.GetWord((EWord)category.TypeStr) : "";
-        typeLabel.Text = category is null ? "" : $"<quad name=\"{category.TypeIcon}\" width=65 offset=-8></quad> {word}";
+        typeLabel.Text = category is null
+            ? ""
+            : $"<quad name=\"{category.TypeIcon}\" width=65 offset=-8></quad> {word}";
         orderLabel.Alpha = typeLabel.Alpha = extraDouble.Alpha = 0;
         extraBlock.Active = questionBlock.Active = false;
 
