@@ -1,6 +1,5 @@
 namespace Zelkora.Game;
 
-/// <summary>The two hints.</summary>
 public enum ItemUsageType
 {
     Boom = 0,

@@ -1,0 +1,52 @@
+namespace Zelkora.Game;
+
+/// <summary>Points for a marked quiz. Closing the dialog in any way claims them from the server.</summary>
+public sealed class QuizRewardDialog : QueueDialog
+{
+    private const int NoPointsMessage = 1600;
+
+    private LotteryCfg m_cfg = null!;
+    private bool m_busying;
+    private bool m_failedOnce;
+
+    public override string Path => "UI/Dialog/QuizRewardDialog";
+    public override bool ClickOutsideWillClose => true;
+
+    public override void Init() => BindButton("Panel/claimBtn", Close);
+
+    public override void OnShow()
+    {
+        (m_busying, m_failedOnce) = (false, false);
+        m_cfg = LotteryModel.Instance.GetLotteryCfg()!;
+        SetText("Panel/Text", $"X {m_cfg.Reward}");
+        var m_Tips = Find("Panel/Tips");
+        m_Tips.SetScale(0);
+        m_Tips.ScaleTo(1, 0.25f).Delay(2);
+    }
+
+    public override void Close()
+    {
+        if (m_busying || !IsOpen)
+            return;
+        m_busying = true;
+        LotteryControl.Instance.RequestGameLottery(m_cfg, OnDrawn);
+    }
+
+    public override void OnClose() => QuizControl.Instance.BackToQuizViewByReward();
+
+    private void OnDrawn(bool ok, string? reply)
+    {
+        if (ok && LotteryDraw.FirstAward(reply) is { Count: > 0 } award)
+        {
+            CurrencyModel.Instance.PointValue += award.Count;
+            base.Close();
+            return;
+        }
+        ToastControl.Instance.ToastMessage(NoPointsMessage);
+        // A request that got no answer is worth one more try; a refusal is final. Either way the quiz must go on.
+        if (ok || m_failedOnce)
+            base.Close();
+        else
+            (m_busying, m_failedOnce) = (false, true);
+    }
+}

@@ -1,0 +1,43 @@
+using static Zelkora.Game.BaseView;
+
+namespace Zelkora.Game;
+
+/// <summary>The question and its picture. Without a picture the text takes the picture's room too.</summary>
+internal sealed class QuestionCard
+{
+    private readonly Image img_picture;
+    private readonly Node? ornament;
+    private readonly float captionHeight;
+    private readonly float fullHeight;
+
+    public QuestionCard(Node board, EQuizType type)
+    {
+        img_picture = Find<Image>(board, "img_picture");
+        Question = Find<Label>(board, "lb_question");
+        captionHeight = Question.Node.Height;
+
+        // A card that has an ornament shows the category's icon wherever a question has no picture of its own.
+        ornament = board.Find("img_category");
+        ornament?.Get<Image>()!.Sprite = ResMgr.Instance.LoadSpriteWithAtlas(GameAtlas.Level, $"icon_{type}");
+        fullHeight = ornament is null ? captionHeight : ornament.LocalPosition.Y + ornament.Rect.Y - Question.Node.LocalPosition.Y;
+
+        img_picture.Node.Size = type switch
+        {
+            EQuizType.Logo or EQuizType.CNtLogo => new Vector2(400, 400),
+            EQuizType.WorldCup => new Vector2(603, 400),
+            _ => img_picture.Node.Size,
+        };
+    }
+
+    public Label Question { get; }
+
+    public void Show(LevelCfg row)
+    {
+        var pictured = row.LogoImage != "";
+        img_picture.Sprite = pictured ? ResMgr.Instance.LoadWebpWithPath($"QuizPic/{row.LogoAtlas}/{row.LogoImage}") : null;
+        img_picture.Node.Active = pictured;
+        ornament?.Active = !pictured;
+        Question.Node.Height = pictured ? captionHeight : fullHeight;
+        Question.Text = row.Question;
+    }
+}
