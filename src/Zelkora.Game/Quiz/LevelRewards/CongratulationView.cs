@@ -39,7 +39,10 @@ public sealed class CongratulationView : QueueDialog
         watch.SetEabled();
         var progress = GameDataMgr.Instance;
         var share = Percent(progress.GetCompleteLevelByType(m_quizType), QuizModel.Instance.GetLevelLength(m_quizType));
-        var rate = Percent(progress.GetLevelCorrectQuizs(m_quizType, m_level), progress.GetTotalByTypeAndLevel(m_quizType, m_level));
+        var rate = Percent(
+            progress.GetLevelCorrectQuizs(m_quizType, m_level),
+            progress.GetTotalByTypeAndLevel(m_quizType, m_level)
+        );
         SetText("Panel/desc", ConfigMgr.Instance.GetMessage(ShareMessage, share));
         SetText("Panel/progress/Label", $"{WordText.GetWord(EWord.Correct_Rate)}:");
         SetText("Panel/progress/Percent", $"{rate}%");

@@ -95,7 +95,10 @@ public partial class QuizView
     {
         if (m_IsChecking)
             return;
-        if (QuizModel.Instance is { Lottery_Switch: true, Box_SkipLotteryView: false } && PlayerPrefsMgr.Instance.FreeSpinWheelTimes > 0)
+        if (
+            QuizModel.Instance is { Lottery_Switch: true, Box_SkipLotteryView: false }
+            && PlayerPrefsMgr.Instance.FreeSpinWheelTimes > 0
+        )
             GameControl.Instance.OpenLuckyWheelView();
         else
             DialogControl.Instance.OpenVideoCoinDialog("game");

@@ -80,7 +80,6 @@ public partial class QuizView : BaseView
         m_LevelCfg = QuizModel.Instance.GetLevelCfg(m_EQuizType, m_Level, m_Index);
         m_QuizLength = QuizModel.Instance.GetQuizLength(m_EQuizType, m_Level);
         (m_ClickTimes, m_ErrorTimes, m_IsChecking, IsSolved, m_RewardsOwed) = (0, 0, false, false, false);
-        m_TopBar.Refresh();
         RefreshHints();
         m_Progress.Show(m_LevelCfg.Key, m_QuizLength, m_Index);
 
@@ -117,7 +116,7 @@ public partial class QuizView : BaseView
     public virtual void OpenByTaskList()
     {
         OrvoToPlatform.ShowBanner(GameDataMgr.Instance.GetTotalComplete(), QuizBannerScene);
-        m_TopBar.BecomeFlightTarget();
+        m_TopBar.Show();
     }
 
     public virtual void TryShowGuide()

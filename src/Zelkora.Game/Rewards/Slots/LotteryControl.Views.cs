@@ -4,4 +4,6 @@ namespace Zelkora.Game;
 public sealed partial class LotteryControl
 {
     public void OpenLotteryView() { }
+
+    public void OpenLotteryViewByLevelPass(bool backToLevel) => QuizControl.Instance.BackToQuziViewByLottery();
 }

@@ -19,7 +19,9 @@ internal sealed class QuestionCard
         // A card that has an ornament shows the category's icon wherever a question has no picture of its own.
         ornament = board.Find("img_category");
         ornament?.Get<Image>()!.Sprite = ResMgr.Instance.LoadSpriteWithAtlas(GameAtlas.Level, $"icon_{type}");
-        fullHeight = ornament is null ? captionHeight : ornament.LocalPosition.Y + ornament.Rect.Y - Question.Node.LocalPosition.Y;
+        fullHeight = ornament is null
+            ? captionHeight
+            : ornament.LocalPosition.Y + ornament.Rect.Y - Question.Node.LocalPosition.Y;
 
         img_picture.Node.Size = type switch
         {
@@ -34,7 +36,9 @@ internal sealed class QuestionCard
     public void Show(LevelCfg row)
     {
         var pictured = row.LogoImage != "";
-        img_picture.Sprite = pictured ? ResMgr.Instance.LoadWebpWithPath($"QuizPic/{row.LogoAtlas}/{row.LogoImage}") : null;
+        img_picture.Sprite = pictured
+            ? ResMgr.Instance.LoadWebpWithPath($"QuizPic/{row.LogoAtlas}/{row.LogoImage}")
+            : null;
         img_picture.Node.Active = pictured;
         ornament?.Active = !pictured;
         Question.Node.Height = pictured ? captionHeight : fullHeight;

@@ -11,7 +11,10 @@ internal sealed class WrongAnswerEffects(Node area)
     public void HideLabel() => rect_Wrong.SetScale(0);
 
     public Sequence PlayWrongAnswer() =>
-        new Sequence(rect_Wrong).Append(rect_Wrong.ScaleTo(1, 0.25f)).AppendInterval(0.2f).Append(rect_Wrong.ScaleTo(0, 0.25f));
+        new Sequence(rect_Wrong)
+            .Append(rect_Wrong.ScaleTo(1, 0.25f))
+            .AppendInterval(0.2f)
+            .Append(rect_Wrong.ScaleTo(0, 0.25f));
 
     public Sequence PlayHeartBroken()
     {

@@ -13,7 +13,9 @@ public static class CoinCollecting
             dialog.Close();
             return null;
         }
-        var flight = VideoHelper.CoinAnim(dialog.Root, source.WorldPosition, counter.WorldPosition).OnComplete(dialog.Close);
+        var flight = VideoHelper
+            .CoinAnim(dialog.Root, source.WorldPosition, counter.WorldPosition)
+            .OnComplete(dialog.Close);
         CurrencyModel.Instance.AddCoinByTween(amount, flight);
         return flight;
     }

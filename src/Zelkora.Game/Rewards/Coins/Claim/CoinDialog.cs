@@ -16,18 +16,6 @@ public abstract class CoinDialog : BaseDialog
             Close();
     }
 
-    /// <summary>Credits the coins at once and closes the dialog when they have landed.</summary>
-    /// <returns>The flight; null when there is no counter to fly to or no dialog to fly from.</returns>
-    protected Tween? Collect(int amount, Node source)
-    {
-        if (!IsOpen || IsClosing || UIMgr.Instance.IMG_Coin?.Node is not { IsAlive: true } counter)
-        {
-            CurrencyModel.Instance.AddCoins(amount);
-            Close();
-            return null;
-        }
-        flight = VideoHelper.CoinAnim(Root, source.WorldPosition, counter.WorldPosition).OnComplete(Close);
-        CurrencyModel.Instance.AddCoinByTween(amount, flight);
-        return flight;
-    }
+    /// <inheritdoc cref="CoinCollecting.CollectCoins"/>
+    protected Tween? Collect(int amount, Node source) => flight = this.CollectCoins(amount, source);
 }
