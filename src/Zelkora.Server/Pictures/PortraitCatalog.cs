@@ -23,5 +23,7 @@ internal static class PortraitCatalog
         "octopus",
         "raccoon",
         "dragon",
+        "pig",
+        "cow",
     ];
 }

@@ -20,6 +20,7 @@ public sealed class RedemptionJourneyTests
         game.Tap(Store, Card(0));
         game.Tap(Form, "Panel/Content/Avatar");
         game.Tap(Chooser, "Panel/ScrollView/ViewPort/Grid/Cell[1]");
+        Assert.All(game.Find(Chooser).GetAllInChildren<CircleImage>(), icon => Assert.NotNull(icon.Sprite));
         game.Tap(Form, "Panel/Content/Gender/Woman/toggle");
         FillIn(game);
         game.Tap(Form, Submit);
