@@ -104,7 +104,7 @@ public sealed class QuizModel : BaseModel<QuizModel>
         Treasure_Start = start;
 
         // The interval is divided by.
-        if (data.Int("show_interval") is not (> 0 and int interval))
+        if (data.Int("show_interval") is not { } interval)
             return false;
         Treasure_Interval = interval;
         if (data.Int("close_logic") is not { } logic)

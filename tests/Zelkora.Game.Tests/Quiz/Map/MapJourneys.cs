@@ -46,6 +46,7 @@ public sealed class MapJourneys
 
     [Theory]
     [InlineData("""{"switch":"1","open_when":3,"show_interval":4,"close_logic":1}""", "3 4 8", "2 4 6 8")]
+    [InlineData("""{"switch":"1","open_when":5,"show_interval":0,"close_logic":1}""", "5", "2 4 6 8")]
     [InlineData("""{"switch":"0","open_when":6,"show_interval":6,"close_logic":1}""", "", "")]
     public void TheHostDecidesWhichQuizzesCarryAReward(string treasure, string boxes, string points)
     {
