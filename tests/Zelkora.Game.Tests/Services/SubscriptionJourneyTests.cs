@@ -11,9 +11,11 @@ public class SubscriptionJourneyTests
     public void A_subscriber_is_welcomed_once_and_paid_for_every_day()
     {
         using var game = GameDriver.StartAtHome();
-        game.Do(() => SubscribeControl.Instance.SubscribeById("vip_monthly"));
+        game.Tap(Home, "TopBar/btn_vip");
+        game.Tap("UI/SubscribeView", "img_bg/btn_continue");
         game.ClaimGreedily(Welcome, "panel/confirm");
         game.AssertCoins(Purse + 500);
+        Assert.Equal([Home], game.Views);
 
         game.Message("ResetVip", "1");
         game.Tap(Home, "TopBar/btn_vip");
