@@ -13,7 +13,8 @@ public sealed class StartUpTests
         using var game = GameDriver.Start();
         game.SkipGuides();
         game.WaitForView(Loading);
-        game.Wait(5.9);
+        game.Message("ShowPrivateDialog", "0"); // A repeated answer must not start a second login.
+        game.Wait(5.88);
         Assert.Equal(("Loading", "98%"), (game.Scene, game.Text(Loading, "lb_progress")));
 
         game.WaitForView(Home, seconds: 0.3);
@@ -112,14 +113,18 @@ public sealed class StartUpTests
     public void ALanguageChangeReloadsTheHomeScreenWithThatLanguagesCategories()
     {
         using var game = GameDriver.StartAtHome();
-        game.Do(() => DialogControl.Instance.OpenRestartDialog(LanguageCode.German));
+        game.Tap(Home, "TopBar/WidgetPanel/btn_menu");
+        game.Tap(Home, "TopBar/WidgetPanel/Widget/btn_setting");
+        foreach (string choice in new[] { "English", "Deutsch", "Save" })
+            game.TapText("UI/SettingView", choice);
         game.Tap("UI/RestartView", "img_bg/btn_ok");
         game.WaitForView(Loading);
         Assert.Equal([Loading], game.Views);
 
         game.ReachHome();
-        game.Do(MainControl.Instance.UpdateMainData);
+        game.Message("ShowPrivateDialog", "1");
 
+        Assert.Equal([Home], game.Views);
         Assert.Contains("Fußball", game.Texts(Home));
         Assert.DoesNotContain("Animal", game.Texts(Home));
         Assert.False(game.IsShown(Home, "Battle"));
