@@ -21,9 +21,7 @@ public static class GameBoot
         // The back key and the host's messages need their listeners from the first frame on.
         _ = UIMgr.Instance;
         _ = PlatformToOrvo.Instance;
-
-        // Scenery, not a view: only views keep their template's path for a name.
-        ResMgr.Instance.LoadPrefab("UI/Splash")?.Instantiate(root).Name = "Splash";
+        ResMgr.Instance.LoadPrefab("Prefabs/Splash")?.Instantiate(root);
         root.Add<LoadingMgr>();
     }
 }
