@@ -10,7 +10,7 @@ public abstract class BakeRig : IDisposable
         .Single(setting => setting.Key == "Assets")
         .Value!;
 
-    private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("zelkora-bake");
+    private readonly DirectoryInfo _root = Directory.CreateTempSubdirectory("zelkora-bake");
 
     protected BakeRig()
     {
@@ -19,19 +19,19 @@ public abstract class BakeRig : IDisposable
             Write(shared, File.ReadAllText(Path.Combine(RealAssets, shared)));
     }
 
-    public void Dispose() => root.Delete(recursive: true);
+    public void Dispose() => _root.Delete(recursive: true);
 
     protected void Write(string path, string text)
     {
-        var file = Path.GetFullPath(Path.Combine(root.FullName, "assets", path));
+        var file = Path.GetFullPath(Path.Combine(_root.FullName, "assets", path));
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllText(file, text);
     }
 
     protected Bakery Bake(params IBakeStep[] steps)
     {
-        var cache = Path.Combine(root.FullName, "cache");
-        var bakery = new Bakery(root.FullName, Path.Combine(RealAssets, "node_modules"), cache);
+        var cache = Path.Combine(_root.FullName, "cache");
+        var bakery = new Bakery(_root.FullName, Path.Combine(RealAssets, "node_modules"), cache);
         bakery.Run(steps);
         return bakery;
     }

@@ -5,15 +5,15 @@ namespace Zelkora.Bake;
 /// <summary>The third-party pictures, by set (Emoji, Flags or Logos) and name.</summary>
 public sealed class IconLibrary(string packages)
 {
-    private readonly Lazy<IconSet> emoji = new(() => new IconSet(packages, "fluent-emoji-flat"));
-    private readonly Lazy<IconSet> flags = new(() => new IconSet(packages, "circle-flags"));
-    private readonly Lazy<Dictionary<string, string>> logoColors = new(() => LogoColors(packages));
+    private readonly Lazy<IconSet> _emoji = new(() => new IconSet(packages, "fluent-emoji-flat"));
+    private readonly Lazy<IconSet> _flags = new(() => new IconSet(packages, "circle-flags"));
+    private readonly Lazy<Dictionary<string, string>> _logoColors = new(() => LogoColors(packages));
 
     public Drawing? Find(string set, string name) =>
         set switch
         {
-            "Emoji" => emoji.Value.Find(name),
-            "Flags" => flags.Value.Find(name),
+            "Emoji" => _emoji.Value.Find(name),
+            "Flags" => _flags.Value.Find(name),
             "Logos" => Logo(name),
             _ => null,
         };
@@ -23,7 +23,7 @@ public sealed class IconLibrary(string packages)
 
     private Drawing? Logo(string slug)
     {
-        if (!logoColors.Value.TryGetValue(slug, out var hex))
+        if (!_logoColors.Value.TryGetValue(slug, out var hex))
             return null;
         var icon = XElement.Load(Path.Combine(packages, "simple-icons", "icons", $"{slug}.svg"));
         var path = $"""<path d="{icon.Elements().Last().Optional("d")}" fill="#{hex}"/>""";

@@ -5,22 +5,22 @@ namespace Zelkora.Bake;
 /// <summary>One collection in the Iconify JSON format.</summary>
 internal sealed class IconSet
 {
-    private readonly JsonElement set;
-    private readonly Dictionary<string, JsonElement> icons;
+    private readonly JsonElement _set;
+    private readonly Dictionary<string, JsonElement> _icons;
 
     public IconSet(string packages, string name)
     {
         var file = Path.Combine(packages, "@iconify-json", name, "icons.json");
-        set = JsonDocument.Parse(File.ReadAllBytes(file)).RootElement;
-        icons = set.GetProperty("icons")
+        _set = JsonDocument.Parse(File.ReadAllBytes(file)).RootElement;
+        _icons = _set.GetProperty("icons")
             .EnumerateObject()
-            .Concat(set.GetProperty("aliases").EnumerateObject())
+            .Concat(_set.GetProperty("aliases").EnumerateObject())
             .ToDictionary(icon => icon.Name, icon => icon.Value);
     }
 
     public Drawing? Find(string name)
     {
-        if (!icons.TryGetValue(name, out var icon))
+        if (!_icons.TryGetValue(name, out var icon))
             return null;
         if (!icon.TryGetProperty("parent", out var parent))
             return new Drawing(icon.GetProperty("body").GetString()!, Side("width"), Side("height"));
@@ -33,5 +33,5 @@ internal sealed class IconSet
             : original;
     }
 
-    private float Side(string name) => set.GetProperty(name).GetSingle();
+    private float Side(string name) => _set.GetProperty(name).GetSingle();
 }

@@ -5,30 +5,30 @@ namespace Zelkora.Bake;
 /// <summary>The game's colours, named in sources as $ink or $green.lip, with an optional /40 for opacity.</summary>
 public sealed partial class Palette
 {
-    private readonly Dictionary<string, string> colors = [];
-    private readonly Dictionary<string, Tone> tones = [];
+    private readonly Dictionary<string, string> _colors = [];
+    private readonly Dictionary<string, Tone> _tones = [];
 
     public Palette(XElement source)
     {
         foreach (var color in source.Elements("Color"))
-            colors[color.Required("name")] = color.Required("value");
+            _colors[color.Required("name")] = color.Required("value");
         foreach (var tone in source.Elements("Tone"))
         {
             var name = tone.Required("name");
-            tones[name] = new Tone(
+            _tones[name] = new Tone(
                 name,
-                colors[$"{name}.top"] = tone.Required("top"),
-                colors[$"{name}.bottom"] = tone.Required("bottom"),
-                colors[$"{name}.lip"] = tone.Required("lip"),
+                _colors[$"{name}.top"] = tone.Required("top"),
+                _colors[$"{name}.bottom"] = tone.Required("bottom"),
+                _colors[$"{name}.lip"] = tone.Required("lip"),
                 tone.Number("gloss", 0.3f)
             );
         }
     }
 
-    public IEnumerable<Tone> Tones => tones.Values;
+    public IEnumerable<Tone> Tones => _tones.Values;
 
     public Tone Tone(string name, Origin origin) =>
-        tones.GetValueOrDefault(name) ?? throw new SourceException(origin, $"The palette has no tone '{name}'.");
+        _tones.GetValueOrDefault(name) ?? throw new SourceException(origin, $"The palette has no tone '{name}'.");
 
     /// <summary>Replaces the colour names in every attribute but a label's own text.</summary>
     public void Apply(XElement element)
@@ -42,7 +42,7 @@ public sealed partial class Palette
 
     private string Color(Match match, XElement element)
     {
-        if (!colors.TryGetValue(match.Groups["name"].Value, out var color))
+        if (!_colors.TryGetValue(match.Groups["name"].Value, out var color))
             throw new SourceException(element, $"The palette has no colour '{match.Value}'.");
         return byte.TryParse(match.Groups["percent"].Value, out var percent)
             ? $"{color}{percent * 255 / 100:X2}"

@@ -4,15 +4,15 @@ namespace Zelkora.Bake;
 public sealed class SpriteCatalog(Bakery bakery)
 {
     private const float IconSize = 128;
-    private readonly Dictionary<string, Sprite> sprites = [];
+    private readonly Dictionary<string, Sprite> _sprites = [];
 
-    public IReadOnlyDictionary<string, Sprite> All => sprites;
+    public IReadOnlyDictionary<string, Sprite> All => _sprites;
 
     public void Add(string path, Sprite sprite)
     {
-        if (!sprites.TryAdd(path, sprite))
+        if (!_sprites.TryAdd(path, sprite))
         {
-            var first = sprites[path].Origin;
+            var first = _sprites[path].Origin;
             throw new SourceException(sprite.Origin, $"{path} is already drawn at {first}.");
         }
     }
@@ -23,13 +23,13 @@ public sealed class SpriteCatalog(Bakery bakery)
         if (path.Split('/') is ["Emoji" or "Flags", var name] parts)
         {
             var sharpness = MathF.Ceiling(Math.Clamp(shownSize / IconSize, 1, 4));
-            if (sharpness > (sprites.GetValueOrDefault(path)?.PixelsPerUnit ?? 0))
+            if (sharpness > (_sprites.GetValueOrDefault(path)?.PixelsPerUnit ?? 0))
             {
                 var icon = bakery.Icons.Get(parts[0], name, origin).Resized(IconSize, IconSize);
-                sprites[path] = new Sprite(icon, origin) { PixelsPerUnit = sharpness };
+                _sprites[path] = new Sprite(icon, origin) { PixelsPerUnit = sharpness };
             }
         }
-        return sprites.GetValueOrDefault(path) ?? throw new SourceException(origin, $"There is no sprite {path}.");
+        return _sprites.GetValueOrDefault(path) ?? throw new SourceException(origin, $"There is no sprite {path}.");
     }
 
     /// <summary>Draws a plate to measure and returns its path.</summary>
@@ -37,7 +37,7 @@ public sealed class SpriteCatalog(Bakery bakery)
     {
         var path = $"Plate/{tone}_{width}x{height}_{radius}";
         var colors = bakery.Palette.Tone(tone, origin);
-        sprites.TryAdd(path, Plates.Sliced(colors, width, height, radius, origin));
+        _sprites.TryAdd(path, Plates.Sliced(colors, width, height, radius, origin));
         return path;
     }
 }

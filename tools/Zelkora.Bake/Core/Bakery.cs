@@ -3,8 +3,8 @@ namespace Zelkora.Bake;
 /// <summary>What the steps of one bake share: the sources, the growing pack and the problems found.</summary>
 public sealed class Bakery
 {
-    private readonly List<Problem> problems = [];
-    private Palette? palette;
+    private readonly List<Problem> _problems = [];
+    private Palette? _palette;
 
     public Bakery(string repository, string packages, string cache)
     {
@@ -24,14 +24,15 @@ public sealed class Bakery
     public IconLibrary Icons { get; }
     public ContentCache Cache { get; }
     public SpriteCatalog Sprites { get; }
-    public Palette Palette => palette ??= new Palette(Files.ReadXml(Source("UI/Palette.xml")));
+    public Palette Palette => _palette ??= new Palette(Files.ReadXml(Source("UI/Palette.xml")));
     public Glyphs Glyphs { get; } = new();
     public Dictionary<string, Table> Tables { get; } = [];
 
     /// <summary>The expanded templates by load path.</summary>
     public Dictionary<string, XElement> Templates { get; } = [];
 
-    public IEnumerable<Problem> Problems => problems.Distinct();
+    /// <summary>The first fault of each line: any further ones there tend to follow from it.</summary>
+    public IEnumerable<Problem> Problems => _problems.DistinctBy(problem => (problem.Origin, problem.IsWarning));
 
     /// <summary>The full name of a file or folder under assets/.</summary>
     public string Source(string path) => Path.GetFullPath(Path.Combine(Repository, "assets", path));
@@ -45,9 +46,9 @@ public sealed class Bakery
     /// <summary>The rows of a table; none when there is no such table.</summary>
     public IReadOnlyList<Row> Rows(string table) => Tables.GetValueOrDefault(table)?.Rows ?? [];
 
-    public void Fail(Origin origin, string text) => problems.Add(new Problem(origin, text));
+    public void Fail(Origin origin, string text) => _problems.Add(new Problem(origin, text));
 
-    public void Warn(Origin origin, string text) => problems.Add(new Problem(origin, text, true));
+    public void Warn(Origin origin, string text) => _problems.Add(new Problem(origin, text, true));
 
     public void Run(IEnumerable<IBakeStep> steps) => Each(steps, step => step.Run(this));
 

@@ -4,20 +4,20 @@ namespace Zelkora.Bake;
 public sealed class TemplateExpander
 {
     private const int DeepestNesting = 16;
-    private readonly Dictionary<string, XElement> pieces = [];
-    private readonly Dictionary<string, XElement> styles = [];
-    private readonly Palette palette;
+    private readonly Dictionary<string, XElement> _pieces = [];
+    private readonly Dictionary<string, XElement> _styles = [];
+    private readonly Palette _palette;
 
     public TemplateExpander(Bakery bakery)
     {
-        palette = bakery.Palette;
+        _palette = bakery.Palette;
         bakery.Each(
             Files.ReadXml(bakery.Source("UI/Styles.xml")).Elements(),
-            style => Define(styles, style.Name.LocalName, style)
+            style => Define(_styles, style.Name.LocalName, style)
         );
         bakery.Each(
             bakery.Sources("UI/Pieces", "*.xml"),
-            file => Define(pieces, Path.GetFileNameWithoutExtension(file), Files.ReadXml(file))
+            file => Define(_pieces, Path.GetFileNameWithoutExtension(file), Files.ReadXml(file))
         );
     }
 
@@ -33,11 +33,11 @@ public sealed class TemplateExpander
     {
         if (nesting > DeepestNesting)
             throw new SourceException(element, $"The piece {element.Name} contains itself.");
-        if (pieces.TryGetValue(element.Name.LocalName, out var piece))
+        if (_pieces.TryGetValue(element.Name.LocalName, out var piece))
             return Expand(Piece.Instantiate(piece, element), nesting + 1);
 
         ApplyStyles(element, element.Take("style"), 0);
-        palette.Apply(element);
+        _palette.Apply(element);
         var children = element.Elements().ToList();
         element.RemoveNodes();
         element.Add(children.Select(child => Expand(child, nesting)));
@@ -49,7 +49,7 @@ public sealed class TemplateExpander
     {
         foreach (var name in Xml.Words(names ?? "").Reverse())
         {
-            if (!styles.TryGetValue(name, out var style))
+            if (!_styles.TryGetValue(name, out var style))
                 throw new SourceException(element, $"There is no style '{name}'.");
             if (nesting > DeepestNesting)
                 throw new SourceException(style, $"The style '{name}' builds on itself.");

@@ -136,6 +136,7 @@ public sealed partial class GameDriver : IDisposable
                 Time = Time,
                 Seed = _options.Seed,
                 Transport = Network,
+                OpenUrl = Journal.Pages.Add,
                 Width = _options.Size.Width,
                 Height = _options.Size.Height,
             }

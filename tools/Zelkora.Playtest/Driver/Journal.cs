@@ -16,6 +16,9 @@ public sealed partial class Journal
     /// <summary>The calls to the host, each its method's name followed by its arguments.</summary>
     public IReadOnlyList<object[]> Calls => _calls;
 
+    /// <summary>The addresses that the game would have opened in a browser.</summary>
+    public List<string> Pages { get; } = [];
+
     /// <summary>The arguments of each call of one method, joined by commas.</summary>
     public IEnumerable<string> CallsOf(string method) =>
         _calls.Where(call => method.Equals(call[0])).Select(call => string.Join(',', call[1..]));

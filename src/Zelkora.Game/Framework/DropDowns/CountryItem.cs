@@ -7,6 +7,6 @@ public sealed class CountryItem : DropDownItem<CountryInfo>, BookItem
     {
         var country = CountryConfig.Instance.CountryList[dataIndex];
         Show(country, separated: false);
-        Node.Find("Flag")?.Get<Image>()?.Sprite = CountryConfig.Instance.GetCountryIcon(country.key);
+        BaseView.Find<Image>(Node, "Flag").Sprite = CountryConfig.Instance.GetCountryIcon(country.key);
     }
 }

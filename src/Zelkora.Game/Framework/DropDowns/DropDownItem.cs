@@ -5,7 +5,7 @@ public abstract class DropDownItem<T> : Component
     where T : class, INamedChoice
 {
     private Label optionText = null!;
-    private Node? underscore;
+    private Node underscore = null!;
     private T info = null!;
 
     public bool isInit { get; private set; }
@@ -14,13 +14,13 @@ public abstract class DropDownItem<T> : Component
     {
         isInit = true;
         optionText = BaseView.Find<Label>(Node, "Text");
-        underscore = Node.Find("UnderScore");
+        underscore = BaseView.Find(Node, "UnderScore");
         Node.AddMissingComponent<UIButton>().OnClick(_ => Node.GetInParent<DropDown<T>>()!.Choose(info));
     }
 
     protected void Show(T choice, bool separated)
     {
         (info, optionText.Text) = (choice, choice.name);
-        underscore?.Active = separated;
+        underscore.Active = separated;
     }
 }
