@@ -18,6 +18,7 @@ internal sealed unsafe class Window : IDisposable
         SDL_SetAppMetadata(Title, typeof(Window).Assembly.GetName().Version!.ToString(3), "zelkora");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DisplayException(SDL_GetError());

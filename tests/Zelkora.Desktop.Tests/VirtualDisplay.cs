@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Zelkora.Desktop.Tests;
+
+/// <summary>An X server of the test's own, with a mouse, a keyboard and a screen that can be looked at.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    public const int Width = 540;
+    public const int Height = 960;
+
+    // The right picture differs by its animations and countdowns, at most about 2; another screen by 20 or more.
+    private const double GreatestDifference = 6;
+
+    private readonly TemporaryFolder _folder = new();
+    private readonly Process _server;
+
+    public VirtualDisplay()
+    {
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.Path];
+        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
+        Name = $":{_server.StandardOutput.ReadLine()}";
+    }
+
+    public string Name { get; }
+
+    public void Xdotool(string arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Name } })!;
+        Assert.True(tool.WaitForExit(TimeSpan.FromMinutes(1)) && tool.ExitCode == 0, $"xdotool {arguments}");
+    }
+
+    /// <summary>Whether the screen comes to look like the picture within some real seconds.</summary>
+    public async Task<bool> ComesToShow(byte[] png, double seconds = 30)
+    {
+        using var expected = SKBitmap.Decode(png, new SKImageInfo(Width, Height, SKColorType.Bgra8888));
+        var waited = Stopwatch.StartNew();
+        while (Difference(expected.Bytes) > GreatestDifference)
+        {
+            if (waited.Elapsed.TotalSeconds > seconds)
+                return false;
+            await Task.Delay(100);
+        }
+        return true;
+    }
+
+    public void Dispose()
+    {
+        _server.Kill();
+        _server.WaitForExit();
+        _server.Dispose();
+        _folder.Dispose();
+    }
+
+    /// <summary>The mean difference of a colour channel, from 0 to 255.</summary>
+    private double Difference(byte[] expected)
+    {
+        // Xvfb keeps its screen in a file, whose pixels follow a header and a colour table.
+        var screen = File.ReadAllBytes(Path.Combine(_folder.Path, "Xvfb_screen0"))[^expected.Length..];
+        return Enumerable.Range(0, expected.Length).Where(i => i % 4 != 3).Average(i => Math.Abs(screen[i] - expected[i]));
+    }
+}
