@@ -9,7 +9,7 @@ internal sealed class VirtualDisplay : IDisposable
     public const int Width = 540;
     public const int Height = 960;
 
-    // The right picture differs by its animations and countdowns, at most about 2; another screen by 20 or more.
+    // The right picture still differs a little, by its animations and countdowns.
     private const double GreatestDifference = 6;
 
     private readonly TemporaryFolder _folder = new();

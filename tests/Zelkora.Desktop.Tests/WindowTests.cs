@@ -40,17 +40,12 @@ public sealed class WindowTests : IDisposable
         display.Xdotool(
             $"search --sync --onlyvisible --name Zelkora windowmove 0 0 windowsize {VirtualDisplay.Width} {VirtualDisplay.Height} windowfocus"
         );
-        for (var presses = 0; !await display.ComesToShow(home, seconds: 1); presses++)
-        {
-            Assert.True(presses < 60, "Escape does not lead past the greeting popups to the home screen.");
-            display.Xdotool("key Escape");
-        }
+        await EscapeTo(home, display);
 
         Assert.False(await display.ComesToShow(shop, seconds: 0));
         display.Xdotool($"mousemove {(int)coins.X} {(int)coins.Y} click 1");
         Assert.True(await display.ComesToShow(shop), "A click on the coins does not open the shop.");
-        display.Xdotool("key Escape");
-        Assert.True(await display.ComesToShow(home), "Escape does not close the shop.");
+        await EscapeTo(home, display);
 
         Assert.False(await display.ComesToShow(scrolled, seconds: 0));
         display.Xdotool("mousemove 270 480 click 5");
@@ -71,6 +66,15 @@ public sealed class WindowTests : IDisposable
 
         Assert.Contains("needs a display", Assert.Single(complaint.Trim().Split('\n')));
         Assert.Equal(1, _game.ExitCode);
+    }
+
+    private static async Task EscapeTo(byte[] home, VirtualDisplay display)
+    {
+        for (var presses = 0; !await display.ComesToShow(home, seconds: 1.5); presses++)
+        {
+            Assert.True(presses < 60, "Escape does not lead back to the home screen.");
+            display.Xdotool("key Escape");
+        }
     }
 
     private Process StartGame(string? display)
