@@ -26,7 +26,9 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void Xdotool(string arguments)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Name } })!;
+        using var tool = Process.Start(
+            new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Name } }
+        )!;
         Assert.True(tool.WaitForExit(TimeSpan.FromMinutes(1)) && tool.ExitCode == 0, $"xdotool {arguments}");
     }
 
@@ -57,6 +59,9 @@ internal sealed class VirtualDisplay : IDisposable
     {
         // Xvfb keeps its screen in a file, whose pixels follow a header and a colour table.
         var screen = File.ReadAllBytes(Path.Combine(_folder.Path, "Xvfb_screen0"))[^expected.Length..];
-        return Enumerable.Range(0, expected.Length).Where(i => i % 4 != 3).Average(i => Math.Abs(screen[i] - expected[i]));
+        return Enumerable
+            .Range(0, expected.Length)
+            .Where(i => i % 4 != 3)
+            .Average(i => Math.Abs(screen[i] - expected[i]));
     }
 }

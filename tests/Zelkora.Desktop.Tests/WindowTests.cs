@@ -20,9 +20,15 @@ public sealed class WindowTests : IDisposable
     public async Task The_window_shows_what_the_game_draws_and_obeys_mouse_wheel_and_escape()
     {
         // A windowless run makes the save, and tells what the window should show.
-        byte[] home, shop, scrolled;
+        byte[] home,
+            shop,
+            scrolled;
         System.Numerics.Vector2 coins;
-        GameOptions options = new() { Settings = { ["DataFolder"] = _save.Path }, Now = TimeProvider.System.GetLocalNow() };
+        GameOptions options = new()
+        {
+            Settings = { ["DataFolder"] = _save.Path },
+            Now = TimeProvider.System.GetLocalNow(),
+        };
         using (var rehearsal = GameDriver.StartAtHome(options))
         {
             home = rehearsal.Stage.CapturePng();

@@ -29,8 +29,8 @@ public sealed class LevelControl : BaseControl<LevelControl>
     public void OpenQuiz(int index)
     {
         QuizControl.Instance.OpenQuizViewByMask(QuizType, 1, index);
-        if (QuizType == EQuizType.SongGuessing && index < Total)
-            MusicMgr.Instance.PreloadLevelMusic(QuizModel.Instance.GetLevelCfg(QuizType, 1, index + 1).AudioId);
+        if (QuizType == EQuizType.SongGuessing)
+            MusicMgr.Instance.PreloadAfter(index);
     }
 
     /// <summary>Whether completing a quiz will bring up the six treasure boxes.</summary>

@@ -4,9 +4,10 @@ namespace Zelkora.Game;
 public sealed class QuizControl : BaseControl<QuizControl>
 {
     private readonly QuizView quizView = new();
+    private readonly MusicQuizView musicQuizView = new();
     private EQuizType m_type;
 
-    private QuizView Screen => quizView;
+    private QuizView Screen => m_type == EQuizType.SongGuessing ? musicQuizView : quizView;
 
     public void InitTreasureData() => QuizModel.Instance.LoadTreasureData();
 
@@ -23,7 +24,7 @@ public sealed class QuizControl : BaseControl<QuizControl>
         LevelControl.Instance.OpenLevelMaskView(type, level, index);
 
     /// <summary>The fade screen has gone, so the guides may now be seen.</summary>
-    public void TryOpenQuizGuide() => Screen.TryShowGuide();
+    public void TryOpenQuizGuide() => Screen.TryOpenGuide();
 
     /// <summary>Opens the treasure boxes if they are due; their close comes back through <see cref="BackToQuizViewBySix"/>.</summary>
     public bool ShowSixTreasure(bool bSlot)

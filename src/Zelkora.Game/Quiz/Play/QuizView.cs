@@ -119,6 +119,9 @@ public partial class QuizView : BaseView
         m_TopBar.Show();
     }
 
+    /// <summary>The fade screen has gone.</summary>
+    public virtual void TryOpenGuide() => TryShowGuide();
+
     public virtual void TryShowGuide()
     {
         if (!IsOpen)

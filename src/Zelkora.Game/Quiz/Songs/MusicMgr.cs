@@ -21,6 +21,13 @@ public sealed class MusicMgr : GameBehaviour<MusicMgr>, ILateUpdatable
     /// <summary>Notes which track comes next. It fetches nothing: there is one spool, and it is in use.</summary>
     public void PreloadLevelMusic(string id) => Log.Info($"PreloadLevelMusic: {id}");
 
+    /// <summary>Preloads the track of the song question after this one, if there is one.</summary>
+    public void PreloadAfter(int index)
+    {
+        if (index < QuizModel.Instance.GetQuizLength(EQuizType.SongGuessing, 1))
+            PreloadLevelMusic(QuizModel.Instance.GetLevelCfg(EQuizType.SongGuessing, 1, index + 1).AudioId);
+    }
+
     /// <param name="type">Every category's tracks play alike.</param>
     /// <param name="cfg">The question whose track is played.</param>
     /// <param name="startHandler">Told whether the track could be started.</param>

@@ -1,0 +1,10 @@
+namespace Zelkora.Game;
+
+public enum EPlayState
+{
+    None,
+    NoPlay,
+    Playing,
+    Pause,
+    PlayFinished,
+}
