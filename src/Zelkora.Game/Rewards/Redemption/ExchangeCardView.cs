@@ -75,6 +75,7 @@ public sealed class ExchangeCardView : BaseView
         UIMgr.Instance.IMG_Coin = backupCoin;
         CurrencyModel.Instance.UnRegisterDataUpdate(this);
         onClose?.Invoke();
+        (m_context as QuizView)?.OpenByTaskList();
     }
 
     private void InitShowCardSV()

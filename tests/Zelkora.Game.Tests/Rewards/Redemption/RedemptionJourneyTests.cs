@@ -179,6 +179,27 @@ public sealed class RedemptionJourneyTests
         Assert.Equal([true, false, false], Enumerable.Range(0, 3).Select(index => game.IsShown(Store, Card(index))));
     }
 
+    [Fact]
+    public void Closing_over_a_quiz_gives_it_back_its_banner_and_its_coin_target()
+    {
+        using var game = GameDriver.StartAtHome().EnterQuiz(EQuizType.Animal);
+        GameDataMgr.Instance.SetTotalComplete(20);
+        var quizCoin = UIMgr.Instance.IMG_Coin;
+
+        game.Tap(QuizJourney.Quiz, "img_bg/Top/bg_point");
+        game.Tap(Store, "Content/ShopCard/Get/CardList/Item1/Image/RedeemBtn");
+        game.Tap("UI/Dialog/QuizGiftCardView", "Panel/claimBtn");
+        Assert.NotSame(quizCoin, UIMgr.Instance.IMG_Coin);
+        game.Tap(Store, "TopBar/Exit");
+
+        Assert.Same(quizCoin, UIMgr.Instance.IMG_Coin);
+        Assert.Equal(
+            ["False", "True"],
+            game.Journal.CallsOf("SetBannerActiveBridge").TakeLast(2),
+            StringComparer.OrdinalIgnoreCase
+        );
+    }
+
     private static string Card(int index) => $"Content/ShopCard/ViewPort/CardList/Item{index}/RedeemBtn";
 
     private static GameDriver AtStore(float cardValue, int points = 0, GameOptions? options = null)
