@@ -51,7 +51,9 @@ public sealed class ShopView : BaseView
         CurrencyModel.Instance.UnRegisterDataUpdate(this);
         GameModel.Instance.UnRegisterDataUpdate(this);
         MainControl.Instance.UpdateMainData();
-        if (context is not (BaseDialog or MainView))
+        if (context is QuizView quiz)
+            quiz.OpenByTaskList();
+        else if (context is not (BaseDialog or MainView))
             context?.Open();
         DialogControl.Instance.OpenVideoCoinDialog("shop");
     }
