@@ -3,20 +3,20 @@ namespace Zelkora.Engine;
 /// <summary>Plays one clip at a time. A voice that is silent costs the mixer nothing and can simply be dropped.</summary>
 public sealed class Voice(Mixer mixer)
 {
-    private ClipReader? reader;
-    private volatile bool isPlaying;
+    private ClipReader? _reader;
+    private volatile bool _isPlaying;
 
     public float Volume { get; set; } = 1;
 
     /// <summary>False while paused, and from the end of the clip on.</summary>
-    public bool IsPlaying => isPlaying;
+    public bool IsPlaying => _isPlaying;
 
     /// <summary>Starts the clip from its beginning. No clip is silence.</summary>
     public void Play(AudioClip? clip)
     {
         lock (mixer.Gate)
         {
-            reader = clip is null ? null : new ClipReader(clip);
+            _reader = clip is null ? null : new ClipReader(clip);
             SetPlaying(true);
         }
     }
@@ -30,7 +30,7 @@ public sealed class Voice(Mixer mixer)
 
     internal void AddTo(Span<Vector2> output)
     {
-        if (!reader!.AddTo(output, Volume))
+        if (!_reader!.AddTo(output, Volume))
             Stop();
     }
 
@@ -39,8 +39,8 @@ public sealed class Voice(Mixer mixer)
         lock (mixer.Gate)
         {
             mixer.Sounding.Remove(this);
-            isPlaying = playing && reader is not null;
-            if (isPlaying)
+            _isPlaying = playing && _reader is not null;
+            if (_isPlaying)
                 mixer.Sounding.Add(this);
         }
     }

@@ -9,23 +9,23 @@ internal sealed class SaveFile : IDisposable
     private const string CopyName = "save.good.db";
     private const string LockName = "save.lock";
 
-    private readonly DataFolder folder;
-    private readonly FileStream folderLock;
-    private readonly SettingsDatabase database;
+    private readonly DataFolder _folder;
+    private readonly FileStream _folderLock;
+    private readonly SettingsDatabase _database;
 
     public SaveFile(DataFolder folder)
     {
-        this.folder = folder;
-        folderLock = Lock(folder);
+        _folder = folder;
+        _folderLock = Lock();
         try
         {
             Values = ReadIfSound(Name) ?? Replace();
-            SettingsDatabase.Create(folder.PathOf(CopyName), Values);
-            database = SettingsDatabase.OpenForPlay(folder.PathOf(Name));
+            SettingsDatabase.Create(_folder.PathOf(CopyName), Values);
+            _database = SettingsDatabase.OpenForPlay(_folder.PathOf(Name));
         }
         catch
         {
-            folderLock.Dispose();
+            _folderLock.Dispose();
             throw;
         }
     }
@@ -34,29 +34,29 @@ internal sealed class SaveFile : IDisposable
 
     public SaveRecovery Recovery { get; private set; }
 
-    public string Folder => folder.Root;
+    public string Folder => _folder.Root;
 
-    public void Write(IEnumerable<string> names) => database.Write(names, Values);
+    public void Write(IEnumerable<string> names) => _database.Write(names, Values);
 
-    public void RenewCopy() => SettingsDatabase.Create(folder.PathOf(CopyName), Values);
+    public void RenewCopy() => SettingsDatabase.Create(_folder.PathOf(CopyName), Values);
 
     public void Dispose()
     {
-        database.Dispose();
-        folderLock.Dispose();
+        _database.Dispose();
+        _folderLock.Dispose();
     }
 
-    private static FileStream Lock(DataFolder folder)
+    private FileStream Lock()
     {
-        Directory.CreateDirectory(folder.Root);
+        Directory.CreateDirectory(_folder.Root);
         try
         {
             // The system frees the lock with the process, so a crash never leaves the folder locked.
-            return new FileStream(folder.PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new FileStream(_folder.PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException error) when (IsHeldByAnother(error))
         {
-            throw new StorageException($"The game is already running on {folder.Root}.", error);
+            throw new StorageException($"The game is already running on {_folder.Root}.", error);
         }
     }
 
@@ -64,14 +64,14 @@ internal sealed class SaveFile : IDisposable
     private static bool IsHeldByAnother(IOException error) => error.HResult is 11 or 35 or unchecked((int)0x80070020);
 
     private Dictionary<string, object>? ReadIfSound(string name) =>
-        folder.Exists(name) ? SettingsDatabase.Read(folder.PathOf(name)) : null;
+        _folder.Exists(name) ? SettingsDatabase.Read(_folder.PathOf(name)) : null;
 
     private Dictionary<string, object> Replace()
     {
         var copy = ReadIfSound(CopyName);
         if (copy is not null)
             Recovery = SaveRecovery.Restored;
-        else if (folder.Exists(Name) || folder.Exists(CopyName))
+        else if (_folder.Exists(Name) || _folder.Exists(CopyName))
             Recovery = SaveRecovery.StartedAnew;
 
         SetAside(Name);
@@ -80,18 +80,18 @@ internal sealed class SaveFile : IDisposable
             SetAside(CopyName);
 
         var values = copy ?? [];
-        SettingsDatabase.Create(folder.PathOf(Name), values);
+        SettingsDatabase.Create(_folder.PathOf(Name), values);
         return values;
     }
 
     private void SetAside(string name)
     {
-        if (!folder.Exists(name))
+        if (!_folder.Exists(name))
             return;
         var free = Enumerable
             .Range(1, int.MaxValue - 1)
             .Select(number => string.Create(CultureInfo.InvariantCulture, $"{name}.damaged-{number}"))
-            .First(candidate => !folder.Exists(candidate));
-        File.Move(folder.PathOf(name), folder.PathOf(free));
+            .First(candidate => !_folder.Exists(candidate));
+        File.Move(_folder.PathOf(name), _folder.PathOf(free));
     }
 }

@@ -9,12 +9,12 @@ internal sealed class SettingsDatabase : IDisposable
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
 
-    private readonly SqliteConnection connection;
+    private readonly SqliteConnection _connection;
 
     private SettingsDatabase(string path)
     {
-        connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-        connection.Open();
+        _connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        _connection.Open();
     }
 
     public static SettingsDatabase OpenForPlay(string path)
@@ -33,7 +33,7 @@ internal sealed class SettingsDatabase : IDisposable
             using var database = new SettingsDatabase(path);
             if (database.Run("PRAGMA integrity_check") is not "ok")
                 return null;
-            using var query = new SqliteCommand("SELECT name, value FROM settings", database.connection);
+            using var query = new SqliteCommand("SELECT name, value FROM settings", database._connection);
             using var rows = query.ExecuteReader();
             var values = new Dictionary<string, object>();
             while (rows.Read())
@@ -62,8 +62,8 @@ internal sealed class SettingsDatabase : IDisposable
     /// <summary>Stores the named values in one transaction; a name without a value is deleted.</summary>
     public void Write(IEnumerable<string> names, IReadOnlyDictionary<string, object> values)
     {
-        using var transaction = connection.BeginTransaction();
-        using var command = connection.CreateCommand();
+        using var transaction = _connection.BeginTransaction();
+        using var command = _connection.CreateCommand();
         foreach (var name in names)
         {
             command.CommandText = values.TryGetValue(name, out var value)
@@ -77,11 +77,11 @@ internal sealed class SettingsDatabase : IDisposable
         transaction.Commit();
     }
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose() => _connection.Dispose();
 
     private object? Run(string sql)
     {
-        using var command = new SqliteCommand(sql, connection);
+        using var command = new SqliteCommand(sql, _connection);
         return command.ExecuteScalar();
     }
 }

@@ -5,18 +5,18 @@ public sealed class SettingsStore : IDisposable
 {
     private const int FramesBetweenRetries = 120;
 
-    private readonly Dictionary<string, object> values;
-    private readonly HashSet<string> unsaved = [];
-    private SaveFile? file;
-    private int framesUntilRetry;
+    private readonly Dictionary<string, object> _values;
+    private readonly HashSet<string> _unsaved = [];
+    private SaveFile? _file;
+    private int _framesUntilRetry;
 
     /// <summary>A store that lives in memory alone.</summary>
-    public SettingsStore() => values = [];
+    public SettingsStore() => _values = [];
 
     private SettingsStore(SaveFile file)
     {
-        this.file = file;
-        values = file.Values;
+        _file = file;
+        _values = file.Values;
         Recovery = file.Recovery;
     }
 
@@ -27,7 +27,7 @@ public sealed class SettingsStore : IDisposable
 
     public bool IsFailing { get; private set; }
 
-    public IReadOnlyCollection<string> Names => values.Keys;
+    public IReadOnlyCollection<string> Names => _values.Keys;
 
     /// <exception cref="StorageException">The folder is in use by another copy of the game, read-only or full.</exception>
     public static SettingsStore Open(DataFolder folder)
@@ -42,12 +42,12 @@ public sealed class SettingsStore : IDisposable
         }
     }
 
-    public bool Has(string name) => values.ContainsKey(name);
+    public bool Has(string name) => _values.ContainsKey(name);
 
-    public string? GetString(string name) => values.GetValueOrDefault(name) as string;
+    public string? GetString(string name) => _values.GetValueOrDefault(name) as string;
 
     public int GetInt(string name, int fallback = 0) =>
-        values.GetValueOrDefault(name) is long number ? (int)number : fallback;
+        _values.GetValueOrDefault(name) is long number ? (int)number : fallback;
 
     public void SetString(string name, string value) => Set(name, value);
 
@@ -55,50 +55,50 @@ public sealed class SettingsStore : IDisposable
 
     public void Delete(string name)
     {
-        if (values.Remove(name))
-            unsaved.Add(name);
+        if (_values.Remove(name))
+            _unsaved.Add(name);
     }
 
     /// <summary>Saves every change since the last commit. The stage calls it at the end of each frame.</summary>
     public void Commit()
     {
-        if (unsaved.Count > 0 && --framesUntilRetry <= 0)
+        if (_unsaved.Count > 0 && --_framesUntilRetry <= 0)
             Save(renewCopy: false);
     }
 
     public void Dispose()
     {
         Save(renewCopy: true);
-        file?.Dispose();
-        file = null;
+        _file?.Dispose();
+        _file = null;
     }
 
     private void Set(string name, object value)
     {
-        if (value.Equals(values.GetValueOrDefault(name)))
+        if (value.Equals(_values.GetValueOrDefault(name)))
             return;
-        values[name] = value;
-        unsaved.Add(name);
+        _values[name] = value;
+        _unsaved.Add(name);
     }
 
     private void Save(bool renewCopy)
     {
         try
         {
-            file?.Write(unsaved);
-            unsaved.Clear();
+            _file?.Write(_unsaved);
+            _unsaved.Clear();
             if (renewCopy)
-                file?.RenewCopy();
+                _file?.RenewCopy();
             IsFailing = false;
-            framesUntilRetry = 0;
+            _framesUntilRetry = 0;
         }
         catch (Exception error) when (StorageException.Covers(error))
         {
-            framesUntilRetry = FramesBetweenRetries;
+            _framesUntilRetry = FramesBetweenRetries;
             if (IsFailing)
                 return;
             IsFailing = true;
-            SavingFailed?.Invoke(StorageException.Explain(file!.Folder, error));
+            SavingFailed?.Invoke(StorageException.Explain(_file!.Folder, error));
         }
     }
 }

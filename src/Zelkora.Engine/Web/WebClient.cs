@@ -7,16 +7,16 @@ public sealed class WebClient(HttpMessageHandler? transport = null) : IDisposabl
 {
     private const int PieceSize = 65536;
 
-    private readonly HttpClient http = new(transport ?? CreateTransport(), disposeHandler: transport is null)
+    private readonly HttpClient _http = new(transport ?? CreateTransport(), disposeHandler: transport is null)
     {
         Timeout = Timeout.InfiniteTimeSpan,
     };
-    private readonly CancellationTokenSource closing = new();
-    private readonly ConcurrentQueue<Action> arrivals = new();
-    private int underWay;
+    private readonly CancellationTokenSource _closing = new();
+    private readonly ConcurrentQueue<Action> _arrivals = new();
+    private int _underWay;
 
     /// <summary>Requests that still wait for the network. At 0, the next <see cref="Pump"/> completes all the rest.</summary>
-    public int UnderWay => Volatile.Read(ref underWay);
+    public int UnderWay => Volatile.Read(ref _underWay);
 
     public int SentCount { get; private set; }
 
@@ -28,7 +28,7 @@ public sealed class WebClient(HttpMessageHandler? transport = null) : IDisposabl
     public WebRequest Send(WebRequest request)
     {
         SentCount++;
-        Interlocked.Increment(ref underWay);
+        Interlocked.Increment(ref _underWay);
         _ = Task.Run(() => Carry(request));
         return request;
     }
@@ -37,14 +37,18 @@ public sealed class WebClient(HttpMessageHandler? transport = null) : IDisposabl
     public void Pump()
     {
         // Only what is here now: an answer that starts a request must not keep the frame going.
-        for (var count = arrivals.IsEmpty ? 0 : arrivals.Count; count > 0 && arrivals.TryDequeue(out var next); count--)
+        for (
+            var count = _arrivals.IsEmpty ? 0 : _arrivals.Count;
+            count > 0 && _arrivals.TryDequeue(out var next);
+            count--
+        )
             Guard.Run(next);
     }
 
     public void Dispose()
     {
-        closing.Cancel();
-        http.Dispose();
+        _closing.Cancel();
+        _http.Dispose();
     }
 
     private static HttpRequestMessage ToMessage(WebRequest request)
@@ -67,9 +71,12 @@ public sealed class WebClient(HttpMessageHandler? transport = null) : IDisposabl
     {
         try
         {
-            using var stop = CancellationTokenSource.CreateLinkedTokenSource(closing.Token, request.Cancellation.Token);
+            using var stop = CancellationTokenSource.CreateLinkedTokenSource(
+                _closing.Token,
+                request.Cancellation.Token
+            );
             using var message = ToMessage(request);
-            using var answer = await http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, stop.Token);
+            using var answer = await _http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, stop.Token);
 
             byte[] body = [];
             if (request.DownloadHandler is { } handler && answer.IsSuccessStatusCode)
@@ -79,29 +86,29 @@ public sealed class WebClient(HttpMessageHandler? transport = null) : IDisposabl
 
             var status = (int)answer.StatusCode;
             var error = status >= 400 ? $"HTTP {status} {answer.ReasonPhrase}" : null;
-            arrivals.Enqueue(() => request.Complete(status, body, error));
+            _arrivals.Enqueue(() => request.Complete(status, body, error));
         }
         catch (Exception error)
         {
-            arrivals.Enqueue(() => request.Complete(0, [], error.Message));
+            _arrivals.Enqueue(() => request.Complete(0, [], error.Message));
         }
         finally
         {
-            Interlocked.Decrement(ref underWay);
+            Interlocked.Decrement(ref _underWay);
         }
     }
 
     private async Task Stream(WebRequest request, IDownloadHandler handler, HttpContent content, CancellationToken stop)
     {
         if (content.Headers.ContentLength is { } length and <= int.MaxValue)
-            arrivals.Enqueue(() => handler.ReceiveContentLength((int)length));
+            _arrivals.Enqueue(() => handler.ReceiveContentLength((int)length));
 
         var buffer = new byte[PieceSize];
         await using var stream = await content.ReadAsStreamAsync(stop);
         while (await stream.ReadAsync(buffer, stop) is > 0 and var count)
         {
             var piece = buffer[..count];
-            arrivals.Enqueue(() =>
+            _arrivals.Enqueue(() =>
             {
                 if (!request.IsDone && !handler.ReceiveData(piece, piece.Length))
                     request.Abort();
