@@ -11,15 +11,15 @@ internal sealed record PracticeRival(string Portrait, string Country, int FinalS
     /// <summary>Weakest first. The gaps widen, so the first places come quickly and the last take a month's play.</summary>
     public static readonly IReadOnlyList<PracticeRival> All =
     [
-        .. PortraitCatalog.Names.Select(
-            (portrait, i) => new PracticeRival(portrait, Countries[i % Countries.Length], 1 + i / 2 + i * i / 5)
+        .. Countries.Select(
+            (country, i) => new PracticeRival(PortraitCatalog.Names[i], country, 1 + i / 2 + i * i / 5)
         ),
     ];
 
     public string Id => "practice-" + Portrait;
 
-    /// <summary>"tiger-face" is "Practice Tiger".</summary>
-    public string Name => "Practice " + CultureInfo.InvariantCulture.TextInfo.ToTitleCase(Portrait.Split('-')[0]);
+    /// <summary>"tiger" is "Practice Tiger".</summary>
+    public string Name => "Practice " + CultureInfo.InvariantCulture.TextInfo.ToTitleCase(Portrait);
 
     public int StarsAt(double seasonProgress) => (int)Math.Ceiling(FinalStars * seasonProgress);
 
