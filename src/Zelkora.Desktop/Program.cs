@@ -25,7 +25,6 @@ try
         else if (stage.Logger.Enabled)
             Console.WriteLine(entry.Text);
     };
-    stage.Settings.SavingFailed += problem => window.Warn(problem.Message);
 
     app.Boot();
     window.Show(stage.Assets.ReadBytes("UI/Atlas/Common/app_icon.png"));

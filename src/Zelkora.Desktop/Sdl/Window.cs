@@ -65,10 +65,6 @@ internal sealed unsafe class Window : IDisposable
         SDL_ShowWindow(Handle);
     }
 
-    /// <summary>Shows a message and waits until the player has read it.</summary>
-    public void Warn(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, Title, message, Handle);
-
     public void Dispose()
     {
         Surface.Dispose();

@@ -31,7 +31,8 @@ internal sealed class SettingsDatabase : IDisposable
         try
         {
             using var database = new SettingsDatabase(path);
-            if (database.Run("PRAGMA integrity_check") is not "ok")
+            using var check = new SqliteCommand("PRAGMA integrity_check", database._connection);
+            if (check.ExecuteScalar() is not "ok")
                 return null;
             using var query = new SqliteCommand("SELECT name, value FROM settings", database._connection);
             using var rows = query.ExecuteReader();
@@ -53,7 +54,7 @@ internal sealed class SettingsDatabase : IDisposable
         File.Delete(draft);
         using (var database = new SettingsDatabase(draft))
         {
-            database.Run("PRAGMA journal_mode = OFF; CREATE TABLE settings (name TEXT PRIMARY KEY, value NOT NULL)");
+            database.Run("PRAGMA journal_mode = MEMORY; CREATE TABLE settings (name TEXT PRIMARY KEY, value NOT NULL)");
             database.Write(values.Keys, values);
         }
         File.Move(draft, path, overwrite: true);
@@ -79,9 +80,9 @@ internal sealed class SettingsDatabase : IDisposable
 
     public void Dispose() => _connection.Dispose();
 
-    private object? Run(string sql)
+    private void Run(string sql)
     {
         using var command = new SqliteCommand(sql, _connection);
-        return command.ExecuteScalar();
+        command.ExecuteNonQuery();
     }
 }

@@ -8,6 +8,7 @@ public sealed class StorageException(string message, Exception cause) : Exceptio
     private const int SqliteReadOnly = 8;
     private const int SqliteFull = 13;
     private const int SqliteCannotOpen = 14;
+    private const int SqliteCannotGrowLog = 4874;
     private const int UnixDiskFull = 28;
     private const int UnixReadOnly = 30;
     private const int WindowsDiskFull = unchecked((int)0x80070070);
@@ -20,6 +21,7 @@ public sealed class StorageException(string message, Exception cause) : Exceptio
             cause switch
             {
                 SqliteException { SqliteErrorCode: SqliteFull }
+                or SqliteException { SqliteExtendedErrorCode: SqliteCannotGrowLog }
                 or IOException { HResult: UnixDiskFull or WindowsDiskFull } =>
                     $"The game cannot be saved in {folder}: the disk is full.",
                 SqliteException { SqliteErrorCode: SqliteReadOnly or SqliteCannotOpen }
