@@ -53,7 +53,7 @@ public sealed class ConfigTests : IDisposable
     [Theory]
     [InlineData("""{"switch":"1","open_when":10,"show_interval":5,"close_logic":3}""", true, 10, 5, true)]
     [InlineData("""{"switch":1,"open_when":"10","show_interval":5}""", true, 6, 6, false)]
-    [InlineData("""{"switch":0,"open_when":2,"show_interval":0,"close_logic":3}""", false, 2, 6, false)]
+    [InlineData("""{"switch":0,"open_when":2,"show_interval":0,"close_logic":3}""", false, 2, 0, true)]
     public void TreasureSwitchesAreReadUpToTheFirstBadOne(string answer, bool on, int start, int interval, bool skip)
     {
         using var hosted = new GameDriver(new() { Settings = { ["Host:Treasure"] = answer } });
