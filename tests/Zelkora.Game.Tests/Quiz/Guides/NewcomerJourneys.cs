@@ -8,8 +8,43 @@ public sealed class NewcomerJourneys
 {
     private const string HomeGuide = "UI/Guide/MainGuideView";
     private const string MapGuide = "UI/Guide/MapGuideView";
+    private const string QuizGuide = "UI/Guide/QuizGuideView";
+    private const string Answer = "img_bg/Center/mask_option/Content/grid/Option0";
     private const string Tiles = "Main/Home/scv_quiz/mask/Content/";
     private const string FirstPhaseOver = """{"bGuidePhase1":false,"bGuidePhase2":true}""";
+
+    [Theory]
+    [InlineData("en", 540, 960)]
+    [InlineData("de", 400, 1000)]
+    [InlineData("ja", 1000, 700)]
+    public void ANewcomerIsLedFromTheHomeScreenToAFirstAnswer(string language, int width, int height)
+    {
+        GameOptions options = new()
+        {
+            Settings = { ["Host:Language"] = language },
+            Size = (width, height),
+            Seed = width,
+        };
+        using var game = GameDriver.StartAtHome(options, guides: true);
+
+        Follow(game, HomeGuide, Tiles + "btn_Logo", game.Find("UI/MainView", Tiles.TrimEnd('/')).Children[0]);
+        Follow(
+            game,
+            MapGuide,
+            "btn_quiz",
+            game.Find(QuizJourney.Map).GetAllInChildren<LevelItem>().Single(item => item.Key == 1).Node
+        );
+        game.WaitForView(QuizGuide);
+        game.Back();
+        game.WaitForClose("UI/Dialog/QuizGiftCardView");
+        Assert.Equal(game.Text(QuizJourney.Quiz, Answer + "/Text"), game.Text(QuizGuide, Answer + "/Text"));
+        Follow(game, QuizGuide, Answer, game.Find(QuizJourney.Quiz, Answer));
+        game.Wait(1.5);
+
+        Assert.Equal(1, GameDataMgr.Instance.GetTotalComplete());
+        Assert.Equal(FirstPhaseOver, game.Pref("_guide_for_newbie"));
+        Assert.Equal(["card", "answer"], Reported(game));
+    }
 
     [Fact]
     public void SkippingEndsTheFirstPhaseForGood()
@@ -34,5 +69,28 @@ public sealed class NewcomerJourneys
         game.Do(MainControl.Instance.UpdateMainData);
 
         Assert.Single(game.Views, view => view == HomeGuide);
+    }
+
+    private static IEnumerable<object> Reported(GameDriver game) =>
+        game.Journal.Calls.Where(call => call.Contains("zmk_guide_click")).Select(call => call[2]);
+
+    /// <summary>Checks that a guide marks its target exactly and covers none of it, then taps where it points.</summary>
+    private static void Follow(GameDriver game, string guide, string? standIn, Node target)
+    {
+        game.Wait(0.6);
+        var (area, tip) = (target.WorldRect, game.Find(guide, "Tip").WorldRect);
+        var finger = game.Find(guide, "FingerAnim").WorldPosition;
+        Assert.Equal(0, Vector2.Distance(area.Center, finger), 0.5);
+        if (standIn is not null)
+        {
+            var copy = game.Find(guide, standIn).WorldRect;
+            Assert.Equal(0, Vector2.Distance(area.Min, copy.Min) + Vector2.Distance(area.Max, copy.Max), 0.5);
+        }
+        Assert.True(tip.Top < area.Y || tip.Y > area.Top);
+        Assert.InRange(tip.Y, 0, game.Stage.Screen.CanvasSize.Y - tip.Height);
+        Assert.False(game.Find(guide, "Tip/Text").Get<Label>()!.IsCutOff);
+
+        game.TapAt(game.Stage.Screen.ToPixels(finger));
+        game.WaitForClose(guide, 1);
     }
 }
