@@ -72,7 +72,7 @@ public sealed class NewcomerJourneys
     }
 
     private static IEnumerable<object> Reported(GameDriver game) =>
-        game.Journal.Calls.Where(call => call.Contains("zmk_guide_click")).Select(call => call[2]);
+        game.Journal.Calls.Where(call => call.Contains("zmk_guide_click")).Select(call => call[3]);
 
     /// <summary>Checks that a guide marks its target exactly and covers none of it, then taps where it points.</summary>
     private static void Follow(GameDriver game, string guide, string? standIn, Node target)
