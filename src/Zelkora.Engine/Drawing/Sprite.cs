@@ -56,7 +56,10 @@ public sealed class Sprite
     {
         if (Border == Vector4.Zero)
         {
-            canvas.DrawImage(Image, box, Shrinking, paint);
+            // Down to half size plain filtering skips no pixel, and it is several times faster than mipmaps.
+            var pixels = canvas.TotalMatrix.MapRect(box);
+            var shrinksFar = Image.Width > 2.05f * pixels.Width || Image.Height > 2.05f * pixels.Height;
+            canvas.DrawImage(Image, box, shrinksFar ? Shrinking : Painter.Smooth, paint);
             return;
         }
         // In a box too small for them, the corners shrink in both directions and so stay round.
