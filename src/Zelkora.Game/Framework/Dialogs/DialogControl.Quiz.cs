@@ -25,7 +25,7 @@ public sealed partial class DialogControl
     /// <summary>Opens the treasure boxes, or the slot machine where the host has put it in their place.</summary>
     public bool OpenSixTreasureBoxDialog()
     {
-        if (GameModel.Instance.bNewbie && PlayerPrefsMgr.Instance.bNoAdSixTreasureBox)
+        if (FreeBox.IsAvailable)
             Utils.Upload103Default("zmk_firstbox_show", $"{GameDataMgr.Instance.GetTotalComplete()}");
         else
         {

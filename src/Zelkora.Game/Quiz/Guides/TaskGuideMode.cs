@@ -13,5 +13,7 @@ public sealed class TaskGuideMode : BaseModel<TaskGuideMode>
         set => PlayerPrefsMgr.Instance.bGuideForTask = value;
     }
 
+    public static void Report(string step, string tab = "guide") => Utils.Upload103Default("zmk_box_guide", step, tab);
+
     public void Finish() => DataUpdate(ENotice.TaskGuideComplete);
 }

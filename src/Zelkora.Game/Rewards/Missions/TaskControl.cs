@@ -1,7 +1,9 @@
 namespace Zelkora.Game;
 
-/// <summary>Owns the mission list.</summary>
+/// <summary>Opens and closes the mission list.</summary>
 public sealed class TaskControl : BaseControl<TaskControl>
 {
-    public void OpenTaskListView(BaseView context) { }
+    public void OpenTaskListView(BaseView context) => UIMgr.Instance.GetView<TaskListView>().Open(context);
+
+    public void CloseTaskListView() => UIMgr.Instance.GetViewInstance<TaskListView>()?.Close();
 }

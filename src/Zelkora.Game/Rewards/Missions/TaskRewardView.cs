@@ -1,11 +1,53 @@
+using System.Globalization;
+
 namespace Zelkora.Game;
 
-/// <summary>Pays a mission's reward.</summary>
+/// <summary>Hands over a mission's reward. There is no way out but the claim.</summary>
 public sealed class TaskRewardView : BaseDialog
 {
+    private const int CardValueMessage = 71;
+    private const int BuffMessage = 104;
+
+    private TaskReward m_reward = null!;
+    private Action? m_callback;
+
     public override string Path => "UI/Dialog/TaskRewardView";
 
-    public override void Init() { }
+    public override void Init() => BindButton("Panel/ContinueBtn", OnClaim);
 
-    public void Open(TaskReward reward, Action? callback) => Open();
+    public void Open(TaskReward reward, Action? callback)
+    {
+        (m_reward, m_callback) = (reward, callback);
+        Open();
+    }
+
+    public override void OnShow()
+    {
+        var isBuff = m_reward.type == TaskRewardType.Buff;
+        var dollars = m_reward.value.ToString("F2", CultureInfo.InvariantCulture);
+        var main = Find("Panel/Content/Main");
+        Find<Image>(main, "Icon").Sprite = isBuff
+            ? ResMgr.Instance.LoadSpriteWithAtlas("Quiz", "treasure_box_red")
+            : ResMgr.Instance.LoadSpriteWithAtlas("Dialog", "card_icon");
+        Find(main, "Buff").Active = Find(main, "Mark").Active = isBuff;
+        Find(main, "Text").Active = !isBuff;
+        Find<Label>(main, "Text").Text = isBuff ? "" : $"${dollars}";
+        SetText("Panel/Description", ConfigMgr.Instance.GetMessage(isBuff ? BuffMessage : CardValueMessage, dollars));
+    }
+
+    public override void OnBack() => OnClaim();
+
+    private void OnClaim()
+    {
+        if (IsClosing)
+            return;
+        if (m_reward.type == TaskRewardType.CardValue)
+            CurrencyModel.Instance.CardValue += m_reward.value;
+        m_callback?.Invoke();
+        Close();
+        if (TaskGuideMode.Instance.GuideStart)
+            TaskGuideMode.Report("collect");
+        else
+            TaskControl.Instance.CloseTaskListView();
+    }
 }

@@ -3,7 +3,19 @@ namespace Zelkora.Game;
 // The slot machine's screens.
 public sealed partial class LotteryControl
 {
-    public void OpenLotteryView() { }
+    private readonly LotteryView lotteryView = new();
+    private readonly LotteryRewardView rewardView = new();
+    private readonly GiftCardRewardView giftCardView = new();
 
-    public void OpenLotteryViewByLevelPass(bool backToLevel) => QuizControl.Instance.BackToQuziViewByLottery();
+    public void OpenLotteryView() => lotteryView.OpenBySixTreasure();
+
+    public void OpenLotteryViewByLevelPass(bool backToLevel) => lotteryView.OpenByLevelTreasure();
+
+    public void OpenLotteryRewardView(SlotGift gift, bool isLevelBox) => rewardView.Open(gift, isLevelBox);
+
+    public void OpenGiftCardRewardView() => giftCardView.Open();
+
+    public void CloseLotteryRewardView() => rewardView.Close();
+
+    public void CloseLotteryView() => lotteryView.Close();
 }

@@ -1,5 +1,3 @@
-using Zelkora.Engine;
-
 namespace Zelkora.Game;
 
 /// <summary>

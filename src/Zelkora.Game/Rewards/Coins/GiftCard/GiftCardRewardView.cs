@@ -26,6 +26,7 @@ public sealed class GiftCardRewardView : BaseDialog
 
     public override void OnClose()
     {
+        LotteryControl.Instance.CloseLotteryRewardView();
         Utils.Upload103Default("zmk_card_value", "slots", TwoDecimals(card_value));
     }
 

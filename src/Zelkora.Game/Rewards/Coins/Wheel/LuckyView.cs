@@ -119,5 +119,6 @@ public sealed class LuckyView : BaseDialog
         mask.Active = false;
         isRunning = false;
         Utils.Upload103Default("zmk_turn_reward", prize.Label);
+        TaskActionHelper.Instance.TurnLuckyWheel();
     }
 }

@@ -1,0 +1,35 @@
+namespace Zelkora.Game;
+
+/// <summary>The minutes and seconds that a buff has left, on a block that is hidden when there are none.</summary>
+internal sealed class BuffCountdown
+{
+    private readonly Node buffBlock;
+    private readonly TimerText buffText;
+
+    public BuffCountdown(Node block)
+    {
+        (buffBlock, buffText) = (block, BaseView.Find<TimerText>(block, "Text"));
+        buffText.setCountDownComplete(TaskModel.Instance.NoticeBuffTimeChange);
+        block.Active = false;
+    }
+
+    public bool IsShown => buffBlock.Active;
+
+    public void RunUntil(DateTime end)
+    {
+        var left = end - TimeMgr.Instance.NowTime;
+        buffText.Stop();
+        buffBlock.Active = left > TimeSpan.Zero;
+        if (!IsShown)
+            return;
+        buffText.SetTime((int)Math.Ceiling(left.TotalSeconds));
+        buffText.Run();
+    }
+
+    public void Hold(TimeSpan period)
+    {
+        buffText.Stop();
+        buffBlock.Active = true;
+        buffText.setText($"{period.Minutes:D2}:{period.Seconds:D2}");
+    }
+}

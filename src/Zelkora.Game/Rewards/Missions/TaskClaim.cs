@@ -1,0 +1,51 @@
+using System.Text.Json.Nodes;
+
+namespace Zelkora.Game;
+
+/// <summary>Claims finished missions: a buff at once, card value through a draw by the server.</summary>
+internal sealed class TaskClaim
+{
+    private const int TakenMessage = 102;
+
+    private bool isDrawing;
+
+    public void Begin(TaskCfg row, TaskState state)
+    {
+        if (row.Local)
+            Offer(new TaskReward(TaskRewardType.Buff), row, state);
+        else if (!isDrawing && LotteryProxy.Instance.TaskTreasureActivity is { } treasure)
+        {
+            isDrawing = true;
+            UIMgr.Instance.StartCoroutine(
+                WebApi.Instance.getLotteryResult([treasure.id], (code, data) => OnDrawn(code, data, row, state))
+            );
+        }
+    }
+
+    private static void Offer(TaskReward reward, TaskCfg row, TaskState state) =>
+        DialogControl.Instance.OpenTaskRewardView(
+            reward,
+            () =>
+            {
+                TaskModel.Instance.ObtainReward(state);
+                Utils.Upload103WithEntrance("zmk_mission_claimed", $"{row.Key}");
+            }
+        );
+
+    private void OnDrawn(int code, JsonNode? data, TaskCfg row, TaskState state)
+    {
+        isDrawing = false;
+        if (LotteryDraw.From(code, data)?.Awards is [{ IsCardValue: true } award, ..])
+            Offer(new TaskReward(TaskRewardType.CardValue, award.Dollars), row, state);
+        else if (code == ReplyCode.TreasureTaken)
+        {
+            ToastControl.Instance.ToastMessage(TakenMessage);
+            TaskModel.Instance.ObtainReward(state);
+        }
+        else if (code == ReplyCode.NoAward)
+        {
+            Log.Error("Lottery not reward");
+            ToastControl.Instance.ToastMessage("No Reward");
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Zelkora.Game;
+
+/// <summary>The screen that a mission box sits on.</summary>
+public enum TaskEntryType
+{
+    Main = 0,
+    Quiz = 1,
+}

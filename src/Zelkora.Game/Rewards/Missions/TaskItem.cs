@@ -1,0 +1,4 @@
+namespace Zelkora.Game;
+
+/// <summary>A mission's row and its place in the chain.</summary>
+public sealed record TaskItem(TaskCfg config, int order);

@@ -1,0 +1,30 @@
+namespace Zelkora.Game;
+
+/// <summary>What one draw of the slot machine or of the treasure boxes has won.</summary>
+internal sealed record SlotDraw(SlotGift Gift, float CardValue, bool IsLevelBox)
+{
+    public const int FailedMessage = 152;
+
+    /// <summary>Calls back with null when the draw failed or gave no gift, which leaves a free box unused.</summary>
+    public static void Request(bool isLevelBox, Action<SlotDraw?> callback) =>
+        LotteryControl.Instance.RequestLottery((ok, reply) => callback(ok ? Read(reply, isLevelBox) : null));
+
+    /// <summary>Card value is credited here and now, as the server already has; the rest waits for the claim.</summary>
+    public void Present()
+    {
+        LotteryControl.Instance.OpenLotteryRewardView(Gift, IsLevelBox);
+        if (Gift == SlotGift.CardValue)
+            CurrencyModel.Instance.CardValue += CardValue;
+    }
+
+    private static SlotDraw? Read(string? reply, bool isLevelBox)
+    {
+        Log.Info($"{reply}");
+        var gift = LotteryControl.Instance.GetGiftId(reply, isLevelBox ? "level" : "box", out var cardValue);
+        if (gift == SlotGift.None)
+            return null;
+        if (!isLevelBox && FreeBox.IsAvailable)
+            FreeBox.UseUp();
+        return new SlotDraw(gift, cardValue, isLevelBox);
+    }
+}
