@@ -68,6 +68,7 @@ public sealed class QuizControl : BaseControl<QuizControl>
             Utils.Upload103WithEntrance("zmk_level_stay", type.ToString());
             progress.SetLevelHasCompleteFirst(type, level);
         }
+        TaskActionHelper.Instance.PassLevel(type, level);
     }
 
     public void BackToQuizViewBySix() => Resume(Screen.AfterSixTreasure);

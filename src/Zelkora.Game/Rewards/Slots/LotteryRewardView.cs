@@ -43,7 +43,7 @@ public sealed class LotteryRewardView : CoinDialog
 
     public override void OnShow()
     {
-        (isAfterOpenTween, isHandedOver) = (false, false);
+        isHandedOver = false;
         var (icon, count) = Prizes[(int)m_gift];
         var isCard = m_gift == SlotGift.CardValue;
         img_icon.Sprite = ResMgr.Instance.LoadSpriteWithAtlas(GameAtlas.Lottery, icon);

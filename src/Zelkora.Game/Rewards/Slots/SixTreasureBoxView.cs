@@ -98,7 +98,10 @@ public sealed class SixTreasureBoxView : QueueDialog
         watchBtn.SetDisabled();
         FreeBox.UseUp();
         GuideModel.Instance.bGuidePhase2 = false;
-        CoinPayment.Fly(ConfigMgr.Instance.Global.CoinForVideo, this, watchBtn.Node, BackToQuiz);
+        if (this.CollectCoins(ConfigMgr.Instance.Global.CoinForVideo, watchBtn.Node) is { } flight)
+            flight.OnComplete(BackToQuiz);
+        else
+            BackToQuiz();
     }
 
     private void BackToQuiz()

@@ -1,0 +1,134 @@
+using Zelkora.Playtest;
+using static Zelkora.Game.Tests.CoinJourney;
+using static Zelkora.Game.Tests.MissionJourney;
+
+namespace Zelkora.Game.Tests;
+
+public class MissionJourneyTests
+{
+    private const string EntryGuide = "UI/Guide/TaskEntryGuideView";
+    private const string BoxGuide = "UI/Guide/TaskBoxGuideView";
+    private const string Chest = "img_bg/BuffFloat/Buff/";
+
+    [Fact]
+    public void The_first_mission_is_guided_from_the_quiz_to_its_reward_and_back()
+    {
+        using var game = FinishFirstMission();
+        game.FollowFinger(EntryGuide);
+        game.FollowFinger(BoxGuide);
+        game.ClaimGreedily(Reward, "Panel/ContinueBtn");
+        Assert.StartsWith("(2)", game.Text("UI/Guide/TaskMissionGuideView", "TitleBlock/Description"));
+        Assert.Equal("3", game.QuizNumber());
+        game.Tap("UI/Guide/TaskMissionGuideView", "Overlay");
+
+        game.AssertBackAtTheQuiz();
+        Assert.Equal(["entry", "box", "collect", "mission"], game.Reported("zmk_box_guide"));
+        Assert.True(TaskGuideMode.Instance is { bGuideForTask: true, GuideStart: false });
+        Assert.False(game.IsShown(QuizJourney.Quiz, Chest + "Light"));
+        Assert.StartsWith("04:5", game.Text(QuizJourney.Quiz, Chest + "BuffTime/Text"));
+        game.StayAway(TimeSpan.FromSeconds(295));
+        game.WaitUntil(() => !game.IsShown(QuizJourney.Quiz, Chest + "BuffTime"), 6);
+    }
+
+    [Theory]
+    [InlineData(EntryGuide)]
+    [InlineData(BoxGuide)]
+    public void Skipping_the_guide_lets_the_quiz_go_on_and_the_reward_wait(string skipped)
+    {
+        using var game = FinishFirstMission();
+        if (skipped == BoxGuide)
+            game.FollowFinger(EntryGuide);
+        game.Tap(skipped, "btn_skip");
+        if (skipped == BoxGuide)
+            game.Back();
+
+        game.AssertBackAtTheQuiz();
+        Assert.True(TaskGuideMode.Instance.bGuideForTask);
+        Assert.True(game.IsShown(QuizJourney.Quiz, Chest + "Light"));
+        game.Tap(QuizJourney.Quiz, Chest + "Box");
+        Assert.Equal(List, game.Views[^1]);
+    }
+
+    [Fact]
+    public void Without_the_lottery_there_is_neither_chest_nor_guide()
+    {
+        using var game = FinishFirstMission(lottery: false);
+        game.AssertBackAtTheQuiz();
+        Assert.False(game.IsShown(QuizJourney.Quiz, Chest + "Box"));
+    }
+
+    [Fact]
+    public void The_wheel_counts_and_lights_the_badge_until_the_claim()
+    {
+        using var game = GameDriver.StartAtHome();
+        SkipTo(8).completed = 1;
+        game.OpenChest(8);
+        Assert.Equal(ConfigMgr.Instance.GetMessage(103), ToastControl.Instance.ShownText);
+        Assert.Equal("1/2", game.Text(List, "Panel/TitleBlock/Progress/Text"));
+        game.Back();
+
+        game.Tap(Home, "TopBar/MiniPanel/btn_lucky_wheel");
+        game.Tap("UI/LuckyView", "Panel/Free");
+        game.ClaimGreedily(Claim, "Panel/btn_claim");
+        game.ReachHome();
+        Assert.True(game.IsShown(Home, Entrance + "/img_red"));
+
+        game.OpenChest(8);
+        game.ClaimGreedily(Reward, "Panel/ContinueBtn");
+        Assert.False(game.IsOpen(List));
+        Assert.False(game.IsShown(Home, Entrance + "/img_red"));
+        Assert.Equal(["8"], game.Reported("zmk_mission_claimed"));
+    }
+
+    [Fact]
+    public void Passing_a_category_counts()
+    {
+        using var game = QuizJourney.Veteran(EQuizType.Animal, solved: 59, lottery: false);
+        var mission = SkipTo(7);
+        for (var right = 0; right < 29; right++)
+            GameDataMgr.Instance.SetLevelCorrectQuizs(EQuizType.Animal, 1);
+        game.EnterQuiz(EQuizType.Animal).Choose(0);
+
+        Assert.Equal((50, true), (mission.completed, mission.bFinish));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_treasure_is_paid_once_even_after_a_failed_draw_or_a_quit(bool quit)
+    {
+        using var game = GameDriver.StartAtHome();
+        Finish(9);
+        game.Network.Answer("lottery_ids", 500);
+        game.OpenChest(9);
+        game.Wait(1);
+        Assert.False(game.IsOpen(Reward));
+        game.Network.Restore();
+        game.Tap(List, Cell(9) + "/Box");
+        game.TapAt(List, Cell(9) + "/Box");
+        game.WaitForView(Reward);
+        var promised = game.Text(Reward, "Panel/Content/Main/Text");
+
+        if (quit)
+        {
+            game.Restart().ReachHome().OpenChest(9);
+            game.WaitUntil(() => ToastControl.Instance.ShownText == ConfigMgr.Instance.GetMessage(102));
+        }
+        else
+            game.ClaimGreedily(Reward, "Panel/ContinueBtn");
+
+        Assert.Equal(promised, "$" + game.Text(Home, "TopBar/bg_card/lb_card"));
+        game.Restart().ReachHome().Tap(Home, Entrance);
+        Assert.Equal(promised, "$" + game.Text(Home, "TopBar/bg_card/lb_card"));
+        Assert.Equal(ConfigMgr.Instance.GetMessage(101), game.Text(List, "Panel/TitleBlock/Description"));
+    }
+
+    private static GameDriver FinishFirstMission(bool lottery = true)
+    {
+        var game = QuizJourney.Veteran(EQuizType.Logo, solved: 2, lottery);
+        SkipTo(1).completed = 2;
+        (PlayerPrefsMgr.Instance.TaskGuideSwitch, TaskGuideMode.Instance.bGuideForTask) = (true, false);
+        game.EnterQuiz(EQuizType.Logo).Choose(0);
+        return game;
+    }
+}
