@@ -8,7 +8,9 @@ public sealed class CardMark : Component
 
     protected override void OnAwake()
     {
-        var (icon, color) = GameModel.Instance.AmazonSwitch ? ("amazon_card", amazonColor) : ("lucky_paypal", paypalColor);
+        var (icon, color) = GameModel.Instance.AmazonSwitch
+            ? ("amazon_card", amazonColor)
+            : ("lucky_paypal", paypalColor);
         BaseView.Find<Image>(Node).Color = color;
         BaseView.Find<Image>(Node, "Icon").Sprite = ResMgr.Instance.LoadSpriteWithAtlas(GameAtlas.Dialog, icon);
     }

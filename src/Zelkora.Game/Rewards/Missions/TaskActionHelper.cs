@@ -44,6 +44,12 @@ public sealed class TaskActionHelper : Singleton<TaskActionHelper>
 
     private TaskState[] Active(TaskType type, Func<TaskCfg, bool> applies) =>
         IsOn
-            ? [.. _dict[type].Where(item => applies(item.config)).Select(item => Model.GetState(item.order)).OfType<TaskState>()]
+            ?
+            [
+                .. _dict[type]
+                    .Where(item => applies(item.config))
+                    .Select(item => Model.GetState(item.order))
+                    .OfType<TaskState>(),
+            ]
             : [];
 }

@@ -35,7 +35,8 @@ public sealed class TaskEntryItem : Component
         countdown.RunUntil(Model.buffFinishTime);
     }
 
-    public void NoticeTaskItem() => Child("Light").Active = Child("StarGroup").Active = Model.GetWaitingTask() is not null;
+    public void NoticeTaskItem() =>
+        Child("Light").Active = Child("StarGroup").Active = Model.GetWaitingTask() is not null;
 
     /// <summary>The tap that the guide leads to.</summary>
     public void ClickTreasure()

@@ -89,7 +89,8 @@ public sealed class TaskListView : BaseView
             cell.Init(row, state, TaskClick);
             cells.Add(cell);
             if (state.orderId > 0)
-                AtPlace<TaskPath>(Find(content, "Chain"), state.orderId - 1)?.ShowPercentPath(state.completed, row.Condition);
+                AtPlace<TaskPath>(Find(content, "Chain"), state.orderId - 1)
+                    ?.ShowPercentPath(state.completed, row.Condition);
         }
 
         if (cells.Find(cell => !cell.state.bObtained) is { } current)

@@ -24,7 +24,8 @@ internal static class MissionJourney
         return Missions.StateList[number - 1];
     }
 
-    public static void Finish(int number) => Missions.UpdateState(SkipTo(number), Missions.TaskList[number - 1].Condition);
+    public static void Finish(int number) =>
+        Missions.UpdateState(SkipTo(number), Missions.TaskList[number - 1].Condition);
 
     public static void OpenChest(this GameDriver game, int number)
     {

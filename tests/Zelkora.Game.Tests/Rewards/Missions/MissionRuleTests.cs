@@ -16,7 +16,10 @@ public class MissionRuleTests
         SkipTo(1);
         Hooks.WatchSixTreasure();
 
-        Assert.Equal([false, false, true, false], [.. Enumerable.Range(0, 4).Select(_ => Hooks.CompleteQuiz(EQuizType.Art))]);
+        Assert.Equal(
+            [false, false, true, false],
+            [.. Enumerable.Range(0, 4).Select(_ => Hooks.CompleteQuiz(EQuizType.Art))]
+        );
         Assert.Equal([3, 0, 0, 0], Missions.StateList.Take(4).Select(state => state.completed));
     }
 

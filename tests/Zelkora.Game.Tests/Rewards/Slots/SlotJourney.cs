@@ -33,8 +33,17 @@ internal static class SlotJourney
 
     public static void Rig(this GameDriver game, SlotGift gift)
     {
-        var award = new { id = AwardIds[(int)gift], type = gift == SlotGift.CardValue ? 1 : 2, content = "0.5" };
-        game.Network.Answer(Draw, 200, Json.Write(new { code = ReplyCode.Drawn, data = new { awards = new[] { award } } }));
+        var award = new
+        {
+            id = AwardIds[(int)gift],
+            type = gift == SlotGift.CardValue ? 1 : 2,
+            content = "0.5",
+        };
+        game.Network.Answer(
+            Draw,
+            200,
+            Json.Write(new { code = ReplyCode.Drawn, data = new { awards = new[] { award } } })
+        );
     }
 
     /// <summary>Checks that the quiz has gone on by exactly one question, and is where coins fly to again.</summary>
@@ -61,5 +70,5 @@ internal static class SlotJourney
 
     /// <summary>The entrances that were reported with an analytics event, in order.</summary>
     public static IEnumerable<object> Reported(this GameDriver game, string operation) =>
-        game.Journal.Calls.Where(call => call.Contains(operation)).Select(call => call[2]);
+        game.Journal.Calls.Where(call => call.Contains(operation)).Select(call => call[3]);
 }

@@ -15,7 +15,14 @@ public class SlotJourneyTests
     [InlineData(SlotGift.Pass, "icon_pass", 0, 1, 0, 0)]
     [InlineData(SlotGift.Booms, "icon_boom", 0, 0, 2, 0)]
     [InlineData(SlotGift.CardValue, "gift_card", 0, 0, 0, 0.5f)]
-    public void The_reels_stop_on_the_prize_and_it_is_paid_once(SlotGift gift, string? symbol, int coins, int passes, int booms, float card)
+    public void The_reels_stop_on_the_prize_and_it_is_paid_once(
+        SlotGift gift,
+        string? symbol,
+        int coins,
+        int passes,
+        int booms,
+        float card
+    )
     {
         using var game = ReachBoxes();
         var before = Holdings;
@@ -35,7 +42,10 @@ public class SlotJourneyTests
 
         game.Wait(0.3);
         game.ClaimGreedily(Prize, "Panel/btn_claim");
-        Assert.Equal((before.Coins + coins, before.Passes + passes, before.Booms + booms, before.Card + card), Holdings);
+        Assert.Equal(
+            (before.Coins + coins, before.Passes + passes, before.Booms + booms, before.Card + card),
+            Holdings
+        );
         Assert.Equal(1, game.Network.Count(Draw));
         game.AssertBackAtTheQuiz();
     }
@@ -61,7 +71,13 @@ public class SlotJourneyTests
     [InlineData(false, 2, true, false, 1)]
     [InlineData(false, 3, true, false, 1)]
     [InlineData(false, 4, true, false, 1)]
-    public void Under_every_host_switch_a_box_pays_and_hands_back(bool lottery, int logic, bool boxes, bool reels, int videos)
+    public void Under_every_host_switch_a_box_pays_and_hands_back(
+        bool lottery,
+        int logic,
+        bool boxes,
+        bool reels,
+        int videos
+    )
     {
         using var game = ReachBoxes(lottery, logic);
         var mission = MissionJourney.SkipTo(5);
@@ -87,7 +103,10 @@ public class SlotJourneyTests
         }
 
         game.AssertBackAtTheQuiz();
-        Assert.Equal($"{CoinJourney.Purse + (lottery ? 100 : 50)}", game.Text(QuizJourney.Quiz, "img_bg/Top/bg_coin/lb_coin"));
+        Assert.Equal(
+            $"{CoinJourney.Purse + (lottery ? 100 : 50)}",
+            game.Text(QuizJourney.Quiz, "img_bg/Top/bg_coin/lb_coin")
+        );
         Assert.Equal(videos, game.Videos());
         Assert.Equal(1, mission.completed);
     }
@@ -113,7 +132,13 @@ public class SlotJourneyTests
     [InlineData(2, 200, """{"code":10004}""", Retry, "Panel/Exit")]
     [InlineData(4, 500, "", Boxes, "Panel/btn_skip")]
     [InlineData(4, 200, "not json", Boxes, "Panel/btn_skip")]
-    public void A_failed_draw_says_so_keeps_the_free_box_and_can_be_left(int logic, int status, string reply, string view, string wayOut)
+    public void A_failed_draw_says_so_keeps_the_free_box_and_can_be_left(
+        int logic,
+        int status,
+        string reply,
+        string view,
+        string wayOut
+    )
     {
         using var game = ReachBoxes(closeLogic: logic, free: true);
         game.Network.Answer(Draw, status, reply);
@@ -123,7 +148,9 @@ public class SlotJourneyTests
             game.Tap(Slots, Go);
 
         var failure = ConfigMgr.Instance.GetMessage(152);
-        game.WaitUntil(() => ToastControl.Instance.ShownText == failure || (game.IsOpen(view) && game.Texts(view).Contains(failure)));
+        game.WaitUntil(() =>
+            ToastControl.Instance.ShownText == failure || (game.IsOpen(view) && game.Texts(view).Contains(failure))
+        );
         game.Tap(view, wayOut);
 
         game.AssertBackAtTheQuiz();
@@ -161,12 +188,14 @@ public class SlotJourneyTests
         using var game = ReachBoxes(lottery, logic, free: true, guided: true);
         game.Rig(SlotGift.Booms);
         foreach (var step in steps.Split(' '))
-            game.FollowFinger(step switch
-            {
-                "box" => "UI/Guide/SixBoxGuideView",
-                "slot" => "UI/Guide/LotteryGuideView",
-                _ => "UI/Guide/LotteryRewardGuideView",
-            });
+            game.FollowFinger(
+                step switch
+                {
+                    "box" => "UI/Guide/SixBoxGuideView",
+                    "slot" => "UI/Guide/LotteryGuideView",
+                    _ => "UI/Guide/LotteryRewardGuideView",
+                }
+            );
 
         game.AssertBackAtTheQuiz();
         Assert.Equal(steps, string.Join(' ', game.Reported("zmk_guide_click")));
@@ -204,6 +233,9 @@ public class SlotJourneyTests
     {
         var window = game.Find(Slots, $"img_bg/scv{reel}");
         var symbols = window.Find("Content")!.Children;
-        return symbols.Single(symbol => Math.Abs(symbol.WorldPosition.Y - window.WorldPosition.Y) < 1).Get<Image>()!.Sprite?.Name;
+        return symbols
+            .Single(symbol => Math.Abs(symbol.WorldPosition.Y - window.WorldPosition.Y) < 1)
+            .Get<Image>()!
+            .Sprite?.Name;
     }
 }
