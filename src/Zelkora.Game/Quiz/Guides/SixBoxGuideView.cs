@@ -17,6 +17,6 @@ public sealed class SixBoxGuideView() : NewcomerGuideView(phase: 2)
     public override void OnShow()
     {
         base.OnShow();
-        PointAt(FindBelow("Panel/btn_watch"));
+        PointAt(FindBelow("Panel/btn_watch/plate"));
     }
 }

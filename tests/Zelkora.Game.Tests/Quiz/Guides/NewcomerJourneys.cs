@@ -75,17 +75,14 @@ public sealed class NewcomerJourneys
         game.Journal.Calls.Where(call => call.Contains("zmk_guide_click")).Select(call => call[3]);
 
     /// <summary>Checks that a guide marks its target exactly and covers none of it, then taps where it points.</summary>
-    private static void Follow(GameDriver game, string guide, string? standIn, Node target)
+    private static void Follow(GameDriver game, string guide, string standIn, Node target)
     {
         game.Wait(0.6);
         var (area, tip) = (target.WorldRect, game.Find(guide, "Tip").WorldRect);
         var finger = game.Find(guide, "FingerAnim").WorldPosition;
         Assert.Equal(0, Vector2.Distance(area.Center, finger), 0.5);
-        if (standIn is not null)
-        {
-            var copy = game.Find(guide, standIn).WorldRect;
-            Assert.Equal(0, Vector2.Distance(area.Min, copy.Min) + Vector2.Distance(area.Max, copy.Max), 0.5);
-        }
+        var copy = game.Find(guide, standIn).WorldRect;
+        Assert.Equal(0, Vector2.Distance(area.Min, copy.Min) + Vector2.Distance(area.Max, copy.Max), 0.5);
         Assert.True(tip.Top < area.Y || tip.Y > area.Top);
         Assert.InRange(tip.Y, 0, game.Stage.Screen.CanvasSize.Y - tip.Height);
         Assert.False(game.Find(guide, "Tip/Text").Get<Label>()!.IsCutOff);
