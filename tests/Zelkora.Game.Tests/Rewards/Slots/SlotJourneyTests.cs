@@ -205,11 +205,12 @@ public class SlotJourneyTests
     }
 
     [Theory]
-    [InlineData("Accept", 200)]
-    [InlineData("Decline", 100)]
-    public void A_level_prize_is_doubled_by_a_watched_video(string answer, int coins)
+    [InlineData(1, "Accept", 200)]
+    [InlineData(2, "Decline", 100)]
+    [InlineData(3, "Accept", 200)]
+    public void A_level_prize_is_doubled_by_a_watched_video(int logic, string answer, int coins)
     {
-        using var game = QuizJourney.Veteran(EQuizType.Logo, solved: 59);
+        using var game = QuizJourney.Veteran(EQuizType.Logo, solved: 59, closeLogic: logic);
         // An odd total keeps the point draw out of the way.
         GameDataMgr.Instance.SetTotalComplete(1);
         game.Set("Host:Answer", answer);
