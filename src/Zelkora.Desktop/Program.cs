@@ -4,7 +4,7 @@ using Zelkora.Host;
 
 try
 {
-    var settings = new ZelkoraSettings(ZelkoraSettings.Gather(args));
+    var settings = new ZelkoraSettings(ZelkoraSettings.Gather(args, PreferredLocale.Find().AsSettings()));
     using var window = new Window();
     using var app = new ZelkoraApp(
         settings,

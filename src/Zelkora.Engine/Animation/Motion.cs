@@ -10,6 +10,11 @@ public sealed class Motion : Component, IUpdatable
     private Vector2 _rest;
     private Vector2? _shown;
 
+    public event Action? Started;
+
+    /// <summary>Raised when a motion that plays once has reached its end.</summary>
+    public event Action? Completed;
+
     public MotionKind Kind { get; set; }
 
     /// <summary>The length of one period.</summary>
@@ -59,6 +64,7 @@ public sealed class Motion : Component, IUpdatable
     {
         (IsPlaying, _time) = (true, -After);
         Show(0);
+        Started?.Invoke();
     }
 
     public void Stop()
@@ -76,6 +82,7 @@ public sealed class Motion : Component, IUpdatable
         if (_time >= Seconds && (Once || Kind == MotionKind.PopIn))
         {
             Stop();
+            Completed?.Invoke();
             return;
         }
         if (_time > 0)

@@ -38,6 +38,9 @@ public class SettingsTests
     [InlineData("de_AT.UTF-8", "de", "AT")]
     [InlineData("zh-Hant-HK", "zh_TW", "HK")]
     [InlineData("zh_CN.UTF-8", "en", "CN")]
+    [InlineData("zh_Hans_HK", "en", "HK")]
+    [InlineData("de_", "de", "US")]
+    [InlineData("en_01", "en", "US")]
     [InlineData("ja", "ja", "US")]
     [InlineData("C.UTF-8", "en", "US")]
     public void The_system_locale_gives_language_and_country(string name, string language, string country) =>

@@ -47,12 +47,12 @@ public sealed class CurrencyModel : BaseModel<CurrencyModel>
 
     public bool NoAds => NoAdsForever;
 
-    public void AddCoins(int amount) => CoinCount += amount;
+    public void AddCoins(int amount) => CoinCount = CoinsWith(amount);
 
     /// <summary>Stores at once, so that closing the screen mid-flight loses nothing; counters change on landing.</summary>
     public void AddCoinByTween(int amount, Tween tween)
     {
-        StoreCoins(CoinCount + amount);
+        StoreCoins(CoinsWith(amount));
         tween.OnComplete(() => DataUpdate(ENotice.CurCoins));
     }
 
@@ -62,6 +62,9 @@ public sealed class CurrencyModel : BaseModel<CurrencyModel>
         Prefs.CardValue += value;
         tween.OnComplete(() => DataUpdate(ENotice.CurCard));
     }
+
+    // A sum that wrapped round would turn a gift into a debt.
+    private int CoinsWith(int amount) => int.CreateSaturating((long)CoinCount + amount);
 
     private static void StoreCoins(int coins)
     {

@@ -33,13 +33,14 @@ public sealed class ConfigMgr : Singleton<ConfigMgr>
     }
 
     /// <summary>Every row in the table's order; none when the table is missing.</summary>
-    public T[] GetAllConfig<T>(string? tableName = null)
-        where T : class, IConfig => GetAllConfig<T>(null, tableName ?? typeof(T).Name);
+    public T[] GetAllConfig<T>(string? tableName = null, ConfigFilterDelegate? filter = null)
+        where T : class, IConfig => GetAllConfig<T>(null, tableName ?? typeof(T).Name, filter);
 
     /// <summary>Every row, parsed from <paramref name="data"/> unless the table is already loaded.</summary>
     /// <exception cref="JsonException">The bytes do not decipher to an array of rows.</exception>
-    public T[] GetAllConfig<T>(byte[]? data, string tableName)
-        where T : class, IConfig => [.. Table<T>(tableName, data)?.Values.Cast<T>() ?? []];
+    public T[] GetAllConfig<T>(byte[]? data, string tableName, ConfigFilterDelegate? filter = null)
+        where T : class, IConfig =>
+        [.. Table<T>(tableName, data)?.Values.Where(row => filter?.Invoke(row) ?? true).Cast<T>() ?? []];
 
     /// <summary>Parses a table and puts it in the place of any other of that name.</summary>
     public IReadOnlyDictionary<int, IConfig> LoadConfig<T>(string tableName, byte[] bytes)

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Zelkora.Game;
 
 /// <summary>Hands a node's pointer events to delegates. A scroll view around the node still scrolls.</summary>
@@ -13,6 +15,10 @@ public sealed class EventTriggerListener : Component, ITapHandler, IPressHandler
         onBeginDrag,
         onDragOut;
 
+    /// <summary>A press selects the node, and it stays selected until a press lands elsewhere.</summary>
+    public VoidDelegate? onSelect,
+        onUpdateSelect;
+
     /// <summary>Gets the pointer's move in canvas units.</summary>
     public VectorDelegate? onDrag;
 
@@ -20,6 +26,7 @@ public sealed class EventTriggerListener : Component, ITapHandler, IPressHandler
     public VectorDelegate2? onDragObj;
 
     private IDragHandler? scrollRect;
+    private Routine? selection;
 
     public delegate void VoidDelegate(Node go);
     public delegate void VectorDelegate(Node go, Vector2 delta);
@@ -60,6 +67,28 @@ public sealed class EventTriggerListener : Component, ITapHandler, IPressHandler
     {
         scrollRect?.OnDragEnd(e);
         onDragOut?.Invoke(Node);
+    }
+
+    protected override void OnEnable() => Stage.Pointer.Pressing += FollowSelection;
+
+    protected override void OnDisable() => Stage.Pointer.Pressing -= FollowSelection;
+
+    private void FollowSelection(Node? pressed)
+    {
+        if (Pointer.HandlerOf<IPressHandler>(pressed) != Node)
+            selection?.Stop();
+        else if (selection is not { IsDone: false })
+            selection = StartRoutine(StaySelected());
+    }
+
+    private IEnumerator StaySelected()
+    {
+        onSelect?.Invoke(Node);
+        while (true)
+        {
+            yield return null;
+            onUpdateSelect?.Invoke(Node);
+        }
     }
 
     private void CallWithSound(VoidDelegate? callback)

@@ -14,10 +14,10 @@ public sealed class Console : Component, IUpdatable
     private static readonly Color ListColor = Color.Parse("#0D0B1AE8");
 
     // Lines may be written on any thread; they join the list on the main one.
-    private readonly ConcurrentQueue<LogEntry> _arrived = new();
+    private readonly ConcurrentQueue<LogEntry> arrived = new();
     private readonly List<LogEntry> logs = [];
-    private readonly List<(string Text, Color Color)> _lines = [];
-    private Gui _gui = null!;
+    private readonly List<(string Text, Color Color)> lines = [];
+    private Gui gui = null!;
     private Rect windowRect;
     private bool visible;
     private bool collapse;
@@ -27,24 +27,24 @@ public sealed class Console : Component, IUpdatable
 
     public void Update()
     {
-        while (_arrived.TryDequeue(out var entry))
+        while (arrived.TryDequeue(out var entry))
         {
             logs.Add(entry);
             AddLines(logs.Count - 1);
             if (entry.Kind == LogKind.Exception)
                 SetVisible(true);
         }
-        _gui.Begin();
-        if (_gui.Button(new Rect(0, 0, 210, 45), "") || Stage.Keyboard.WentDown(Key.Menu))
+        gui.Begin();
+        if (gui.Button(new Rect(0, 0, 210, 45), "") || Stage.Keyboard.WentDown(Key.Menu))
             SetVisible(!visible);
         if (visible)
             ShowWindow();
-        _gui.End();
+        gui.End();
     }
 
     protected override void OnAwake()
     {
-        _gui = new Gui(Stage, nameof(Console));
+        gui = new Gui(Stage, nameof(Console));
         windowRect = new Rect(20, 50, Stage.Screen.CanvasSize.X - 40, Stage.Screen.CanvasSize.Y - 70);
     }
 
@@ -52,19 +52,19 @@ public sealed class Console : Component, IUpdatable
 
     protected override void OnDisable() => Stage.Logger.Written -= Receive;
 
-    protected override void OnDestroy() => _gui.Dispose();
+    protected override void OnDestroy() => gui.Dispose();
 
     private void Receive(LogEntry entry)
     {
         if (Stage.Logger.Enabled)
-            _arrived.Enqueue(entry);
+            arrived.Enqueue(entry);
     }
 
     private void SetVisible(bool show) => (visible, scrollPosition) = (show, float.PositiveInfinity);
 
     private void ShowWindow()
     {
-        var moved = _gui.Panel(windowRect with { Height = BarHeight }, BarColor, "Console");
+        var moved = gui.Panel(windowRect with { Height = BarHeight }, BarColor, "Console");
         windowRect = windowRect with { X = windowRect.X + moved.X, Y = Math.Max(windowRect.Y + moved.Y, 0) };
         var list = windowRect with { Y = windowRect.Y + BarHeight, Height = windowRect.Height - 2 * BarHeight };
         ShowToolbar(list with { Y = list.Y + list.Height, Height = BarHeight });
@@ -73,11 +73,11 @@ public sealed class Console : Component, IUpdatable
 
     private void ShowToolbar(Rect bar)
     {
-        _gui.Panel(bar, BarColor);
+        gui.Panel(bar, BarColor);
         var (x, y) = (bar.X + 8, bar.Y + 7);
-        var cleared = _gui.Button(new Rect(x, y, 120, 50), "Clear");
-        var collapsed = _gui.Toggle(new Rect(x + 130, y, 260, 50), "Collapse", collapse);
-        if (_gui.Button(new Rect(x + 400, y, 220, 50), "Release"))
+        var cleared = gui.Button(new Rect(x, y, 120, 50), "Clear");
+        var collapsed = gui.Toggle(new Rect(x + 130, y, 260, 50), "Collapse", collapse);
+        if (gui.Button(new Rect(x + 400, y, 220, 50), "Release"))
         {
             GC.Collect();
             Stage.UnloadUnusedAssets();
@@ -87,7 +87,7 @@ public sealed class Console : Component, IUpdatable
         if (!cleared && collapsed == collapse)
             return;
         collapse = collapsed;
-        _lines.Clear();
+        lines.Clear();
         for (var i = 0; i < logs.Count; i++)
             AddLines(i);
     }
@@ -95,14 +95,14 @@ public sealed class Console : Component, IUpdatable
     private void ShowList(Rect area)
     {
         var rows = (int)(area.Height / LineHeight);
-        var end = Math.Max(_lines.Count - rows, 0) * LineHeight;
-        var offset = Math.Clamp(Math.Min(scrollPosition, end) - _gui.Panel(area, ListColor).Y, 0, end);
+        var end = Math.Max(lines.Count - rows, 0) * LineHeight;
+        var offset = Math.Clamp(Math.Min(scrollPosition, end) - gui.Panel(area, ListColor).Y, 0, end);
         scrollPosition = offset < end ? offset : float.PositiveInfinity;
         var first = (int)(offset / LineHeight);
-        for (var row = 0; row < rows && first + row < _lines.Count; row++)
+        for (var row = 0; row < rows && first + row < lines.Count; row++)
         {
-            var (text, color) = _lines[first + row];
-            _gui.Label(new Rect(area.X + 10, area.Y + row * LineHeight, area.Width - 20, LineHeight), text, color);
+            var (text, color) = lines[first + row];
+            gui.Label(new Rect(area.X + 10, area.Y + row * LineHeight, area.Width - 20, LineHeight), text, color);
         }
     }
 
@@ -117,6 +117,6 @@ public sealed class Console : Component, IUpdatable
             : kind == LogKind.Warning ? Color.Yellow
             : Color.White;
         foreach (var line in (isFault ? $"{text}\n{stackTrace}" : text).Split('\n'))
-            _lines.AddRange(line.Chunk(LineLength).Select(part => (new string(part), color)));
+            lines.AddRange(line.Chunk(LineLength).Select(part => (new string(part), color)));
     }
 }

@@ -7,7 +7,7 @@ public sealed class FPSShow : Component, IUpdatable
 {
     private const double f_UpdateInterval = 0.5;
 
-    private Gui _gui = null!;
+    private Gui gui = null!;
     private double f_LastInterval;
     private int i_Frames;
 
@@ -19,17 +19,17 @@ public sealed class FPSShow : Component, IUpdatable
             Show(i_Frames / elapsed);
     }
 
-    protected override void OnAwake() => _gui = new Gui(Stage, nameof(FPSShow));
+    protected override void OnAwake() => gui = new Gui(Stage, nameof(FPSShow));
 
     protected override void OnStart() => Show(0);
 
-    protected override void OnDestroy() => _gui.Dispose();
+    protected override void OnDestroy() => gui.Dispose();
 
     private void Show(double rate)
     {
         (i_Frames, f_LastInterval) = (0, Stage.Clock.RealTime);
-        _gui.Begin();
-        _gui.Label(new Rect(0, 0, 260, 50), " FPS:" + rate.ToString("f2", CultureInfo.InvariantCulture), Color.Red);
-        _gui.End();
+        gui.Begin();
+        gui.Label(new Rect(0, 0, 260, 50), " FPS:" + rate.ToString("f2", CultureInfo.InvariantCulture), Color.Red);
+        gui.End();
     }
 }

@@ -9,8 +9,8 @@ public sealed class ImageFont : Component
     {
         var image = Node.Get<Image>()!;
         image.Sprite =
-            ResMgr.Instance.LoadSpriteWithAtlas("Lang", img_En.Name)
-            ?? ResMgr.Instance.LoadSpriteWithAtlas("Lang_Sub", img_En.Name)
+            ResMgr.Instance.FindSprite(GameAtlas.Lang, img_En.Name)
+            ?? ResMgr.Instance.FindSprite(GameAtlas.Lang_Sub, img_En.Name)
             ?? img_En;
         image.SetNativeSize();
     }

@@ -16,10 +16,5 @@ public sealed class WebPImage : Image
 
     protected override void OnEnable() => Decode();
 
-    private void Decode()
-    {
-        Sprite = WebP is not null && Stage.Assets.ReadBytes(WebP) is { } bytes ? Sprite.Decode(WebP, bytes) : null;
-        if (WebP is not null && Sprite is null)
-            Log.Error($"Webp Load Error : {WebP} is not a picture");
-    }
+    private void Decode() => Sprite = WebP is null ? null : ResMgr.Instance.LoadWebpWithPath(WebP);
 }

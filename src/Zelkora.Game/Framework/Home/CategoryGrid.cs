@@ -18,17 +18,19 @@ public sealed class CategoryGrid
     private readonly List<(Node Cell, LanguageLibCfg Row)> entranceList = [];
     private readonly List<Node> lockMaskList = [];
 
-    public CategoryGrid(Node content, Action<EQuizType> onPick)
+    public CategoryGrid(Node content, UIButton.VoidDelegate onClick)
     {
         Node itemQuiz = BaseView.Find(content, "item");
         var layout = BaseView.Find<FreeLayoutGroup>(content);
         layout.Init();
         foreach (LanguageLibCfg row in QuizModel.Instance.Categories)
+            entranceList.Add((entranceList.Count == 0 ? itemQuiz : itemQuiz.Copy(), row));
+
+        // Dressed only once all are copied, or a lock on the first tile would be copied onto every other.
+        foreach ((Node cell, LanguageLibCfg row) in entranceList)
         {
-            Node cell = entranceList.Count == 0 ? itemQuiz : itemQuiz.Copy();
             cell.Name = row.LevelIcon;
-            Dress(cell, row).OnClick(button => onPick((EQuizType)button.Key));
-            entranceList.Add((cell, row));
+            Dress(cell, row).OnClick(onClick);
             if (row.QuizType is EQuizType.JpLanguage or EQuizType.JpCulture)
                 AddLock(cell);
         }

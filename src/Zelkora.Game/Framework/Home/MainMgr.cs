@@ -53,7 +53,7 @@ public sealed class MainMgr : Component, IPauseListener
     {
         DateTime now = TimeMgr.Instance.NowTime;
         Utils.EnterGame(TimeMgr.GetSeconds(now));
-        QuizModel.Instance.LoadTreasureData();
+        QuizControl.Instance.InitTreasureData();
         GameModel.Instance.LoadPaypalAB();
         UIMgr.Instance.IsIPhoneX = OrvoToPlatform.IsIphoneXMachine();
         OwedCoins.PayOut();

@@ -27,7 +27,7 @@ public sealed class MainView : BaseView
             Find("TopBar").Y = -NotchHeight;
             Find("Main/Home").OffsetMax -= new Vector2(0, NotchHeight);
         }
-        categories = new CategoryGrid(Find("Main/Home/scv_quiz/mask/Content"), OnClickIconInternal);
+        categories = new CategoryGrid(Find("Main/Home/scv_quiz/mask/Content"), OnClickIcon);
         menu = new HomeMenu(this);
         shortcuts = new HomeShortcuts(this, menu);
         battle = new BattleEntrance(this);
@@ -114,6 +114,8 @@ public sealed class MainView : BaseView
             }
         );
     }
+
+    private void OnClickIcon(UIButton button) => OnClickIconInternal((EQuizType)button.Key);
 
     private void OnClickIconInternal(EQuizType type)
     {

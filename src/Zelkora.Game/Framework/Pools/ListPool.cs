@@ -3,9 +3,9 @@ namespace Zelkora.Game;
 /// <summary>Lends empty lists for short work.</summary>
 public sealed class ListPool<T>
 {
-    private readonly ObjectPool<List<T>> _lists = new(() => [], actionOnRelease: list => list.Clear());
+    private readonly ObjectPool<List<T>> lists = new(() => [], actionOnRelease: list => list.Clear());
 
-    private static ObjectPool<List<T>> s_ListPool => Stage.Current.Shared<ListPool<T>>()._lists;
+    private static ObjectPool<List<T>> s_ListPool => Stage.Current.Shared<ListPool<T>>().lists;
 
     public static List<T> Get() => s_ListPool.Get();
 

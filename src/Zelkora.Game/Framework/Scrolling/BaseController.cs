@@ -8,7 +8,7 @@ public abstract partial class BaseController<T> : Component
 {
     private readonly LinkedList<BaseCell<T>> cells = new();
     private List<T> cellData = [];
-    private float _lastHead;
+    private float lastHead;
 
     public Direction scrollDirection { get; set; }
 
@@ -70,9 +70,9 @@ public abstract partial class BaseController<T> : Component
     /// <summary>Brings the cells in line with where the content is now.</summary>
     public void OnScrollUpdate()
     {
-        ReuseCells(ActiveHead - _lastHead);
+        ReuseCells(ActiveHead - lastHead);
         FillCells();
-        _lastHead = ActiveHead;
+        lastHead = ActiveHead;
     }
 
     protected override void OnAwake()

@@ -3,6 +3,8 @@ namespace Zelkora.Game;
 /// <summary>Lays picture cells of uneven size out in columns of one width, or else in rows of one height.</summary>
 public sealed class FreeLayoutGroup : Component
 {
+    private readonly Dictionary<int, Node> cellDic = [];
+
     /// <summary>In columns the top is a y value, so a gap above the first cells is negative.</summary>
     public Padding padding { get; set; }
     public Vector2 spacing { get; set; }
@@ -30,16 +32,25 @@ public sealed class FreeLayoutGroup : Component
         ListPool<Node>.Release(cells);
     }
 
+    /// <summary>The lowest cell of a column; null while it is empty.</summary>
+    public Node? GetCellWithIndex(int column) => cellDic.GetValueOrDefault(column);
+
+    /// <summary>Places a cell, as the lowest of its column.</summary>
+    public void SetCellWithIndex(int column, Node cell, float x, float y) =>
+        (cellDic[column] = cell).Position = new Vector2(x, y);
+
+    private float Below(Node cell) => cell.Y - cell.Height - spacing.Y;
+
     private float SortInColumns(List<Node> cells)
     {
-        var nextY = new float?[Math.Max(constColumn, 1)];
-        for (var i = 0; i < cells.Count; i++)
+        cellDic.Clear();
+        foreach (var (index, cell) in cells.Index())
         {
-            var column = i % nextY.Length;
-            cells[i].Position = new Vector2(padding.Left + (width + spacing.X) * column, nextY[column] ?? padding.Top);
-            nextY[column] = cells[i].Y - cells[i].Height - spacing.Y;
+            var column = index % Math.Max(constColumn, 1);
+            var y = GetCellWithIndex(column) is { } above ? Below(above) : padding.Top;
+            SetCellWithIndex(column, cell, padding.Left + (width + spacing.X) * column, y);
         }
-        var depth = constColumn < 2 ? 0 : Math.Abs(nextY.Min() ?? 0);
+        var depth = constColumn < 2 || cells.Count == 0 ? 0 : Math.Abs(cellDic.Values.Min(Below));
         if (depth == 0)
             Log.Error("列数不能为1");
         return depth;

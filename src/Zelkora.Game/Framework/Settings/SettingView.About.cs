@@ -17,14 +17,7 @@ public sealed partial class SettingView
     {
         SetText($"{About}/Version", OrvoToPlatform.GetVersionName());
         foreach (var link in new[] { $"{About}/Support", $"{About}/Privacy" })
-            SetUnderLineWidth(Find<Label>($"{link}/UnderLine"), Find<Label>(link));
-    }
-
-    private static void SetUnderLineWidth(Label underline, Label text)
-    {
-        underline.Text = "_";
-        var count = (int)MathF.Round(text.PreferredWidth / underline.PreferredWidth, MidpointRounding.ToEven);
-        underline.Text = new string('_', Math.Max(count, 1));
+            Utils.SetUnderLineWidth(Find<Label>($"{link}/UnderLine"), Find<Label>(link));
     }
 
     private void SupportUsClick()

@@ -1,9 +1,10 @@
 namespace Zelkora.Game;
 
 /// <summary>Plays the short sound effects, by their id in the sound table.</summary>
-public sealed class AudioMgr : Singleton<AudioMgr>
+public sealed class AudioMgr : GameBehaviour<AudioMgr>
 {
     private const int Click = 1;
+    private const float SweepSeconds = 10;
 
     private readonly Dictionary<string, AudioClip?> m_ClipDict = [];
     private readonly List<Voice> m_SourceList = [];
@@ -17,9 +18,9 @@ public sealed class AudioMgr : Singleton<AudioMgr>
             if (value == Mute)
                 return;
 
-            // A silent voice costs the mixer nothing, so one sweep is all the tidying that muting needs.
+            StopRoutines();
             if (value)
-                CleanNoUseSource();
+                Delay(SweepSeconds, Sweep);
             else
                 CleanAllSource();
             PlayerPrefsMgr.Instance.IsMute = value;
@@ -46,7 +47,7 @@ public sealed class AudioMgr : Singleton<AudioMgr>
     {
         if (m_SourceList.Find(voice => !voice.IsPlaying) is { } idle)
             return idle;
-        m_SourceList.Add(new Voice(Stage.Current.Mixer));
+        m_SourceList.Add(new Voice(Stage.Mixer));
         return m_SourceList[^1];
     }
 
@@ -56,5 +57,12 @@ public sealed class AudioMgr : Singleton<AudioMgr>
     {
         m_SourceList.ForEach(voice => voice.Stop());
         m_SourceList.Clear();
+    }
+
+    private void Sweep()
+    {
+        CleanNoUseSource();
+        if (m_SourceList.Count > 0)
+            Delay(SweepSeconds, Sweep);
     }
 }

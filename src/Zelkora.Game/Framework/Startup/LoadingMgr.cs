@@ -53,7 +53,7 @@ public sealed class LoadingMgr : Component
             return;
         UIMgr.Instance.CloseAllViewImmediate();
         ResMgr.Instance.ClearPrefabCache();
-        Stage.ReleaseMemory();
+        Stage.UnloadUnusedAssets();
         EnterGame();
     }
 }

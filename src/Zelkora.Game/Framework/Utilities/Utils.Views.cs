@@ -38,6 +38,6 @@ public static partial class Utils
             return;
         }
         int kept = visible - 1;
-        textComponent.Text = value[..(char.IsLowSurrogate(value[kept]) ? kept - 1 : kept)] + "...";
+        textComponent.Text = value[..(kept > 0 && char.IsLowSurrogate(value[kept]) ? kept - 1 : kept)] + "...";
     }
 }

@@ -9,8 +9,7 @@ public static partial class Utils
     public static JsonNode? GetJsonData(string json) => Json.Parse(json).Member("data");
 
     /// <summary>The local time of a moment given in Unix milliseconds.</summary>
-    public static DateTime LongTimeToLocalTime(long time) =>
-        TimeUtil.ToLocal(DateTimeOffset.FromUnixTimeMilliseconds(time));
+    public static DateTime LongTimeToLocalTime(long time) => TimeUtil.GetTimeByStamp(time / 1000.0);
 
     /// <summary>How many midnights lie between the two; negative when <paramref name="previous"/> is the later.</summary>
     public static double getNaturalDaysBetween(DateTime now, DateTime previous) => (now.Date - previous.Date).TotalDays;

@@ -9,7 +9,7 @@ public sealed partial class LinkImageText : Label
     // How far the middle of a line lies above its base, in font sizes.
     private const float Middle = 0.35f;
 
-    private readonly List<Sprite?> _pictures = [];
+    private readonly List<Sprite?> pictures = [];
 
     public LinkImageText() => Markup = true;
 
@@ -31,13 +31,13 @@ public sealed partial class LinkImageText : Label
     {
         get
         {
-            _pictures.Clear();
+            pictures.Clear();
             return s_ImageRegex().Replace(Text, AddPicture);
         }
     }
 
     protected override Sprite? LoadPicture(string name) =>
-        int.TryParse(name, out var index) ? _pictures.ElementAtOrDefault(index) : null;
+        int.TryParse(name, out var index) ? pictures.ElementAtOrDefault(index) : null;
 
     [GeneratedRegex(
         """<quad name="(.+?)" width=(\d*\.?\d+%?) offset=(\-?\d*\.?\d+%?)></quad>""",
@@ -47,12 +47,12 @@ public sealed partial class LinkImageText : Label
 
     private string AddPicture(Match tag)
     {
-        var sprite = funLoadSprite?.Invoke(tag.Groups[1].Value) ?? placeHolder.ElementAtOrDefault(_pictures.Count);
-        _pictures.Add(sprite);
+        var sprite = funLoadSprite?.Invoke(tag.Groups[1].Value) ?? placeHolder.ElementAtOrDefault(pictures.Count);
+        pictures.Add(sprite);
         var width = Length(tag.Groups[2].Value);
         var height = sprite is null ? width : width * sprite.Size.Y / sprite.Size.X;
         var lift = Length(tag.Groups[3].Value) + height / 2 - FontSize * Middle;
-        return FormattableString.Invariant($"<img name={_pictures.Count - 1} width={width} offset={lift}>");
+        return FormattableString.Invariant($"<img name={pictures.Count - 1} width={width} offset={lift}>");
     }
 
     private float Length(string number) =>

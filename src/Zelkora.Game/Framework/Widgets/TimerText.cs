@@ -9,8 +9,8 @@ public sealed class TimerText : Component, IUpdatable
     private const int Tolerance = 3;
 
     private Action? onCountDownComplete;
-    private float _sinceTick;
-    private bool _wasHidden;
+    private float sinceTick;
+    private bool wasHidden;
 
     public bool countUp { get; set; } = true;
     public int timeValue { get; private set; }
@@ -53,11 +53,11 @@ public sealed class TimerText : Component, IUpdatable
         Log.Info("倒计时是否在计时:" + isRunning);
         if (isRunning)
             return;
-        (isRunning, _sinceTick) = (true, 0);
+        (isRunning, sinceTick) = (true, 0);
         UpdateText();
     }
 
-    public void Stop() => isRunning = _wasHidden = false;
+    public void Stop() => isRunning = wasHidden = false;
 
     public void UpdateText()
     {
@@ -86,22 +86,22 @@ public sealed class TimerText : Component, IUpdatable
         if (!isRunning)
             return;
         // The remainder is carried over, so that a long count does not fall behind the clock.
-        for (_sinceTick += Stage.Clock.Delta; isRunning && _sinceTick > 0.9999f; )
+        for (sinceTick += Stage.Clock.Delta; isRunning && sinceTick > 0.9999f; )
         {
-            _sinceTick--;
+            sinceTick--;
             Tick();
         }
     }
 
     protected override void OnEnable()
     {
-        if (!_wasHidden || !isRunning)
+        if (!wasHidden || !isRunning)
             return;
-        (_wasHidden, _sinceTick) = (false, 0);
+        (wasHidden, sinceTick) = (false, 0);
         Tick();
     }
 
-    protected override void OnDisable() => _wasHidden = isRunning;
+    protected override void OnDisable() => wasHidden = isRunning;
 
     private void Tick()
     {

@@ -19,7 +19,7 @@ public sealed class ConfigTests : IDisposable
         Assert.Equal([7, 3, 1], table.Select(row => row.Key));
         Assert.Equal(["A", ""], table[0].Options);
         Assert.Single(game.Journal.Log, line => line.Text == "Sample.json中，id=7，有重复");
-        Assert.Same(table[0], ConfigMgr.Instance.GetAllConfig<LevelCfg>([], "Sample")[0]);
+        Assert.Equal(table[1..], ConfigMgr.Instance.GetAllConfig<LevelCfg>([], "Sample", row => row.Key < 7));
     }
 
     [Theory]

@@ -42,6 +42,9 @@ public sealed class HomeScreenTests
         game.Wait(1.1);
         Assert.Equal("15", Coins());
 
+        game.Message("GiveCoins", $"{int.MaxValue}");
+        Assert.Equal(int.MaxValue, balances.CoinCount);
+
         string Coins() => game.Text(Home, "TopBar/bg_coin/lb_coin");
     }
 
@@ -75,6 +78,19 @@ public sealed class HomeScreenTests
         game.Message("ResetVip", "1");
         Assert.False(game.IsShown(Home, $"{Tiles}/JpLanguage/Lock"));
         Assert.False(game.IsShown(Home, $"{Tiles}/JpCulture/Lock"));
+    }
+
+    [Fact]
+    public void ALockedCategoryInFirstPlaceLocksNoOther()
+    {
+        using var game = GameDriver.StartAtHome(new() { Settings = { ["Host:Language"] = "ja" } });
+        ((List<LanguageLibCfg>)QuizModel.Instance.Categories).Sort((a, b) => b.Index - a.Index);
+
+        game.Do(MainControl.Instance.mainView.Destroy);
+        game.Do(MainControl.Instance.OpenMainView);
+
+        var locked = game.Find(Home, Tiles).Children.Where(tile => tile.Find("Lock") is not null);
+        Assert.Equal(["JpCulture", "JpLanguage"], locked.Select(tile => tile.Name));
     }
 
     [Theory]

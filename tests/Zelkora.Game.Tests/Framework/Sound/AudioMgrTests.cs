@@ -17,4 +17,22 @@ public sealed class AudioMgrTests
 
         Assert.Equal(heard, game.Recording.Any(sample => Math.Abs(sample) > 0.01));
     }
+
+    [Fact]
+    public void VoicesAreReusedOnceIdleAndSweptAwayWhileMuted()
+    {
+        using var game = new GameDriver();
+        AudioMgr audio = AudioMgr.Instance;
+        Voice first = audio.GetSource();
+        audio.PlayClipById(4);
+        Assert.NotSame(first, audio.GetSource());
+
+        audio.Mute = true;
+        Assert.True(first.IsPlaying);
+        game.Wait(9);
+        Assert.Same(first, audio.GetSource());
+
+        game.Wait(1.1);
+        Assert.NotSame(first, audio.GetSource());
+    }
 }

@@ -74,6 +74,15 @@ public sealed class OldInstallTests
         }
     }
 
+    [Fact]
+    public void AnInstallTimeBeyondTheCalendarDoesNotHoldUpTheStart()
+    {
+        using var game = new GameDriver();
+        game.Stage.Files.WriteBytes("install_time", DoubleStream(1.6e15));
+
+        game.Restart().WaitForView(Home);
+    }
+
     private static object Question(string id, string status) => new { Logo_ID = id, Logo_Status = status };
 
     private static byte[] StringStream(string text) => Stream(record: 6, writer => writer.Write(text));

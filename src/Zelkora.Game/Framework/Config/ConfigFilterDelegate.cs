@@ -1,0 +1,4 @@
+namespace Zelkora.Game;
+
+/// <summary>Says whether a row is wanted.</summary>
+public delegate bool ConfigFilterDelegate(IConfig row);
