@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Numerics;
 using SkiaSharp;
 
 namespace Zelkora.Desktop.Tests;
@@ -30,6 +31,19 @@ internal sealed class VirtualDisplay : IDisposable
             new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Name } }
         )!;
         Assert.True(tool.WaitForExit(TimeSpan.FromMinutes(1)) && tool.ExitCode == 0, $"xdotool {arguments}");
+    }
+
+    public void Click(params Vector2[] points) =>
+        Xdotool(string.Join(' ', points.Select(point => $"mousemove {(int)point.X} {(int)point.Y} click 1")));
+
+    /// <summary>Presses Escape until the screen looks like the picture.</summary>
+    public async Task EscapeTo(byte[] png)
+    {
+        for (var presses = 0; !await ComesToShow(png, seconds: 1.5); presses++)
+        {
+            Assert.True(presses < 60, "Escape does not lead to the expected screen.");
+            Xdotool("key Escape");
+        }
     }
 
     /// <summary>Whether the screen comes to look like the picture within some real seconds.</summary>

@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using System.Numerics;
 
 namespace Zelkora.Desktop.Tests;
 
@@ -6,15 +6,8 @@ namespace Zelkora.Desktop.Tests;
 public sealed class WindowTests : IDisposable
 {
     private readonly TemporaryFolder _save = new();
-    private Process? _game;
 
-    public void Dispose()
-    {
-        _game?.Kill();
-        _game?.WaitForExit();
-        _game?.Dispose();
-        _save.Dispose();
-    }
+    public void Dispose() => _save.Dispose();
 
     [LinuxFact]
     public async Task The_window_shows_what_the_game_draws_and_obeys_mouse_wheel_and_escape()
@@ -23,7 +16,7 @@ public sealed class WindowTests : IDisposable
         byte[] home,
             shop,
             scrolled;
-        System.Numerics.Vector2 coins;
+        Vector2 coins;
         GameOptions options = new()
         {
             Settings = { ["DataFolder"] = _save.Path },
@@ -42,57 +35,73 @@ public sealed class WindowTests : IDisposable
         }
 
         using var display = new VirtualDisplay();
-        _game = StartGame(display.Name);
-        display.Xdotool(
-            $"search --sync --onlyvisible --name Zelkora windowmove 0 0 windowsize {VirtualDisplay.Width} {VirtualDisplay.Height} windowfocus"
-        );
-        await EscapeTo(home, display);
+        using var game = new GameProcess(_save.Path, display);
+        await display.EscapeTo(home);
 
         Assert.False(await display.ComesToShow(shop, seconds: 0));
-        display.Xdotool($"mousemove {(int)coins.X} {(int)coins.Y} click 1");
+        display.Click(coins);
         Assert.True(await display.ComesToShow(shop), "A click on the coins does not open the shop.");
-        await EscapeTo(home, display);
+        await display.EscapeTo(home);
 
         Assert.False(await display.ComesToShow(scrolled, seconds: 0));
         display.Xdotool("mousemove 270 480 click 5");
         Assert.True(await display.ComesToShow(scrolled), "The wheel does not scroll the categories.");
 
-        Process.Start("sh", ["-c", $"kill -TERM {_game.Id}"]).Dispose();
-        Assert.DoesNotContain("Exception", await _game.StandardError.ReadToEndAsync());
-        await _game.WaitForExitAsync();
-        Assert.Equal(0, _game.ExitCode);
+        await game.Quit();
+    }
+
+    [LinuxFact]
+    public async Task A_fresh_install_is_played_from_launch_to_a_first_correct_answer()
+    {
+        const string option = "img_bg/Center/mask_option/Content/grid/Option";
+        using var rehearsal = GameDriver.StartAtHome(new() { Now = TimeProvider.System.GetLocalNow() }, guides: true);
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(_save.Path, display);
+        await display.EscapeTo(rehearsal.Stage.CapturePng());
+
+        await ClickUntilAlike(Rehearse("UI/Guide/MainGuideView", "Main/Home/scv_quiz/mask/Content/btn_Logo"));
+        var firstQuiz = Rehearse("UI/Guide/MapGuideView", "btn_quiz");
+        var closeIntro = Rehearse("UI/Dialog/QuizGiftCardView", "Panel/btnClose");
+        // The real game shuffles differently, but its guide lets only the right option be clicked.
+        var options = Enumerable
+            .Range(0, 4)
+            .Select(key => rehearsal.PixelsOf("UI/QuizView", option + key).Center)
+            .ToArray();
+        Rehearse("UI/Guide/QuizGuideView", option + 0);
+        await ClickUntilAlike([firstQuiz, closeIntro, .. options]);
+        await game.Quit();
+
+        using var after = new GameDriver(new() { Settings = { ["DataFolder"] = _save.Path } });
+        Assert.Equal(("1", "1"), (after.Pref("total_complete_level"), after.Pref("Logo_correct_1")));
+
+        Vector2 Rehearse(string view, string path)
+        {
+            var place = rehearsal.PixelsOf(view, path).Center;
+            rehearsal.TapAt(place);
+            rehearsal.Wait(1.8);
+            return place;
+        }
+
+        // The guides swallow every click but the one that is due, so the round is repeated until it has got through.
+        async Task ClickUntilAlike(params Vector2[] points)
+        {
+            var expected = rehearsal.Stage.CapturePng();
+            for (var rounds = 0; !await display.ComesToShow(expected, seconds: rounds == 0 ? 0 : 4); rounds++)
+            {
+                Assert.True(rounds < 12, $"The window does not come to show {rehearsal.Views[^1]}.");
+                display.Click(points);
+            }
+        }
     }
 
     [LinuxFact]
     public async Task Without_a_display_it_says_so_in_one_line()
     {
-        _game = StartGame(display: null);
-        var complaint = await _game.StandardError.ReadToEndAsync();
-        await _game.WaitForExitAsync();
+        using var game = new GameProcess(_save.Path, display: null);
+
+        var (complaint, exitCode) = await game.Ended();
 
         Assert.Contains("needs a display", Assert.Single(complaint.Trim().Split('\n')));
-        Assert.Equal(1, _game.ExitCode);
-    }
-
-    private static async Task EscapeTo(byte[] home, VirtualDisplay display)
-    {
-        for (var presses = 0; !await display.ComesToShow(home, seconds: 1.5); presses++)
-        {
-            Assert.True(presses < 60, "Escape does not lead back to the home screen.");
-            display.Xdotool("key Escape");
-        }
-    }
-
-    private Process StartGame(string? display)
-    {
-        var program = Path.Combine(AppContext.BaseDirectory, "Zelkora.Desktop.dll");
-        string[] arguments = [program, $"--DataFolder={_save.Path}", "--Host:Language=en", "--Host:Country=US"];
-        return Process.Start(
-            new ProcessStartInfo("dotnet", arguments)
-            {
-                Environment = { ["DISPLAY"] = display, ["SDL_VIDEO_DRIVER"] = "x11,offscreen" },
-                RedirectStandardError = true,
-            }
-        )!;
+        Assert.Equal(1, exitCode);
     }
 }
