@@ -53,16 +53,7 @@ public sealed class QuizOptions(Node original, UIButton.VoidDelegate onClick)
     }
 
     /// <summary>One of the wrong options that are still in play.</summary>
-    public UIButton PickWrong()
-    {
-        var keys = m_OutOfOrder.ToArray();
-        for (var i = 0; i < keys.Length; i++)
-        {
-            var other = Random.Range(0, keys.Length);
-            (keys[i], keys[other]) = (keys[other], keys[i]);
-        }
-        return Buttons[keys[0]];
-    }
+    public UIButton PickWrong() => Buttons[Utils.GetOutOfOrder(m_OutOfOrder.ToArray())[0]];
 
     private static Label Paint(UIButton button, string sprite, Color outline)
     {

@@ -8,15 +8,14 @@ internal static class LegalLinks
         Log.Error(name);
         if (!int.TryParse(name, out var link))
             return;
-        EWebPage? page = link switch
+        Action? open = link switch
         {
-            0 when allowStorePage => EWebPage.Subscriptions,
-            1 => EWebPage.Guidelines,
-            2 => EWebPage.Terms,
-            3 => EWebPage.Privacy,
+            0 when allowStorePage => () => OrvoToPlatform.OpenPage(EWebPage.Subscriptions),
+            1 => Utils.GoToGuidelines,
+            2 => Utils.GoToTermsOfUser,
+            3 => Utils.GoToPrivacyPolicy,
             _ => null,
         };
-        if (page is not null)
-            OrvoToPlatform.OpenPage(page.Value);
+        open?.Invoke();
     }
 }
