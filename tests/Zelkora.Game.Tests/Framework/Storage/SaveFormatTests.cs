@@ -31,6 +31,10 @@ public sealed class SaveFormatTests : IDisposable
         Prefs.HasGetDailyReward = true;
         Prefs.FreeSpinWheelTimes = -2;
         GameDataMgr.Instance.SetCompleteByTypeAndLevel(EQuizType.CNtLogo, 3);
+        GameDataMgr.Instance.SetRetryTime(EQuizType.Logo, 3, new DateTime(2024, 12, 1));
+        GameDataMgr.Instance.SetLevelHasCompleteFirst(EQuizType.Logo, 3);
+        GameDataMgr.Instance.SetFunnelomplete(-5);
+        Prefs.SetLevelFirstCompleteTotalByType(EQuizType.JpHistory);
 
         (string Key, string Text)[] saved =
         [
@@ -43,6 +47,11 @@ public sealed class SaveFormatTests : IDisposable
             ("CNtLogo_3", "1"),
             ("CNtLogo_complete_level", "1"),
             ("total_complete_level", "1"),
+            ("Logo_try_3", "12/01/2024 00:00:00"),
+            ("Logo_can_3", "0"),
+            ("Logo_has_complete_first_3", "1"),
+            ("funnel_complete_level", "0"),
+            ("_LevelFirstCompleteTotalJpHistory", "1"),
         ];
         Assert.All(saved, entry => Assert.Equal(entry.Text, game.Pref(entry.Key)));
         Assert.Contains("2a1b5c53c243eb720be2866cd4c1d5ec", game.Stage.Settings.Names);
