@@ -64,10 +64,29 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Draws a ready raster with its top left corner at a point.</summary>
-    public void Blit(Raster raster, SKPoint corner, Color tint)
+    public void Blit(Raster raster, SKPoint corner, Color tint) => Blit(raster.Image!, raster.Scale, corner, tint);
+
+    /// <summary>Draws a live picture as it is now, with its top left corner at a point.</summary>
+    public void Blit(LivePicture picture, SKPoint corner, Color tint) =>
+        Blit(picture.ImageFor(_canvas), picture.Scale, corner, tint);
+
+    public void Dispose()
     {
-        var (m, image, paint) = (_op.Matrix, raster.Image!, PictureTinted(tint));
-        if (_op.IsPixelAligned(raster.Scale))
+        _shapePaint.Dispose();
+        _picturePaint.Dispose();
+        _filters.Dispose();
+    }
+
+    internal void Paint(SKCanvas canvas, in DrawOp op)
+    {
+        (_canvas, _op) = (canvas, op);
+        Guard.Run(op.Graphic, this, static (graphic, painter) => graphic.Paint(painter));
+    }
+
+    private void Blit(SKImage image, float scale, SKPoint corner, Color tint)
+    {
+        var (m, paint) = (_op.Matrix, PictureTinted(tint));
+        if (_op.IsPixelAligned(scale))
         {
             // A plain copy at whole pixels is several times cheaper than filtering, and sharper.
             var at = Vector2.Transform(new Vector2(corner.X, -corner.Y), m);
@@ -82,22 +101,9 @@ public sealed class Painter : IDisposable
         }
         else
         {
-            var box = SKRect.Create(corner.X, corner.Y, image.Width / raster.Scale, image.Height / raster.Scale);
+            var box = SKRect.Create(corner.X, corner.Y, image.Width / scale, image.Height / scale);
             Canvas.DrawImage(image, box, Smooth, paint);
         }
-    }
-
-    public void Dispose()
-    {
-        _shapePaint.Dispose();
-        _picturePaint.Dispose();
-        _filters.Dispose();
-    }
-
-    internal void Paint(SKCanvas canvas, in DrawOp op)
-    {
-        (_canvas, _op) = (canvas, op);
-        Guard.Run(op.Graphic, this, static (graphic, painter) => graphic.Paint(painter));
     }
 
     private SKPaint PictureTinted(Color tint)

@@ -2,8 +2,8 @@ using static System.Globalization.CultureInfo;
 
 namespace Zelkora.Game;
 
-/// <summary>Keeps the three counters of a top bar up to date. Its view registers on <see cref="CurrencyModel"/>.</summary>
-public sealed class BalanceBar(Label card, Label points, Label coins, Image coinIcon)
+/// <summary>Keeps the counters of a top bar up to date. Its view registers on <see cref="CurrencyModel"/>.</summary>
+public sealed class BalanceBar(Label card, Label? points, Label coins, Image coinIcon)
 {
     /// <summary>For a bar with the TopBar piece's own child names.</summary>
     public BalanceBar(Node bar)
@@ -14,7 +14,7 @@ public sealed class BalanceBar(Label card, Label points, Label coins, Image coin
             BaseView.Find<Image>(bar, "bg_coin/img_coin")
         ) { }
 
-    /// <summary>Writes all three, and makes this the bar that coins fly to.</summary>
+    /// <summary>Writes them all, and makes this the bar that coins fly to.</summary>
     public void Show()
     {
         UIMgr.Instance.IMG_Coin = coinIcon;
@@ -30,7 +30,7 @@ public sealed class BalanceBar(Label card, Label points, Label coins, Image coin
         if (code == ENotice.CurCard)
             card.Text = model.CardValue.ToString("0.00", InvariantCulture);
         else if (code == ENotice.CurPoint)
-            points.Text = model.PointValue.ToString(InvariantCulture);
+            points?.Text = model.PointValue.ToString(InvariantCulture);
         else if (code == ENotice.CurCoins)
             coins.Text = model.CoinCount.ToString(InvariantCulture);
     }

@@ -58,7 +58,7 @@ internal sealed class HomeShortcuts
 
     private static void OpenScratchCards(MainView home)
     {
-        ScratchListCtrl.Instance.OpenList(home);
+        ScratchListCtrl.Instance.OpenList();
         home.Close();
         MainView.ReportClick("LuckyCard");
     }

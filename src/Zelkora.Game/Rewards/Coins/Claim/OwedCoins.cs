@@ -19,10 +19,12 @@ public sealed class OwedCoins
 
     public static OwedCoins Welcome { get; } = new("_owed_welcome_coins");
 
+    public static OwedCoins Scratch { get; } = new("_owed_scratch_coins");
+
     /// <summary>Credits whatever an earlier visit left unclaimed, and says so.</summary>
     public static void PayOut()
     {
-        var coins = Prize.Take() + Daily.Take() + Welcome.Take();
+        var coins = Prize.Take() + Daily.Take() + Welcome.Take() + Scratch.Take();
         if (coins == 0)
             return;
         CurrencyModel.Instance.AddCoins(coins);

@@ -5,5 +5,9 @@ public sealed class ScratchGiftCardIntroView : BaseDialog
 {
     public override string Path => "UI/Dialog/ScratchGiftCardView";
 
-    public override void Init() { }
+    public override void Init()
+    {
+        BindButton("Panel/btnClose", Close);
+        BindButton("Panel/claimBtn", Close);
+    }
 }

@@ -1,0 +1,53 @@
+using SkiaSharp;
+
+namespace Zelkora.Engine;
+
+/// <summary>A picture at the window's pixel size that its graphic keeps drawing on. Showing it takes no snapshot.</summary>
+public sealed class LivePicture : IDisposable
+{
+    private readonly SKBitmap _pixels;
+    private readonly SKCanvas _canvas;
+    private SKImage? _image;
+    private bool _edited;
+
+    /// <param name="size">In canvas units.</param>
+    /// <param name="scale">Pixels per unit.</param>
+    public LivePicture(SKSize size, float scale)
+    {
+        Scale = scale;
+        _pixels = new SKBitmap(Pixels(size.Width), Pixels(size.Height));
+        _canvas = new SKCanvas(_pixels);
+        _canvas.Clear();
+        _canvas.Scale(scale);
+
+        int Pixels(float units) => Math.Max(1, (int)MathF.Ceiling(units * scale));
+    }
+
+    public float Scale { get; }
+
+    /// <summary>The canvas to draw on, in units from the top left corner.</summary>
+    public SKCanvas Edit()
+    {
+        _edited = true;
+        return _canvas;
+    }
+
+    public void Dispose()
+    {
+        _image?.Dispose();
+        _canvas.Dispose();
+        _pixels.Dispose();
+    }
+
+    internal SKImage ImageFor(SKCanvas target)
+    {
+        // The image shares the pixels. A GPU keeps its own copy of each image, so there an edit needs a new one.
+        if (_image is null || (_edited && target.Context is not null))
+        {
+            _image?.Dispose();
+            _image = SKImage.FromPixels(_pixels.Info, _pixels.GetPixels(), _pixels.RowBytes);
+            _edited = false;
+        }
+        return _image;
+    }
+}

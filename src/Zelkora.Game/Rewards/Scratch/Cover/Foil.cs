@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Zelkora.Game;
+
+/// <summary>
+/// The picture of a cover. It is scaled to the window's pixels once; strokes are then cut out of those pixels, so a frame
+/// costs one plain copy.
+/// </summary>
+public sealed class Foil : Graphic
+{
+    private readonly SKPaint eraser = new()
+    {
+        BlendMode = SKBlendMode.DstOut,
+        IsAntialias = true,
+        StrokeCap = SKStrokeCap.Round,
+    };
+
+    private bool[,] erased = new bool[0, 0];
+    private LivePicture? picture;
+
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            Discard();
+        }
+    }
+
+    /// <summary>Starts anew from a map of erased texels, which is read again whenever the window changes size.</summary>
+    public void Show(bool[,] map)
+    {
+        erased = map;
+        Discard();
+    }
+
+    /// <summary>Cuts out a stroke that has just been made in the map.</summary>
+    public void Rub(Vector2 from, Vector2 to, float radius)
+    {
+        var top = Node.Rect.Height;
+        eraser.StrokeWidth = 2 * radius;
+        picture?.Edit().DrawLine(from.X, top - from.Y, to.X, top - to.Y, eraser);
+        Repaint();
+    }
+
+    protected override void Paint(Painter painter)
+    {
+        if (picture?.Scale != Stage.Screen.Scale)
+        {
+            picture?.Dispose();
+            picture = new LivePicture(painter.Box.Size, Stage.Screen.Scale);
+            var box = SKRect.Create(painter.Box.Size);
+            Sprite?.Draw(picture.Edit(), box);
+            CutOutErased(picture.Edit(), box);
+        }
+        painter.Blit(picture, painter.Box.Location, Color);
+    }
+
+    protected override void OnDestroy()
+    {
+        picture?.Dispose();
+        eraser.Dispose();
+    }
+
+    private void Discard()
+    {
+        picture?.Dispose();
+        picture = null;
+        Repaint();
+    }
+
+    private void CutOutErased(SKCanvas canvas, SKRect box)
+    {
+        var (width, height) = (erased.GetLength(0), erased.GetLength(1));
+        byte[]? coverage = null;
+        for (var x = 0; x < width; x++)
+        {
+            for (var y = 0; y < height; y++)
+            {
+                if (erased[x, y])
+                    (coverage ??= new byte[width * height])[(height - 1 - y) * width + x] = byte.MaxValue;
+            }
+        }
+        if (coverage is null)
+            return;
+        using var holes = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Alpha8), coverage);
+        canvas.DrawImage(holes, box, Painter.Smooth, eraser);
+    }
+}

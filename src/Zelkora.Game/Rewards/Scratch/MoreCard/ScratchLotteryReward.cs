@@ -1,0 +1,29 @@
+namespace Zelkora.Game;
+
+/// <summary>Shows the card that the spin has won. Every way out takes it.</summary>
+public sealed class ScratchLotteryReward : BaseDialog
+{
+    private ScratchCardType m_reward;
+
+    public override string Path => "UI/ScratchCard/ScratchLotteryReward";
+
+    public void Open(ScratchCardType type)
+    {
+        m_reward = type;
+        Open();
+    }
+
+    public override void Init()
+    {
+        BindButton("WinContent/btn_close", Close);
+        BindButton("WinContent/btn_claim", Close);
+    }
+
+    public override void OnShow()
+    {
+        foreach (var (type, icon) in Find("WinContent/IconGroup").Children.Index())
+            icon.Active = type == (int)m_reward;
+    }
+
+    public override void OnClose() => ScratchLotteryCtrl.Instance.Grant(m_reward);
+}
