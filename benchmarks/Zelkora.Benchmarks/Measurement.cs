@@ -8,19 +8,21 @@ internal sealed record Measurement(double MedianMs, double P99Ms, long BytesPerF
     private const int WarmUpFrames = 120;
     private const int Frames = 600;
 
-    public static Measurement Of(Action<int> frame)
+    /// <param name="prepare">Runs before each frame and is not counted.</param>
+    public static Measurement Of(Action<int> frame, Action? prepare = null)
     {
-        for (var i = 0; i < WarmUpFrames; i++)
-            frame(i);
         var times = new double[Frames];
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < Frames; i++)
+        long allocated = 0;
+        for (var i = -WarmUpFrames; i < Frames; i++)
         {
-            var start = Stopwatch.GetTimestamp();
+            prepare?.Invoke();
+            var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
             frame(WarmUpFrames + i);
+            if (i < 0)
+                continue;
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
         }
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         Array.Sort(times);
         return new Measurement(times[Frames / 2], times[Frames * 99 / 100], allocated / Frames);
     }

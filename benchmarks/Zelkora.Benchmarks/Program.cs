@@ -14,6 +14,7 @@ foreach (var size in new SKSizeI[] { new(540, 960), new(1080, 1920) })
     Print("80 sprites, 30 labels: plain Skia", plain);
     Print("the same, by the engine", field.ByEngine(moving: true));
     Print("the same, standing still", field.ByEngine(moving: false));
+    Print("a scratch card, corner to corner in one frame", ScratchStroke.Measure(size));
 
     void Print(string scene, Measurement cost) =>
         Console.WriteLine(

@@ -48,6 +48,7 @@ internal static class PrizeTable
     public static IReadOnlyList<Activity> All { get; } =
     [
         Slots,
+        // The game's list of cards names the most that each can pay, in messages 72 to 75.
         .. ScratchCard(group: 1, cents: 100, coins: 150),
         .. ScratchCard(group: 2, cents: 150, coins: 200),
         .. ScratchCard(group: 3, cents: 75, coins: 100),

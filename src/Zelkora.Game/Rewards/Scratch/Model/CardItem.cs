@@ -63,7 +63,10 @@ public sealed class CardItem(ScratchCardType cardType)
     /// <summary>The request that draws both prizes. Null when there is nothing to draw from, or scratching has begun.</summary>
     public IEnumerator? UpdateRewardLottery(Action<bool> callback)
     {
-        if (!IsUntouched || GetActivityList(type).OrderBy(activity => activity.seq).ToList() is not [var ofGrid, var ofBar])
+        if (
+            !IsUntouched
+            || GetActivityList(type).OrderBy(activity => activity.seq).ToList() is not [var ofGrid, var ofBar]
+        )
             return null;
         return WebApi.Instance.getLotteryResult(
             [ofGrid.id, ofBar.id],

@@ -47,10 +47,10 @@ public sealed class ScratchCard
         // The symbols that may not come again are gathered at the front of the pool.
         var spent = 0;
         void Retire(int place)
-{
-(pool[place], pool[spent]) = (pool[spent], pool[place]);
-spent++;
-}
+        {
+            (pool[place], pool[spent]) = (pool[spent], pool[place]);
+            spent++;
+        }
 
         if (rewardId != GridSymbol.None)
         {

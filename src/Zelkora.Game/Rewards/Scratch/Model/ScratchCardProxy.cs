@@ -11,10 +11,9 @@ public sealed class ScratchCardProxy : Singleton<ScratchCardProxy>
 
     public ScratchCardProxy()
     {
-        int[] stored =
-            Prefs.ScratchCard is ""
-                ? [1, -1, 1, 1, MoreCardItem.LimitTimes]
-                : ReadTempCard(DailyCards + 1, Prefs.ScratchCard);
+        int[] stored = Prefs.ScratchCard is ""
+            ? [1, -1, 1, 1, MoreCardItem.LimitTimes]
+            : ReadTempCard(DailyCards + 1, Prefs.ScratchCard);
         var fromMore = ReadTempCard(DailyCards, Prefs.CardFromMoreCard);
         list =
         [

@@ -96,7 +96,14 @@ public sealed class ScratchCardDlg : BaseView
         area.progress = area.state == ScratchState.Scratched ? cover.GetMaskStatus() : null;
 
     private void BindWayOut(string button, Action go) =>
-        BindButton(button, () => { if (!AwaitsPopup) go(); });
+        BindButton(
+            button,
+            () =>
+            {
+                if (!AwaitsPopup)
+                    go();
+            }
+        );
 
     private void OnGridChanged(ScratchState state)
     {

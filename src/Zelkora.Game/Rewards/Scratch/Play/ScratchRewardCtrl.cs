@@ -30,14 +30,18 @@ public sealed class ScratchRewardCtrl : BaseControl<ScratchRewardCtrl>
             }
             card.Clear();
             _rewardPopup.Open(card);
-            //HOOK
+            TaskActionHelper.Instance.ScratchCard();
         }
     }
 
     private static void CompareBalances(CardItem card, JsonNode? data)
     {
         var expected = CurrencyModel.Instance.CardValue + card.Cents / 100;
-        if (data.Member("cash") is JsonValue value && value.TryGetValue(out float cash) && Math.Abs(cash - expected) > HalfACent)
+        if (
+            data.Member("cash") is JsonValue value
+            && value.TryGetValue(out float cash)
+            && Math.Abs(cash - expected) > HalfACent
+        )
             Log.Info($"local: {expected}, server: {cash}");
     }
 }
