@@ -8,6 +8,7 @@ namespace Zelkora.Host;
 public sealed class KeySettings
 {
     private const string Letters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz";
+    private const string HexDigits = "0123456789abcdef";
     private const int CipherLength = 8;
 
     internal KeySettings(IConfiguration settings, ServerAddresses servers)
@@ -16,22 +17,22 @@ public sealed class KeySettings
         ApiKey = Read("Keys:ApiKey", signedServer, 25);
         ApiSecret = Read("Keys:ApiSecret", signedServer, 32);
         BattleCipher = Cipher("Keys:BattleCipher", servers.Battle);
-        SongApiKey = Read("Keys:SongApiKey", servers.Song, 25);
-        SongSecret = Read("Keys:SongSecret", servers.Song, 32);
+        SongApiKey = Read("Keys:SongApiKey", servers.Song, 16, HexDigits);
+        SongSecret = Read("Keys:SongSecret", servers.Song, 32, HexDigits);
         SongCipher = Cipher("Keys:SongCipher", servers.Song);
 
         // The built-in servers learn their keys from this process, so any will do.
-        string Read(string name, string? outsideServer, int length) =>
+        string Read(string name, string? outsideServer, int length, string alphabet = Letters) =>
             settings.Text(name)
             ?? (
                 outsideServer is null
-                    ? RandomNumberGenerator.GetString(Letters, length)
+                    ? RandomNumberGenerator.GetString(alphabet, length)
                     : throw new SettingException(name, "is required with an outside server")
             );
 
         string Cipher(string name, string? outsideServer)
         {
-            var key = Read(name, outsideServer, CipherLength);
+            var key = Read(name, outsideServer, CipherLength, HexDigits);
             var bytes = Encoding.UTF8.GetBytes(key);
             return bytes.Length == CipherLength && !DES.IsWeakKey(bytes) && !DES.IsSemiWeakKey(bytes)
                 ? key

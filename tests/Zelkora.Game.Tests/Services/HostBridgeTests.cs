@@ -75,4 +75,19 @@ public sealed class HostBridgeTests : IDisposable
 
         Assert.Equal(["second True"], paid);
     }
+
+    [Fact]
+    public void The_host_restores_a_subscription_once_and_never_takes_bought_freedom_from_adverts_back()
+    {
+        game.Boot().ReachHome();
+        var passes = GameModel.Instance.PassCount;
+        game.Message("ResetVip", "1");
+        game.Message("ResetVip", "1");
+        Assert.Equal(("1", passes + 3), (game.Pref("_IsVip"), GameModel.Instance.PassCount));
+
+        game.Message("ResetVip", "0");
+        game.Message("ResetNoAds", "1");
+        game.Message("ResetNoAds", "0");
+        Assert.Equal(("0", true), (game.Pref("_IsVip"), CurrencyModel.Instance.NoAds));
+    }
 }

@@ -62,4 +62,45 @@ public class SubscriptionJourneyTests
         var control = SubscribeControl.Instance;
         Assert.Equal((allowed, scene), (control.SubCanAutoShow(), control.GetSubShowScene()));
     }
+
+    [Theory]
+    [InlineData("0", "1", "0 0 0 0")]
+    [InlineData("1", "1", "1 0 1 1")]
+    [InlineData("1", "2", "0 1 0 1")]
+    [InlineData("1", "3", "1 0 0 1")]
+    public void The_offer_is_asked_for_at_the_first_entry_back_home_on_the_same_day_and_on_the_next(
+        string allowed,
+        string scene,
+        string expected
+    )
+    {
+        var rules = $$"""{"subscribe_switch":"{{allowed}}","scene":"{{scene}}"}""";
+        using var game = new GameDriver(new() { Settings = { ["Host:Subscription"] = rules } });
+        Action[] visits =
+        [
+            () => game.Boot().ReachHome(),
+            () => game.Do(MainControl.Instance.OpenMainView),
+            () => game.Restart().ReachHome(),
+            () => game.Restart(TimeSpan.FromDays(1)).ReachHome(),
+        ];
+
+        var requests = visits.Select(visit =>
+        {
+            game.Journal.TakeCalls();
+            visit();
+            return game.Journal.CallsOf("GetSubscribeDataBridge").Count();
+        });
+        Assert.Equal(expected, string.Join(' ', requests));
+    }
+
+    [Fact]
+    public void An_offer_from_a_table_splits_its_lists()
+    {
+        var offer = Json.Read<SubscribeCfg>("""{"itemTitles":"a,b","itemSubTitles":"1,2","itemSubscribeIds":"m,y"}""");
+        offer.OnComplete();
+        Assert.Equal(
+            ["a", "b", "1", "2", "m", "y"],
+            [.. offer.itemTitle, .. offer.itemSubTitle, .. offer.itemSubscribeId]
+        );
+    }
 }

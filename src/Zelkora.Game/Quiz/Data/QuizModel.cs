@@ -102,8 +102,6 @@ public sealed class QuizModel : BaseModel<QuizModel>
         if (data.Int("open_when") is not { } start)
             return false;
         Treasure_Start = start;
-
-        // The interval is divided by.
         if (data.Int("show_interval") is not { } interval)
             return false;
         Treasure_Interval = interval;

@@ -1,5 +1,6 @@
 namespace Zelkora.Game;
 
+/// <summary>The two hints: a boom takes out one wrong option, a pass solves the question.</summary>
 public enum ItemUsageType
 {
     Boom = 0,

@@ -19,9 +19,9 @@ public sealed class QuizRewardDialog : QueueDialog
         (m_busying, m_failedOnce) = (false, false);
         m_cfg = LotteryModel.Instance.GetLotteryCfg()!;
         SetText("Panel/Text", $"X {m_cfg.Reward}");
-        var m_Tips = Find("Panel/Tips");
-        m_Tips.SetScale(0);
-        m_Tips.ScaleTo(1, 0.25f).Delay(2);
+        var tips = Find("Panel/Tips");
+        tips.SetScale(0);
+        tips.ScaleTo(1, 0.25f).Delay(2);
     }
 
     public override void Close()

@@ -18,6 +18,9 @@ internal sealed class LifeCountdown(TimerText timer, Action? whenFull = null)
             whenFull?.Invoke();
             return;
         }
+        // After the clock was put back, the wait would otherwise last until it has caught up.
+        if (GameDataMgr.Instance.GetRecoveryLifeTime() > TimeUtil.DeviceNow)
+            GameDataMgr.Instance.SetRecoveryLifeTime(TimeUtil.DeviceNow);
         double period = Constants.QUIZS_LIFE__INTERNAL_TIME;
         var elapsed = (TimeUtil.DeviceNow - GameDataMgr.Instance.GetRecoveryLifeTime()).TotalSeconds;
         var left = period - elapsed % period;

@@ -9,8 +9,11 @@ public sealed class LevelBlockItem : BaseCell<BlockData>
     public const int PlacesAtFoot = 4;
     public const int Places = 11;
 
+    /// <summary>The number of quizzes on the open map.</summary>
+    public static int QuizCount => LevelControl.Instance.Total;
+
     /// <summary>The number of blocks that the open map needs.</summary>
-    public static int TotalCount => Math.Max((LevelControl.Instance.Total - PlacesAtFoot + Places - 1) / Places, 1);
+    public static int TotalCount => Math.Max((QuizCount - PlacesAtFoot + Places - 1) / Places, 1);
 
     /// <summary>The landscapes that the blocks take in turn.</summary>
     public Sprite[] scenery { get; set; } = [];
@@ -25,16 +28,7 @@ public sealed class LevelBlockItem : BaseCell<BlockData>
     public override void UpdateContent(BlockData item)
     {
         BaseView.Find<Image>(Node, "Scenery").Sprite = scenery[item.index % scenery.Length];
-        UpdateInfo(BaseView.Find(Node, "Content"), item.index * Places + PlacesAtFoot + 1);
-
-        var bottom = BaseView.Find(Node, "Bottom");
-        bottom.Active = BaseView.Find(Node, "Foot").Active = item.index == 0;
-        if (bottom.Active)
-            UpdateInfo(bottom, 1);
-
-        var topCloud = BaseView.Find(Node, "TopClound");
-        topCloud.Active = item.index == TotalCount - 1;
-        topCloud.Y = PlaceOf(LevelControl.Instance.Total).Height;
+        FillData(item.index);
     }
 
     // A block keeps the anchors and the width of its template.
@@ -47,9 +41,23 @@ public sealed class LevelBlockItem : BaseCell<BlockData>
         var key = firstKey + parent.Children.Count;
         foreach (var place in parent.Children)
         {
-            place.Active = --key <= LevelControl.Instance.Total;
+            place.Active = --key <= QuizCount;
             if (place.Active)
                 BaseView.Find<LevelItem>(place).UpdateUI(key);
         }
+    }
+
+    private void FillData(int index)
+    {
+        UpdateInfo(BaseView.Find(Node, "Content"), index * Places + PlacesAtFoot + 1);
+
+        var bottom = BaseView.Find(Node, "Bottom");
+        bottom.Active = BaseView.Find(Node, "Foot").Active = index == 0;
+        if (bottom.Active)
+            UpdateInfo(bottom, 1);
+
+        var topCloud = BaseView.Find(Node, "TopClound");
+        topCloud.Active = index == TotalCount - 1;
+        topCloud.Y = PlaceOf(QuizCount).Height;
     }
 }

@@ -5,6 +5,9 @@ namespace Zelkora.Game;
 /// <summary>One quiz's button on the map, with the mark of the reward that it brings.</summary>
 public sealed class LevelItem : Component
 {
+    private const int LockedMessage = 186;
+    private const int RewardMessage = 187;
+
     private LevelItemStatus m_status;
 
     /// <summary>The quiz's number.</summary>
@@ -21,7 +24,7 @@ public sealed class LevelItem : Component
         };
         BaseView.Find<UIButton>(Node).Key = Key = curkey;
         var btnImg = BaseView.Find<Image>(Node, "BtnImg");
-        btnImg.Sprite = ResMgr.Instance.LoadSpriteWithAtlas("Map", sprite);
+        btnImg.Sprite = ResMgr.Instance.LoadSpriteWithAtlas(GameAtlas.Map, sprite);
         btnImg.SetNativeSize();
         var text = BaseView.Find<Label>(Node, "Text");
         text.Text = curkey.ToString(CultureInfo.InvariantCulture);
@@ -32,16 +35,23 @@ public sealed class LevelItem : Component
 
     protected override void OnAwake()
     {
-        BaseView.Find<UIButton>(Node).OnClick(_ => OnClick());
+        BaseView.Find<UIButton>(Node).OnClick(OnClick);
         BaseView.Find<UIButton>(Node, "luckyIcon/frame").OnClick(_ => OnClickReward());
     }
 
     private static void Report(string entrance) => Utils.Upload103Default("zmk_map_click", entrance);
 
+    private static void OnClickLocked(UIButton button)
+    {
+        Report("level_lock");
+        Utils.Upload103Default("zmk_quiz_lock", $"{LevelControl.Instance.QuizType}{button.Key}");
+        ToastControl.Instance.ToastMessage(LockedMessage);
+    }
+
     private static void OnClickReward()
     {
         Report("reward");
-        ToastControl.Instance.ToastMessage(187);
+        ToastControl.Instance.ToastMessage(RewardMessage);
     }
 
     private void UpdateReward(int curkey)
@@ -52,16 +62,17 @@ public sealed class LevelItem : Component
         BaseView.Find(Node, "luckyIcon/frame/point").Active = point;
     }
 
-    private void OnClick()
+    private void OnClick(UIButton button)
     {
         if (m_status == LevelItemStatus.Locked)
-        {
-            Report("level_lock");
-            Utils.Upload103Default("zmk_quiz_lock", $"{LevelControl.Instance.QuizType}{Key}");
-            ToastControl.Instance.ToastMessage(186);
-            return;
-        }
+            OnClickLocked(button);
+        else
+            OnClickQuiz(button);
+    }
+
+    private void OnClickQuiz(UIButton button)
+    {
         Report(m_status == LevelItemStatus.Normal ? "level_ing" : "level_finished");
-        LevelControl.Instance.OpenQuiz(Key);
+        LevelControl.Instance.OpenQuiz(button.Key);
     }
 }

@@ -24,14 +24,17 @@ public sealed class LevelMaskView : BaseView
     {
         SetText("panel/type", WordText.CategoryName(m_type));
         var icon = ConfigMgr.Instance.GetConfig<LevelIconCfg>((int)m_type)?.LevelIcon;
-        Find<Image>("panel/icon/typeIcon").Sprite = ResMgr.Instance.LoadSpriteWithAtlas("Level", "icon_" + icon);
+        Find<Image>("panel/icon/typeIcon").Sprite = ResMgr.Instance.LoadSpriteWithAtlas(
+            GameAtlas.Level,
+            "icon_" + icon
+        );
     }
 
     public override void OnShow()
     {
         SetText("panel/level", $"{WordText.GetWord(EWord.Level)} {m_index}");
         var curtain = Find<OpacityGroup>(Root);
-        new Sequence()
+        new Sequence(Root)
             .Append(curtain.FadeTo(1, FadeSeconds))
             .AppendCallback(() => QuizControl.Instance.OpenQuizView(m_type, m_level, m_index))
             .Append(curtain.FadeTo(0, FadeSeconds))

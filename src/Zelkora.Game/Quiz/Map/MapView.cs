@@ -3,6 +3,7 @@ namespace Zelkora.Game;
 /// <summary>A category's map: a path of quizzes that opens at the next one to play.</summary>
 public sealed class MapView : BaseView
 {
+    private const int BannerScene = 1;
     private const string TopBar = "IPX/OverLay/TopBar/";
 
     // Up to this quiz, the next one is in view from the map's foot.
@@ -20,11 +21,9 @@ public sealed class MapView : BaseView
     public override void Init()
     {
         BindButton(TopBar + "btn_back", Close);
-        BindButton(TopBar + "bg_coin", () => CurrencyControl.Instance.OpenShopView(this));
+        BindButton(TopBar + "bg_coin", OnClickAddCoin);
         foreach (var box in new[] { "bg_card", "bg_point" })
-            BindButton(TopBar + box, () => ExchangeCardCtrl.Instance.Open(this, null)).Node.Active = QuizModel
-                .Instance
-                .Lottery_Switch;
+            BindButton(TopBar + box, OnClickShopCard).Node.Active = QuizModel.Instance.Lottery_Switch;
         _balances = new BalanceBar(Find(TopBar));
 
         recyclingScrollRectItem = Find<LevelScrollRect>("IPX/list");
@@ -33,7 +32,7 @@ public sealed class MapView : BaseView
 
     public override void OnShow()
     {
-        OrvoToPlatform.ShowBanner(GameDataMgr.Instance.GetTotalComplete(), 1);
+        OrvoToPlatform.ShowBanner(GameDataMgr.Instance.GetTotalComplete(), BannerScene);
         CurrencyModel.Instance.RegisterDataUpdate(this);
         _balances.Show();
         recyclingScrollRectItem.Reload();
@@ -63,4 +62,8 @@ public sealed class MapView : BaseView
         var y = list.Content.Height - recyclingScrollRectItem.HeightOf(NextQuiz) + list.Viewport.Height / 2;
         list.Content.MoveYTo(Math.Clamp(y, list.Range.Y, list.Range.Top), 0.3f);
     }
+
+    private void OnClickAddCoin() => CurrencyControl.Instance.OpenShopView(this);
+
+    private void OnClickShopCard() => ExchangeCardCtrl.Instance.Open(this, null);
 }

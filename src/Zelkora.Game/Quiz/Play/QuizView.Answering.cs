@@ -52,7 +52,7 @@ public partial class QuizView
             return;
         AudioMgr.Instance.PlayClipById(CorrectSound);
         // Before the booking: the marks that pay out are those that the player was shown.
-        m_Progress.Fill(m_Index);
+        UpdateProgress(full: true);
         BookCorrectAnswer();
         QuizOptions.MarkCorrect(btn);
         (m_IsChecking, IsSolved, m_RewardsOwed) = (true, true, true);

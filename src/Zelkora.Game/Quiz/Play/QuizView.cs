@@ -80,8 +80,9 @@ public partial class QuizView : BaseView
         m_LevelCfg = QuizModel.Instance.GetLevelCfg(m_EQuizType, m_Level, m_Index);
         m_QuizLength = QuizModel.Instance.GetQuizLength(m_EQuizType, m_Level);
         (m_ClickTimes, m_ErrorTimes, m_IsChecking, IsSolved, m_RewardsOwed) = (0, 0, false, false, false);
-        RefreshHints();
-        m_Progress.Show(m_LevelCfg.Key, m_QuizLength, m_Index);
+        UpdateBoomCount();
+        UpdatePassCount();
+        UpdateProgress(full: false);
 
         m_Card.Show(m_LevelCfg);
         m_Options.Deal(m_LevelCfg);
@@ -100,8 +101,11 @@ public partial class QuizView : BaseView
     {
         switch (code)
         {
-            case ENotice.CurBoom or ENotice.CurPass:
-                RefreshHints();
+            case ENotice.CurBoom:
+                UpdateBoomCount();
+                break;
+            case ENotice.CurPass:
+                UpdatePassCount();
                 break;
             case ENotice.BuffTime or ENotice.TaskFinished or ENotice.TaskObtained or ENotice.TaskGuideComplete:
                 UpdateMissions(code);
@@ -156,10 +160,16 @@ public partial class QuizView : BaseView
         guideView.SetData(m_LevelCfg, m_Options.Buttons, QuizOptions.AnswerKey);
     }
 
-    private void RefreshHints()
+    private void UpdateBoomCount() =>
+        m_boomNum.Show(GameModel.Instance.BoomCount, ConfigMgr.Instance.Global.CoinForBoom);
+
+    private void UpdatePassCount() =>
+        m_passNum.Show(GameModel.Instance.PassCount, ConfigMgr.Instance.Global.CoinForPass);
+
+    private void UpdateProgress(bool full)
     {
-        var prices = ConfigMgr.Instance.Global;
-        m_boomNum.Show(GameModel.Instance.BoomCount, prices.CoinForBoom);
-        m_passNum.Show(GameModel.Instance.PassCount, prices.CoinForPass);
+        m_Progress.Show(m_LevelCfg.Key, m_QuizLength, m_Index);
+        if (full)
+            m_Progress.Fill();
     }
 }

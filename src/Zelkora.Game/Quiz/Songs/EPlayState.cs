@@ -1,5 +1,6 @@
 namespace Zelkora.Game;
 
+/// <summary>What the song quiz's record player is doing.</summary>
 public enum EPlayState
 {
     None,

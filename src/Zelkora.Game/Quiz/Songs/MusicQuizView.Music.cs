@@ -5,6 +5,7 @@ public sealed partial class MusicQuizView
 {
     private RecordPlayer _player = null!;
     private EPlayState playState;
+    private bool _awaitsStart;
 
     private void OnClickPlayOrPauseMusic(UIButton btn)
     {
@@ -26,17 +27,30 @@ public sealed partial class MusicQuizView
     {
         if (!IsOpen)
             return;
+        _awaitsStart = true;
         NetIndicatorCtrl.Instance.Show(true);
         Log.Info($"PlayMusic: {m_LevelCfg.AudioId}");
         MusicMgr.Instance.PlayLevelMusic(m_EQuizType, m_LevelCfg, StartCallBack, PauseCallBack, StopCallBack);
     }
 
     // Also when nothing sounds: a track may be on its way.
-    private void StopPlayLevelMusic() => MusicMgr.Instance.StopPlayLevelMusic();
+    private void StopPlayLevelMusic()
+    {
+        MusicMgr.Instance.StopPlayLevelMusic();
+        // A track that is called off never reports its start, and its indicator would lock the screen.
+        EndWaiting();
+    }
+
+    private void EndWaiting()
+    {
+        if (_awaitsStart)
+            NetIndicatorCtrl.Instance.Show(false);
+        _awaitsStart = false;
+    }
 
     private void StartCallBack(bool started)
     {
-        NetIndicatorCtrl.Instance.Show(false);
+        EndWaiting();
         if (started)
             Enter(EPlayState.Playing);
         else

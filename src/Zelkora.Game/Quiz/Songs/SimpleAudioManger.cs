@@ -6,7 +6,7 @@ namespace Zelkora.Game;
 public sealed class SimpleAudioManger : Component, IUpdatable
 {
     private readonly ISimpleAudioStream m_AudioStream = MpegAudioStream.Instance;
-    private Routine? _lookup;
+    private int _cancellations;
 
     public void PlayStreamByUrl(string id, Action<bool>? startHandler, Action? stopHandler, Action<bool>? pauseHandler)
     {
@@ -19,12 +19,13 @@ public sealed class SimpleAudioManger : Component, IUpdatable
         (m_AudioStream.onStop, m_AudioStream.onPause) = (stopHandler, pauseHandler);
         m_AudioStream.onStart = () => Settle(started: true);
         m_AudioStream.onError = () => Settle(started: false);
-        _lookup = StartRoutine(MusicWebApi.Instance.GetMusicInfo(trackId, OnLookedUp, MpegAudioStream.TIME_OUT));
+        var cancellations = _cancellations;
+        StartRoutine(MusicWebApi.Instance.GetMusicInfo(trackId, OnLookedUp, MpegAudioStream.TIME_OUT));
 
         void OnLookedUp(bool ok, string? url)
         {
-            // A retried lookup runs on outside its routine, and so may answer after a stop.
-            if (_lookup is null)
+            // A retried lookup runs on outside its routine, and so may answer after a stop or for an earlier track.
+            if (cancellations != _cancellations)
                 return;
             if (!ok)
             {
@@ -71,6 +72,6 @@ public sealed class SimpleAudioManger : Component, IUpdatable
     private void CancelPending()
     {
         StopRoutines();
-        _lookup = null;
+        _cancellations++;
     }
 }

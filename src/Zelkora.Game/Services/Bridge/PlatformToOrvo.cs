@@ -89,7 +89,7 @@ public sealed class PlatformToOrvo : Component
                 Response(argument);
                 break;
             case "ResponseAsync":
-                StartRoutine(RespondAtEndOfFrame(argument));
+                StartRoutine(ResponseAsync(argument));
                 break;
             default:
                 throw new FormatException("There is no such message.");
@@ -113,7 +113,7 @@ public sealed class PlatformToOrvo : Component
         callback?.Invoke(number, payload);
     }
 
-    private IEnumerator RespondAtEndOfFrame(string result)
+    private IEnumerator ResponseAsync(string result)
     {
         yield return Wait.EndOfFrame;
         Receive("Response", result);

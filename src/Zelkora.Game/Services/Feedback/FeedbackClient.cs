@@ -9,6 +9,8 @@ public sealed class FeedbackClient : Singleton<FeedbackClient>
     private const string Route = "/userfeedback/interface/clientfeedback.jsp";
     private const string ProductNumber = "238";
 
+    private static string VersionName => typeof(FeedbackClient).Assembly.GetName().Version!.ToString(3);
+
     /// <summary>A routine for the caller to run. It calls back once, with whether the service took the feedback.</summary>
     public IEnumerator Request(int category, string detail, string contact, Action<bool> callback)
     {
@@ -16,7 +18,7 @@ public sealed class FeedbackClient : Singleton<FeedbackClient>
         var url =
             $"{ServerAccess.Current.Feedback}{Route}?pid={ProductNumber}"
             + $"&contact={Escape(contact)}&detail={Escape(detail)}&versioncode={Utils.GetVersionCode()}"
-            + $"&type={category}&versionname={OrvoToPlatform.GetVersionName()}"
+            + $"&type={category}&versionname={VersionName}"
             + $"&devinfo={Escape($"Country={Utils.GetCountry()}\n")}";
         Log.Info(LogSafe.Url(url));
 

@@ -15,10 +15,10 @@ public sealed partial class WebApi
 
     public IEnumerator pushUserCurrency(float cardValue, int coins, int points, Action<bool> callback)
     {
-        // By way of decimal: seven significant digits, and never an exponent.
-        var cash = ((decimal)cardValue).ToString(CultureInfo.InvariantCulture);
+        // By way of decimal: seven significant digits, with neither an exponent nor trailing zeros.
+        var cash = ((decimal)cardValue).ToString("0.##############", CultureInfo.InvariantCulture);
         var take = Storing(Balances.ReadWithCoins, StoreSynchronised, callback);
-        return Post(
+        return _Request(
             "/api/v2/user/sync",
             GetJsonData("cash", cash, "coin", coins, "point", points),
             (code, data) =>
@@ -32,10 +32,10 @@ public sealed partial class WebApi
     }
 
     public IEnumerator fetchUserCurrency(Action<bool, JsonNode?> callback) =>
-        Get("/api/v2/user", (code, data) => callback(code == ReplyCode.Success, data), indicator: false);
+        _Request("/api/v2/user", (code, data) => callback(code == ReplyCode.Success, data), indicator: false);
 
     public IEnumerator pushUserCoin(int coins, Action<bool>? callback = null) =>
-        Post(
+        _Request(
             "/api/v1/backup",
             GetJsonData("coin", coins),
             Storing(data => $"coins: {data.NeedInt("coin")}", line => Log.Error(line), callback),

@@ -7,7 +7,7 @@ namespace Zelkora.Game;
 public sealed partial class WebApi
 {
     public IEnumerator getLotteryActivityInternal(Action<bool>? callback, bool indicator) =>
-        Get(
+        _Request(
             "/api/v1/lottery",
             (code, data) =>
             {
@@ -18,7 +18,7 @@ public sealed partial class WebApi
         );
 
     public IEnumerator getLotteryResult(int[] lotteryIds, Action<int, JsonNode?> callback) =>
-        Post(
+        _Request(
             $"/api/v1/lottery?lottery_ids={string.Join(',', lotteryIds)}",
             null,
             (code, data) =>
@@ -32,7 +32,7 @@ public sealed partial class WebApi
 
     /// <summary>Claims what the scratch card with this play id has won.</summary>
     public IEnumerator confirmCardLottery(long playId, Action<int, JsonNode?> callback) =>
-        Post($"/api/v2/claim?play_id={playId}", null, callback, indicator: true);
+        _Request($"/api/v2/claim?play_id={playId}", null, callback, indicator: true);
 
     private static string? RefusalOfDraw(int code) =>
         code switch

@@ -10,7 +10,7 @@ public sealed partial class WebApi
     private const long Now = -1;
 
     public IEnumerator updateUserInfo(UserInfo user, Action<bool> callback) =>
-        Post(
+        _Request(
             "/api/v1/user",
             new()
             {
@@ -26,7 +26,7 @@ public sealed partial class WebApi
         );
 
     public IEnumerator getStoreList(Action<bool> callback) =>
-        Get(
+        _Request(
             "/api/v1/goods",
             Storing(data => data.NeedList(ReadGoods), ExchangeProxy.Instance.SetCardList, callback),
             indicator: true
@@ -37,7 +37,7 @@ public sealed partial class WebApi
     public IEnumerator RedeemShopCard(int way, StoreItem item, int index, Action<bool> callback)
     {
         var take = Storing(Balances.Read, balances => balances.Store(), callback);
-        return Post(
+        return _Request(
             "/api/v2/redeem",
             GetJsonData("goods_id", item.id, "cost_type", way + 1, "remark", ""),
             (code, data) =>
@@ -56,7 +56,7 @@ public sealed partial class WebApi
 
     /// <param name="offset">The time of the last record held, to fetch the next page; -1 starts the list afresh.</param>
     public IEnumerator GetRedeemList(Action<bool> callback, long offset = Now) =>
-        Get(
+        _Request(
             $"/api/v1/redeem?offset={(offset == Now ? TimeUtil.GetTimeStamp() : offset)}",
             Storing(data => data.NeedList(ReadRecord), page => StoreRecords(page, offset == Now), callback),
             indicator: true
@@ -64,7 +64,7 @@ public sealed partial class WebApi
 
     /// <param name="type">Negative for all kinds.</param>
     public IEnumerator GetMaterial(int type, Action<bool> callback) =>
-        Get(
+        _Request(
             type < 0 ? "/api/v1/material" : $"/api/v1/material?type={type}",
             Storing(data => data.NeedList(ReadMaterial), ExchangeProxy.Instance.SetUrlMaterialList, callback),
             indicator: true

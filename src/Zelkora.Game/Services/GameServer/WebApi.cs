@@ -12,6 +12,8 @@ public sealed partial class WebApi : BaseWebApi
 {
     private const float SlowRouteTimeOut = 30;
 
+    private readonly NetBehaviour net = NetBehaviour.Create(nameof(WebApi));
+
     public static WebApi Instance => Stage.Current.Shared<WebApi>();
 
     /// <summary>The server's time in the latest reply, in Unix milliseconds; 0 before the first.</summary>
@@ -26,23 +28,25 @@ public sealed partial class WebApi : BaseWebApi
 
     /// <summary>Posts at once and hands back the reply's text unread.</summary>
     public void PostData(string route, string? json, Action<bool, string?>? callback) =>
-        UIMgr.Instance.StartCoroutine(m_client.PostRequest(Prefix + route, json, AsText(callback)));
+        net.StartRoutine(m_client.PostRequest(Prefix + route, json, AsText(callback)));
 
     /// <summary>Asks at once and hands back the reply's text unread.</summary>
     public void GetData(string route, Action<bool, string?>? callback) =>
-        UIMgr.Instance.StartCoroutine(m_client.GetRequest(Prefix + route, AsText(callback)));
+        net.StartRoutine(m_client.GetRequest(Prefix + route, AsText(callback)));
 
     private static Action<bool, byte[]?> AsText(Action<bool, string?>? callback) =>
         (ok, body) => callback?.Invoke(ok, body is null ? null : Encoding.UTF8.GetString(body));
 
-    private IEnumerator Get(string route, Action<int, JsonNode?> handler, bool indicator)
+    /// <summary>A GET whose reply is an envelope.</summary>
+    private IEnumerator _Request(string route, Action<int, JsonNode?> handler, bool indicator)
     {
         if (indicator)
             NetIndicatorCtrl.Instance.Show(true);
         return m_client.GetRequest(Prefix + route, AsText((_, text) => HandleResp(text, handler)));
     }
 
-    private IEnumerator Post(
+    /// <summary>A POST, with or without a body, whose reply is an envelope.</summary>
+    private IEnumerator _Request(
         string route,
         Dictionary<string, object?>? body,
         Action<int, JsonNode?> handler,

@@ -11,6 +11,9 @@ public sealed class ImageHttpClient : Singleton<ImageHttpClient>
 
     private readonly List<NetRequest> inFlight = [];
     private readonly Queue<NetRequest> blocking = [];
+    private readonly NetBehaviour m_behaviour = NetBehaviour.Create(nameof(ImageHttpClient));
+
+    public ImageHttpClient() => m_behaviour.updateHandler = Update;
 
     public void FetchImage(string? url, Action<bool, Sprite?> callback, bool debug = false)
     {
@@ -25,7 +28,7 @@ public sealed class ImageHttpClient : Singleton<ImageHttpClient>
         else
         {
             blocking.Enqueue(new NetRequest(url, [callback], debug));
-            StartWaiting();
+            Update();
         }
     }
 
@@ -44,12 +47,13 @@ public sealed class ImageHttpClient : Singleton<ImageHttpClient>
         }
     }
 
-    private void StartWaiting()
+    /// <summary>Starts as many of the waiting downloads as there is room for.</summary>
+    private void Update()
     {
         while (inFlight.Count < MAX_REQUEST && blocking.TryDequeue(out var next))
         {
             inFlight.Add(next);
-            UIMgr.Instance.StartCoroutine(Request(next));
+            m_behaviour.StartRoutine(Request(next));
         }
     }
 
@@ -74,7 +78,6 @@ public sealed class ImageHttpClient : Singleton<ImageHttpClient>
         }
 
         inFlight.Remove(request);
-        StartWaiting();
         foreach (var callback in request.callbacks)
             Guard.Run(() => callback(sprite is not null, sprite));
     }

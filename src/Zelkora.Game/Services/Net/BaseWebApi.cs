@@ -14,16 +14,16 @@ public abstract class BaseWebApi : NetWorkObserver
     public virtual void onNetworkError(InterruptContext context, WebReqeust request, bool isTimeout)
     {
         var queue = RetryQueue.Current;
-        queue.Add(m_client, context, request);
+        queue.CheckRequest(m_client, context, request);
         NetIndicatorCtrl.Instance.Show(false);
         Log.Info($"==== WebApi onNetworkError: {isTimeout}");
         OpenInterrupt(
             (retry, _) =>
             {
                 if (retry)
-                    queue.ResendAll();
+                    queue.RedoRequest();
                 else
-                    queue.FailAll();
+                    queue.ClearRequestList();
             }
         );
     }

@@ -97,13 +97,13 @@ public sealed class HttpClient
         else if (reply.Status == 200)
         {
             Log.Info($"{RequestSigning.Split(request.url).Address} => response:\n {LogSafe.Body(reply.Body)}");
-            context.Answer(true, reply.Body);
+            context.OnFinish(true, reply.Body);
         }
         else
         {
             if (!attempt.TimedOut)
                 ReportFailure(reply);
-            context.Answer(false, null);
+            context.OnFinish(false, null);
         }
     }
 

@@ -9,7 +9,8 @@ public sealed class InterruptContext(Action<bool, byte[]?>? callback)
     /// <summary>Raised just before the caller is answered.</summary>
     public event Action? Answering;
 
-    public void Answer(bool ok, byte[]? body)
+    /// <summary>Answers the caller, unless that has been done.</summary>
+    public void OnFinish(bool ok, byte[]? body)
     {
         if (operation.IsDone)
             return;

@@ -12,7 +12,7 @@ public sealed class NetInterruptCtrl : BaseControl<NetInterruptCtrl>
     {
         // Whoever opened the dialog last, the player's answer also settles the requests that wait for it.
         var queue = RetryQueue.Current;
-        interruptDlg.Open(netError, retry + queue.ResendAll, fallback + queue.FailAll, withExit);
+        interruptDlg.Open(netError, retry + queue.RedoRequest, fallback + queue.ClearRequestList, withExit);
     }
 
     public void Close() => interruptDlg.Close();

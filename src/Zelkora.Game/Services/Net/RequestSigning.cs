@@ -7,6 +7,8 @@ namespace Zelkora.Game;
 /// <summary>The authentication fields of a query, and the signature over a request.</summary>
 public static class RequestSigning
 {
+    private const char DELIMITER = '\n';
+
     public static (string Address, string Query) Split(string url) =>
         url.IndexOf('?') is > 0 and var mark ? (url[..mark], url[(mark + 1)..]) : (url, "");
 
@@ -25,7 +27,7 @@ public static class RequestSigning
     {
         var pathStart = address.IndexOf('/', address.IndexOf("//", StringComparison.Ordinal) + 2);
         var path = pathStart < 0 ? "/" : address[pathStart..];
-        var signed = Encoding.UTF8.GetBytes($"{request.method}\n{path}\n{query}\n{request.body}");
+        var signed = Encoding.UTF8.GetBytes(string.Join(DELIMITER, request.method, path, query, request.body));
         return Base64Url.EncodeToString(HMACSHA256.HashData(Encoding.UTF8.GetBytes(secret), signed));
     }
 }

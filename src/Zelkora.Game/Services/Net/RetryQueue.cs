@@ -9,7 +9,7 @@ internal sealed class RetryQueue
 
     public static RetryQueue Current => Stage.Current.Shared<RetryQueue>();
 
-    public void Add(HttpClient client, InterruptContext context, WebReqeust request)
+    public void CheckRequest(HttpClient client, InterruptContext context, WebReqeust request)
     {
         if (m_requestList.Count > 0)
         {
@@ -19,7 +19,8 @@ internal sealed class RetryQueue
         m_requestList.Add(new RedoRequest(client, context, request));
     }
 
-    public void ResendAll()
+    /// <summary>Sends every waiting request again, each through its own client.</summary>
+    public void RedoRequest()
     {
         foreach (var (client, context, request) in TakeAll())
         {
@@ -33,10 +34,11 @@ internal sealed class RetryQueue
         }
     }
 
-    public void FailAll()
+    /// <summary>Gives every waiting request up, and tells its caller so.</summary>
+    public void ClearRequestList()
     {
         foreach (var waiting in TakeAll())
-            Guard.Run(() => waiting.context.Answer(false, null));
+            Guard.Run(() => waiting.context.OnFinish(false, null));
     }
 
     private RedoRequest[] TakeAll()
@@ -45,6 +47,4 @@ internal sealed class RetryQueue
         m_requestList.Clear();
         return waiting;
     }
-
-    private sealed record RedoRequest(HttpClient client, InterruptContext context, WebReqeust webRequest);
 }

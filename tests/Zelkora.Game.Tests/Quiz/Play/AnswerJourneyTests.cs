@@ -5,7 +5,6 @@ namespace Zelkora.Game.Tests;
 public class AnswerJourneyTests
 {
     private const EQuizType Animal = EQuizType.Animal;
-    private const string Next = "img_bg/Bottom/Win/btn_next";
     private const string Points = "UI/Dialog/QuizRewardDialog";
     private const string Congratulation = "UI/Dialog/CongratulationView";
     private const string HintOffer = "UI/Dialog/ItemUsageView";
@@ -23,8 +22,8 @@ public class AnswerJourneyTests
             game.Choose(0);
             if (number % 2 == 0)
                 game.ClaimGreedily(Points, "Panel/claimBtn");
-            if (number < count && game.IsShown(Quiz, Next))
-                game.Tap(Quiz, Next);
+            if (number < count)
+                game.GoOn();
         }
 
         Assert.Equal("75%", game.Text(Congratulation, "Panel/progress/Percent"));
@@ -85,8 +84,7 @@ public class AnswerJourneyTests
             if (confirm)
                 game.Tap(HintOffer, "Panel/okBtn");
             game.Wait(1.5);
-            if (game.IsShown(Quiz, Next))
-                game.Tap(Quiz, Next);
+            game.GoOn();
         }
     }
 

@@ -46,4 +46,16 @@ public sealed class LivesJourneyTests : IDisposable
         game.WaitForClose(Dialog);
         Assert.Equal(("30", "Full"), (Lives, game.Text(Quiz, Heart + "/lb_cd_time")));
     }
+
+    [Fact]
+    public void A_clock_that_was_put_back_delays_the_next_life_by_one_period_at_most()
+    {
+        game.Do(() =>
+        {
+            GameDataMgr.Instance.SetRecoveryLifeTime(TimeUtil.DeviceNow.AddHours(1));
+            GameModel.Instance.LifeCount = 3;
+        });
+        game.StayAway(TimeSpan.FromSeconds(301));
+        Assert.Equal("4", Lives);
+    }
 }

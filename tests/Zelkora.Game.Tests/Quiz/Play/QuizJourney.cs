@@ -5,6 +5,7 @@ internal static class QuizJourney
 {
     public const string Quiz = "UI/QuizView";
     public const string Map = "UI/MapView";
+    public const string Next = "img_bg/Bottom/Win/btn_next";
 
     private const string Options = "img_bg/Center/mask_option/Content/grid/Option";
 
@@ -51,6 +52,13 @@ internal static class QuizJourney
     {
         game.Tap(Quiz, Options + key);
         game.Wait(key == 0 ? 1.4 : 0.8);
+    }
+
+    /// <summary>Taps Next if an explanation is waiting for that.</summary>
+    public static void GoOn(this GameDriver game)
+    {
+        if (game.IsShown(Quiz, Next))
+            game.Tap(Quiz, Next);
     }
 
     public static int OptionsLeft(this GameDriver game) =>

@@ -92,6 +92,21 @@ public sealed class SongJourneyTests
     }
 
     [Fact]
+    public void A_track_that_is_called_off_on_its_way_takes_the_busy_indicator_with_it()
+    {
+        using var game = AtSong(20);
+        game.Network.Cut("/songs/");
+        game.Tap(Interrupt, "Panel/Exit");
+        game.WaitUntil(() => game.IsShown(Screen, "img_bg/Bottom"));
+        game.Network.Stall("/track");
+        game.Tap(Screen, Record);
+
+        game.Do(() => UIMgr.Instance.ShownViews.OfType<MusicQuizView>().Single().Close());
+        game.Wait(1);
+        Assert.Equal([QuizJourney.Map], game.Views);
+    }
+
+    [Fact]
     public void Leaving_the_last_song_during_its_countdown_starts_no_music()
     {
         using var game = AtSong(20);

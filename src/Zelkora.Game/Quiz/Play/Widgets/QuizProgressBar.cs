@@ -32,16 +32,16 @@ internal sealed class QuizProgressBar
     {
         thisNumber.Text = $"{number}";
         nextNumber.Text = number < count ? $"{number + 1}" : "";
-        ShowMarks(index);
+        Marks = RewardMarks.Of(index);
+        (slotMark.Active, pointMark.Active) = (Marks.Slot, Marks.Point);
         fill.FillAmount = 0;
         next.Sprite = Art("pic_not_finish");
         nextNumber.OutlineColor = NORMALOUTLINE;
     }
 
     /// <summary>Runs the bar up to the next number, which lights up as the bar touches it.</summary>
-    public void Fill(int index)
+    public void Fill()
     {
-        ShowMarks(index);
         Tween.Value(0, 1, 0.5f, amount => fill.FillAmount = amount, fill.Node).Ease(Ease.Linear);
         Tween
             .Value(0, 1, 0.02f, t => nextNumber.OutlineColor = Color.Lerp(NORMALOUTLINE, FINISHOUTLINE, t), next.Node)
@@ -52,10 +52,4 @@ internal sealed class QuizProgressBar
     public void HideMarks() => slotMark.Active = pointMark.Active = false;
 
     private static Sprite? Art(string name) => ResMgr.Instance.LoadSpriteWithAtlas(GameAtlas.Quiz, name);
-
-    private void ShowMarks(int index)
-    {
-        Marks = RewardMarks.Of(index);
-        (slotMark.Active, pointMark.Active) = (Marks.Slot, Marks.Point);
-    }
 }

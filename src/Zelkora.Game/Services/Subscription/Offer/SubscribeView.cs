@@ -5,6 +5,8 @@ public class SubscribeView : BaseDialog
 {
     protected static readonly IReadOnlyList<string> Plans = ["img_bg/btn_monthly", "img_bg/btn_annually"];
 
+    private const int Monthly = 0;
+    private const int Annual = 1;
     private const int ContinueLine = 2;
 
     private UIButton btn_Continue = null!;
@@ -37,7 +39,7 @@ public class SubscribeView : BaseDialog
     public override void OnShow()
     {
         Model.RegisterDataUpdate(this);
-        m_Select = 0;
+        m_Select = Monthly;
         if (Model.Data is { } offer)
             ShowOffer(offer);
         ShowMembership();
@@ -71,16 +73,19 @@ public class SubscribeView : BaseDialog
         m_protocol.Node.Position = new Vector2(0, protocolY);
     }
 
-    /// <summary>Lets a plan be chosen and shows its mark, or does neither.</summary>
-    protected virtual void EnablePlan(int plan, bool enabled)
+    /// <summary>Lets a plan be chosen and shows its mark; without <paramref name="choose"/> it does neither.</summary>
+    protected virtual void EnablePlan(int plan, Action? choose)
     {
         var toggle = Find<UIToggle>(Plans[plan]);
-        toggle.Interactable = enabled;
-        toggle.onClick = enabled ? _ => Select(plan) : null;
-        Find(toggle.Node, "On/mark").Active = enabled;
+        toggle.onClick = choose is null ? null : _ => choose();
+        toggle.Interactable = Find(toggle.Node, "On/mark").Active = choose is not null;
     }
 
-    protected void Select(int plan)
+    private void OnClickMonthly() => Select(Monthly);
+
+    private void OnClickAnnually() => Select(Annual);
+
+    private void Select(int plan)
     {
         m_Select = plan;
         ShowMembership();
@@ -116,8 +121,9 @@ public class SubscribeView : BaseDialog
             var unchosen = vip ? Greyed : Unselected;
             (Find<Label>($"{path}/lb_title").Color, Find<Label>($"{path}/lb_price").Color) =
                 !vip && plan == m_Select ? Selected : unchosen;
-            EnablePlan(plan, !vip);
         }
+        EnablePlan(Monthly, vip ? null : OnClickMonthly);
+        EnablePlan(Annual, vip ? null : OnClickAnnually);
     }
 
     private void OnClickContinue()

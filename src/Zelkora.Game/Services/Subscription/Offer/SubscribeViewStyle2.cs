@@ -20,14 +20,16 @@ public sealed class SubscribeViewStyle2 : SubscribeView
         m_protocol.SetNeedUnderLineAndTextColor(false, false);
     }
 
-    protected override void EnablePlan(int plan, bool enabled)
+    protected override void EnablePlan(int plan, Action? choose)
     {
-        var button = Find<UIButton>(Plans[plan]).OnClick(enabled ? _ => Select(plan) : null);
-        var image = Find<Image>(button.Node);
-        button.Interactable = image.Enabled = enabled;
-        image.Sprite = ResMgr.Instance.LoadSpriteWithAtlas(
-            GameAtlas.Subscribe,
-            plan == m_Select ? "btn_select" : "btn_noselect"
-        );
+        var button = Find<UIButton>(Plans[plan]).OnClick(choose is null ? null : _ => choose());
+        button.Interactable = Find<Image>(button.Node).Enabled = choose is not null;
+        UpdateBtnState(plan);
     }
+
+    private void UpdateBtnState(int index) =>
+        Find<Image>(Plans[index]).Sprite = ResMgr.Instance.LoadSpriteWithAtlas(
+            GameAtlas.Subscribe,
+            index == m_Select ? "btn_select" : "btn_noselect"
+        );
 }
