@@ -76,6 +76,8 @@ public sealed class WindowTests : IDisposable
 
         Vector2 Rehearse(string view, string path)
         {
+            rehearsal.WaitUntil(() => rehearsal.CanTap(view, path));
+            rehearsal.Wait(0.5);
             var place = rehearsal.PixelsOf(view, path).Center;
             rehearsal.TapAt(place);
             rehearsal.Wait(1.8);
