@@ -14,13 +14,12 @@ public sealed class PlayerCard : Component
         if (NameLabel is not null)
             Utils.SetTextWithEllipsis(NameLabel, player.name);
         Flag?.Sprite = CountryConfig.Instance.GetCountryIcon(player.country);
-        if (player.icon is not null)
-        {
-            Portrait?.Sprite = player.icon;
-            return;
-        }
 
+        // A card in a list may show someone else by the time the portrait comes, and must not keep the last one's meanwhile.
         var url = portraitUrl = player.AvatarURL;
+        Portrait?.Sprite = player.icon ?? ResMgr.Instance.LoadSpriteWithAtlas("Common", "portrait_default");
+        if (player.icon is not null)
+            return;
         BattleControl.Instance.GetPortrait(
             url,
             sprite =>

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Net;
-using System.Text;
 using static Zelkora.Game.Tests.Duel;
 
 namespace Zelkora.Game.Tests;
@@ -13,14 +12,12 @@ public sealed class BattleApiTests : IDisposable
 
     private readonly GameDriver game = new();
 
-    private static byte[] Key => Encoding.UTF8.GetBytes(ServerAccess.Current.BattleCipher);
-
     public void Dispose() => game.Dispose();
 
     [Fact]
     public void The_result_goes_out_enciphered_with_an_answer_for_every_question()
     {
-        Reply(10000, Match(5));
+        game.Reply("", 10000, Match(5));
         Assert.True(Ask(BattleApi.Instance.RequestMatch));
         Model.PrepareActionList();
         (Model.answerAction[0].answer, Model.answerAction[0].answer_time, Model.answerAction[0].score) = ("a", 900, 20);
@@ -42,7 +39,7 @@ public sealed class BattleApiTests : IDisposable
             """{"rival":"r","win":true,"answers":["""
                 + """{"HasAnswered":true,"question_id":1,"answer_time":900,"answer":"a","score":20,"hasChecked":false},"""
                 + """{"HasAnswered":false,"question_id":1,"answer_time":0,"answer":null,"score":0,"hasChecked":false},""",
-            BaseWebApi.DecryptString(upload, Key)
+            BaseWebApi.DecryptString(upload, Cipher)
         );
     }
 
@@ -52,10 +49,10 @@ public sealed class BattleApiTests : IDisposable
         Action[] faults =
         [
             () => game.Network.Answer("", [1, 2, 3]),
-            () => game.Network.Answer("", BaseWebApi.EncryptString("""{"code": 10000}""", Key)),
-            () => Reply(10008, Match(6)),
-            () => Reply(10000, Match(4)),
-            () => Reply(10000, Match(6).Replace("\"options\"", "\"choices\"")),
+            () => game.Network.Answer("", BaseWebApi.EncryptString("""{"code": 10000}""", Cipher)),
+            () => game.Reply("", 10008, Match(6)),
+            () => game.Reply("", 10000, Match(4)),
+            () => game.Reply("", 10000, Match(6).Replace("\"options\"", "\"choices\"")),
         ];
         foreach (var fault in faults)
         {
@@ -81,7 +78,7 @@ public sealed class BattleApiTests : IDisposable
         bool pending
     )
     {
-        Reply(code, $$$"""{"points": {{{points}}}, "settlement": {"type": {{{type}}}, "amount": "{{{amount}}}"}}""");
+        game.Reply("", code, $$$"""{"points": {{{points}}}, "settlement": {"type": {{{type}}}, "amount": "{{{amount}}}"}}""");
 
         Assert.Equal(ok, Ask(done => BattleApi.Instance.RequestSeasionRewardInfo((good, _) => done(good), false)));
 
@@ -91,14 +88,6 @@ public sealed class BattleApiTests : IDisposable
 
     private static string Match(int rounds) =>
         $$"""{"account_id": "acc-7", "nick_name": "Grace", "answer_details": [{{string.Join(',', Enumerable.Repeat(OneRound, rounds))}}]}""";
-
-    private void Reply(int code, string data) =>
-        game.Do(() =>
-            game.Network.Answer(
-                "",
-                BaseWebApi.EncryptString($$"""{"code": {{code}}, "data": {{data}}, "timestamp": 1}""", Key)
-            )
-        );
 
     /// <summary>Runs a route and returns its one answer.</summary>
     private bool Ask(Func<Action<bool>, IEnumerator> route)

@@ -1,3 +1,6 @@
+using System.Collections;
+using System.Text;
+
 namespace Zelkora.Game.Tests;
 
 /// <summary>Plays battles against the built-in server by tapping, with a look at the rival's recording.</summary>
@@ -7,6 +10,11 @@ public static class Duel
     public const string Round = "UI/BattleQuizView";
     public const string Result = "UI/Challenge/BattleSettlementView";
     public const string Hub = "UI/Challenge/BattleMainView";
+    public const string Home = "UI/MainView";
+    public const string Login = "UI/Challenge/LoginView";
+    public const string Board = "UI/BattleBoardView";
+
+    public static byte[] Cipher => Encoding.UTF8.GetBytes(ServerAccess.Current.BattleCipher);
 
     public static BattleModel Model => BattleModel.Instance;
 
@@ -28,6 +36,53 @@ public static class Duel
     extension(GameDriver game)
     {
         public BattleTimer Clock => game.Find(Round, "img_bg/TimeBlock").Get<BattleTimer>()!;
+
+        /// <summary>Answers the requests whose address contains a text in the battle server's place.</summary>
+        public void Reply(string urlPart, int code, string data = "null") =>
+            game.Do(() =>
+                game.Network.Answer(
+                    urlPart,
+                    BaseWebApi.EncryptString($$"""{"code": {{code}}, "data": {{data}}, "timestamp": 1}""", Cipher)
+                )
+            );
+
+        /// <summary>Taps from the home screen through the sign-in, if that asks, into the hub.</summary>
+        public void EnterHub()
+        {
+            game.Tap(Home, "Battle/battle");
+            if (game.Pref("_login_battle") != "1")
+                game.Tap(Login, "Panel/FbLogin");
+            game.WaitUntil(() => game.IsShown(Hub, "panel"));
+        }
+
+        /// <summary>Wins battles on the server alone, waiting for a ticket before each.</summary>
+        public void WinOffScreen(int battles)
+        {
+            for (var i = 0; i < battles; i++)
+            {
+                game.Time.Advance(TimeSpan.FromMinutes(20));
+                game.SpendTicket();
+                Model.PrepareActionList();
+                foreach (var (answer, quiz) in Model.answerAction.Zip(Model.quizList))
+                    (answer.answer, answer.answer_time) = (quiz.answer, 10_000);
+                game.Call(done => BattleApi.Instance.RequestBattle(Model.player2.Id, true, (ok, _) => done(ok)));
+            }
+        }
+
+        public void SpendTicket()
+        {
+            game.Call(done => BattleApi.Instance.RequestMatch(done));
+            game.Call(done => BattleApi.Instance.ReduceTicket(done));
+        }
+
+        public void WaitForToast(string text) => game.WaitUntil(() => ToastControl.Instance.ShownText == text, what: text);
+
+        private void Call(Func<Action<bool>, IEnumerator> route)
+        {
+            var succeeded = false;
+            game.Do(() => UIMgr.Instance.StartCoroutine(route(ok => succeeded = ok)));
+            game.WaitUntil(() => succeeded);
+        }
 
         public void FindRival() => game.Do(() => UIMgr.Instance.GetView<BattleMatchView>().Open());
 

@@ -21,19 +21,27 @@ public sealed class PlayerInfo
     /// <summary>The place on the leaderboard; 0 for none.</summary>
     public int rank { get; set; }
 
-    /// <summary>The lowest segment stands in for a name that this version does not know.</summary>
-    public SegmentType Segment =>
-        Enum.GetValues<SegmentType>().FirstOrDefault(known => known.ToString() == segment, SegmentType.Iron);
+    public SegmentType Segment => SegmentNamed(segment);
 
-    public static PlayerInfo Read(JsonNode? data) =>
-        new()
-        {
-            Id = data.NeedText("account_id"),
-            name = data.Text("nick_name") ?? "",
-            country = data.Text("country") ?? "",
-            segment = data.Text("segment") ?? "",
-            tiers = data.Text("tiers") ?? "",
-            stars = data.Int("stars") ?? 0,
-            rank = data.Int("ranking") ?? 0,
-        };
+    public string RankText => rank == 0 ? "###" : $"{rank}";
+
+    /// <summary>The lowest segment stands in for a name that this version does not know.</summary>
+    public static SegmentType SegmentNamed(string name) =>
+        Enum.GetValues<SegmentType>().FirstOrDefault(known => known.ToString() == name, SegmentType.Iron);
+
+    public static PlayerInfo Read(JsonNode? data)
+    {
+        var player = new PlayerInfo { Id = data.NeedText("account_id"), name = data.Text("nick_name") ?? "" };
+        player.TakeStanding(data);
+        return player;
+    }
+
+    public void TakeStanding(JsonNode? data)
+    {
+        country = data.Text("country") ?? "";
+        segment = data.Text("segment") ?? "";
+        tiers = data.Text("tiers") ?? "";
+        stars = data.Int("stars") ?? 0;
+        rank = data.Int("ranking") ?? 0;
+    }
 }

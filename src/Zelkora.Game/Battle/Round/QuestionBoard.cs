@@ -41,15 +41,24 @@ internal sealed class QuestionBoard
             _ => new(951, 532),
         };
 
+    /// <summary>What a question without a picture shows in its place.</summary>
+    public static Sprite? CategoryIcon(int type) =>
+        ConfigMgr.Instance.GetConfig<LevelIconCfg>(type) is { } category
+            ? ResMgr.Instance.LoadSpriteWithAtlas("Level", "icon_" + category.LevelIcon)
+            : null;
+
+    public static string Title(QuizExtraInfo round) =>
+        round.bAddition
+            ? WordText.GetWord(EWord.Extra_Credit)
+            : ConfigMgr.Instance.GetMessage(RoundTitleMessage, round.order + 1);
+
     /// <summary>Writes a round onto the card and shows none of it yet.</summary>
     public void Fill(QuizItem quiz, QuizExtraInfo round)
     {
         var config = ConfigMgr.Instance;
         var category = config.GetConfig<LevelIconCfg>(quiz.type);
         typeTitle.Text = quiz.isImageQuiz && category is { DescId: > 0 } ? config.GetMessage(category.DescId) : "";
-        orderLabel.Text = round.bAddition
-            ? WordText.GetWord(EWord.Extra_Credit)
-            : config.GetMessage(RoundTitleMessage, round.order + 1);
+        orderLabel.Text = Title(round);
         var word = category is { TypeStr: > 0 } ? WordText.GetWord((EWord)category.TypeStr) : "";
         typeLabel.Text = category is null
             ? ""
@@ -59,9 +68,7 @@ internal sealed class QuestionBoard
 
         lb_question.Text = quiz.question;
         lb_question.Node.Height = quiz.isImageQuiz ? textHeight : textHeight * 2;
-        img_category.Sprite = category is null
-            ? null
-            : ResMgr.Instance.LoadSpriteWithAtlas("Level", "icon_" + category.LevelIcon);
+        img_category.Sprite = CategoryIcon(quiz.type);
         img_category.Node.Active = !quiz.isImageQuiz && img_category.Sprite is not null;
         FillPicture(quiz);
     }

@@ -46,7 +46,8 @@ public sealed class MapView : BaseView
     public override void OnClose()
     {
         CurrencyModel.Instance.UnRegisterDataUpdate(this);
-        MainControl.Instance.OfferBattlePromotion();
+        if (!PlayerPrefsMgr.Instance.bBattlePromotion)
+            MainControl.Instance.OfferBattlePromotion();
         MainControl.Instance.OpenMainView();
     }
 

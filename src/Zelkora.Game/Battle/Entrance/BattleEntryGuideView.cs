@@ -1,0 +1,33 @@
+namespace Zelkora.Game;
+
+/// <summary>Points at the home screen's battle button, which closes this guide itself.</summary>
+public sealed class BattleEntryGuideView : HoleGuideView
+{
+    private const float HoleSize = 410;
+
+    private Node m_target = null!;
+    private UIButton.VoidDelegate? m_callback;
+
+    public override string Path => "UI/Guide/BattleEntryGuideView";
+
+    /// <param name="callback">Runs when the player skips the guide.</param>
+    public void Open(Node target, UIButton.VoidDelegate? callback)
+    {
+        (m_target, m_callback, skip_anim) = (target, callback, false);
+        Open();
+    }
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        UpdateTipText(155);
+        CutHole(m_target, new Vector2(HoleSize));
+        Utils.Upload103WithEntrance("zmk_guide_challenge", "entrance");
+    }
+
+    public override void OnSkip()
+    {
+        BattleModel.PassBattleGuide(BattleGuideFlag.Entry);
+        m_callback?.Invoke(null!);
+    }
+}

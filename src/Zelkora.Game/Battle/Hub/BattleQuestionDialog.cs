@@ -1,0 +1,9 @@
+namespace Zelkora.Game;
+
+/// <summary>The rules of a battle.</summary>
+public sealed class BattleQuestionDialog : BaseDialog
+{
+    public override string Path => "UI/Dialog/BattleQuestionDialog";
+
+    public override void Init() => BindButton("img_bg/btnClose", Close);
+}

@@ -1,0 +1,91 @@
+namespace Zelkora.Game;
+
+/// <summary>Pays the reward of a finished season. It stays pending until the server has said that it is paid.</summary>
+public sealed class SeasonRewardDialog : BaseDialog
+{
+    public override string Path => "UI/Dialog/SeasonRewardDialog";
+
+    private static BattleSeasonReward? Pending => BattleModel.Instance.m_seasion_reward;
+
+    public override void Init() => BindButton("img_bg/btn_ok", OnClaimClick);
+
+    public override void OnShow()
+    {
+        var (type, amount, rank) = Pending!;
+        var (cash, coins) = (type == BattleSeasonRewardType.Score, type == BattleSeasonRewardType.Coin);
+        SetText("img_bg/btn_ok/Text", cash ? EWord.Redeem : EWord.OK);
+        BindButton("img_bg/btnClose", cash ? Close : OnClaimClick);
+        (Find("img_bg/coin").Active, Find("img_bg/card").Active) = (coins, !coins);
+        SetText("img_bg/coin/Image/Text", $"X{amount}");
+        Find<PrizeCard>("img_bg/card").Show($"$ {amount}");
+        SetText("img_bg/lb_feedback", $"Congratulations! You were ranked <color=#EB788F>{rank}</color> You have earned the rewards:");
+    }
+
+    public override void OnBack() => OnClaimClick();
+
+    private static void ClearReward()
+    {
+        BattleModel.Instance.m_seasion_reward = null;
+        MainControl.Instance.UpdateBattleEntrance();
+    }
+
+    private static string? Refusal(BattleNetCode code) =>
+        code switch
+        {
+            BattleNetCode.Exception => "lottery interface error",
+            BattleNetCode.NoReward => "user is not on board",
+            BattleNetCode.FirstSeasion => "current is first session",
+            _ => null,
+        };
+
+    private void Settle(Action<BattleNetCode> answer) =>
+        StartCoroutine(BattleApi.Instance.RequestSeasionReward((code, _) => answer((BattleNetCode)code)));
+
+    private void OnClaimClick()
+    {
+        if (Pending is not { } reward)
+            return;
+        if (reward.type == BattleSeasonRewardType.Score)
+            UIMgr.Instance.GetView<BattleUserInfoFormView>().Open(ERecipientForm.SeasonReward, (info, account, _) => Settle(code => PayOut(code, info, account!)));
+        else
+            Settle(code => Credit(code, reward));
+    }
+
+    private void Credit(BattleNetCode code, BattleSeasonReward reward)
+    {
+        if (code != BattleNetCode.Normal)
+        {
+            Close();
+            return;
+        }
+        if (reward.type == BattleSeasonRewardType.Coin)
+            this.CollectCoins(reward.amount, Find("img_bg/coin"));
+        else
+        {
+            CurrencyModel.Instance.CardValue += reward.amount;
+            Close();
+        }
+        ClearReward();
+    }
+
+    // Settled before is as good as settled now: the payout of an earlier attempt may have failed.
+    private void PayOut(BattleNetCode code, UserInfo info, string account)
+    {
+        if (code is BattleNetCode.Normal or BattleNetCode.HasSettled)
+            StartCoroutine(BattleApi.Instance.RedeemScoreReward(info, account, (paid, _) => OnPaidOut(paid, info)));
+        else if (Refusal(code) is { } reason)
+            ToastControl.Instance.ToastMessage(reason);
+    }
+
+    private void OnPaidOut(bool paid, UserInfo info)
+    {
+        if (!paid)
+            return;
+        UserFile.SaveInfo(info, "", "");
+        UIMgr.Instance.GetView<BattleUserInfoFormView>().Close();
+        SetText("img_bg/btn_ok/Text", EWord.Redeemed);
+        Find<UIButton>("img_bg/btn_ok").SetDisabled();
+        Find("img_bg/NoticeText").Active = true;
+        ClearReward();
+    }
+}

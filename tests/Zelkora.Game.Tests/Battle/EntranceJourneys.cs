@@ -1,0 +1,132 @@
+using static Zelkora.Game.Tests.Duel;
+
+namespace Zelkora.Game.Tests;
+
+public sealed class EntranceJourneys
+{
+    private const string Promotion = "UI/Dialog/BattlePromotionView";
+    private const string EntryGuide = "UI/Guide/BattleEntryGuideView";
+    private const string ChallengeGuide = "UI/Guide/BattleMainGuideView";
+    private const string BoardGuide = "UI/Guide/BattleBoardGuideView";
+    private const string Finger = "UI/Guide/BattleRewardGuideView";
+    private const string Stars = "UI/Challenge/BattleSegmentView";
+    private const string Sheet = "UI/Host/Sheet";
+
+    [Fact]
+    public void A_newcomer_is_led_from_the_promotion_through_a_first_win_to_the_season_rewards()
+    {
+        using var game = AtPromotion(guidesSeen: 0, answer: "Ask");
+        game.Tap(Promotion, "Panel/claimBtn");
+        game.WaitForView(EntryGuide);
+        Assert.Equal(["Battle/battle"], game.Targets().Where(target => target.View == Home).Select(target => target.Path));
+        game.Tap(Home, "Battle/battle");
+        game.Tap(Login, "Panel/GoogleLogin");
+        game.Tap(Sheet, "sheet/name");
+        game.Type("Ada");
+        game.Tap(Sheet, "sheet/btn_yes");
+
+        game.WaitForView(ChallengeGuide);
+        Assert.Superset(new HashSet<string> { "Ada", "US", "Iron III", "###", "Full" }, game.Texts(Hub).ToHashSet());
+        game.Tap(ChallengeGuide, "challenge");
+        game.Tap("UI/Guide/BattleRuleGuide", "Overlay");
+        game.AnswerRounds(right: true);
+        game.WaitForView(Stars);
+        Assert.Equal("*--", HubJourneys.StarsOf(game, Stars, "star"));
+        game.Tap(Stars, "panel/continue");
+        game.Tap(Result, "panel/top/back");
+
+        Assert.Equal(("*--", "4"), (HubJourneys.StarsOf(game, Hub), game.Text(Hub, "panel/top/bg_ticket/lb_ticket")));
+        game.Tap(BoardGuide, "info/leader");
+        game.WaitForView(Finger);
+        game.Tap(Board, "TopBar/bg_card");
+        Assert.False(game.IsOpen(Finger));
+        game.Tap("UI/ShopCard/exchangeCardView", "TopBar/Exit");
+        game.WaitForView(Finger);
+        game.Tap(Board, "Tabs/Reward");
+        game.Back();
+        game.Tap(Hub, "panel/top/back");
+
+        Assert.Equal([Home], game.Views);
+        Assert.Equal(("31", "1"), (game.Pref("_battle_guide_phase"), game.Pref("_login_for_google")));
+    }
+
+    [Fact]
+    public void A_skipped_guide_stays_away_and_the_map_does_not_repeat_the_promotion()
+    {
+        using var game = AtPromotion(guidesSeen: 0);
+        game.Tap(Promotion, "Panel/btnClose");
+        game.Tap(EntryGuide, "btn_skip");
+        game.TapText(Home, "Logo");
+        game.Wait(1);
+        game.Back();
+        game.Wait(1);
+        Assert.Equal([Home], game.Views);
+
+        game.EnterHub();
+        game.Tap(ChallengeGuide, "btn_skip");
+        Assert.Equal([Hub], game.Views);
+        Assert.Equal("3", game.Pref("_battle_guide_phase"));
+    }
+
+    [Fact]
+    public void After_a_restart_the_promotion_leads_a_known_player_into_the_hub_without_asking()
+    {
+        using var game = AtPromotion(guidesSeen: 31);
+        game.Tap(Promotion, "Panel/claimBtn");
+        game.Tap(Login, "Panel/FbLogin");
+        game.WaitForView(Hub);
+        var account = Model.player1.Id;
+
+        game.Set("Host:Answer", "Decline");
+        ReachPromotion(game.Restart());
+        game.Tap(Promotion, "Panel/claimBtn");
+        game.WaitUntil(() => game.IsShown(Hub, "panel"));
+
+        Assert.Equal(("Player", account), (game.Text(Hub, "panel/player/name"), Model.player1.Id));
+    }
+
+    [Fact]
+    public void A_declined_or_refused_sign_in_can_be_tried_again_or_left()
+    {
+        using var game = GameDriver.StartAtHome(new() { Settings = { ["Host:Answer"] = "Ask" } });
+        game.Tap(Home, "Battle/battle");
+        game.Tap(Login, "Panel/GoogleLogin");
+        game.Tap(Sheet, "sheet/btn_no");
+        game.WaitForToast("Login failed!");
+        Assert.Null(game.Pref("_login_battle"));
+
+        game.Reply("/battle/api/v2/user", 10001);
+        for (var attempt = 1; attempt <= 2; attempt++)
+        {
+            game.Tap(Login, "Panel/FbLogin");
+            game.Tap(Sheet, "sheet/btn_yes");
+            game.WaitUntil(() => game.Network.Count("/battle/api/v2/user") == attempt);
+        }
+        game.Tap(Login, "Panel/Back");
+        game.Network.Restore();
+        game.EnterHub();
+
+        Assert.NotEmpty(Model.player1.Id);
+    }
+
+    private static GameDriver AtPromotion(int guidesSeen, string answer = "Accept")
+    {
+        var game = new GameDriver(new() { Settings = { ["Host:Answer"] = answer } });
+        game.SkipGuides();
+        (PlayerPrefsMgr.Instance.BattleGuidePhase, PlayerPrefsMgr.Instance.bBattlePromotion) = (guidesSeen, false);
+        return ReachPromotion(game.Boot());
+    }
+
+    /// <summary>Backs out of the greetings that lie over the promotion.</summary>
+    private static GameDriver ReachPromotion(GameDriver game)
+    {
+        game.WaitForView(Promotion);
+        game.Wait(1);
+        for (var presses = 0; presses < 20 && !game.CanTap(Promotion, "Panel/claimBtn"); presses++)
+        {
+            game.Back();
+            game.Wait(1.5);
+        }
+        return game;
+    }
+}

@@ -1,0 +1,100 @@
+using System.Numerics;
+using static Zelkora.Game.Tests.Duel;
+
+namespace Zelkora.Game.Tests;
+
+public sealed class LeaderboardJourneys : IDisposable
+{
+    private const string Rows = "Content/Leader/ViewPort/Content";
+
+    private static readonly Vector2 ListTop = new(270, 220);
+    private static readonly Vector2 ListFoot = new(270, 800);
+
+    private readonly GameDriver game = GameDriver.StartAtHome();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void It_shows_the_own_place_the_prizes_and_the_dates_and_reloads_when_pulled()
+    {
+        game.WinOffScreen(1);
+        game.Do(() => Model.m_season_info = new(1, Stamp(day: 3), Stamp(day: 21)));
+        OpenBoard();
+        Assert.Equal("rank_1", game.SpriteOf(Board, Rows + "/Item/Rank/Icon"));
+        Assert.Equal($"{RankModel.Instance.SelfRank!.ranking}", game.Text(Board, "Bottom/Leader/Rank/Text"));
+
+        game.Reply("/api/v2/rank", 10000, """[{"stars": 2, "segment": "Mythic", "tiers": "I", "ranking": 0}]""");
+        game.Drag(ListTop, ListFoot);
+        game.WaitUntil(() => game.Text(Board, Rows + "/Item/NickName") == "???");
+        Assert.Equal("##", game.Text(Board, Rows + "/Item/Rank/Text"));
+        Assert.Equal("Player", game.Text(Board, "Bottom/Leader/NickName"));
+
+        game.Tap(Board, "Tabs/Reward");
+        Assert.Superset(new HashSet<string> { "$20", "4~8", "X300", "Season: Mar 03rd to Mar 21st" }, game.Texts(Board).ToHashSet());
+    }
+
+    [Fact]
+    public void A_thousand_rows_take_no_more_nodes_than_twenty()
+    {
+        var nodes = new List<int>();
+        foreach (var count in (int[])[20, 1000])
+        {
+            ReplyWithRanking(count);
+            OpenBoard();
+            game.Drag(ListFoot, ListTop, seconds: 1);
+            game.Wheel(ListTop, -5000);
+            game.Wait(3);
+            Assert.Contains($"Rival {count}", game.Texts(Board));
+            nodes.Add(game.Tree(Board).Count);
+            game.Back();
+            game.Back();
+        }
+        Assert.Equal(nodes[0], nodes[1]);
+    }
+
+    [Fact]
+    public void A_late_portrait_is_not_put_on_a_cell_that_shows_someone_else()
+    {
+        OpenBoard();
+        var cell = game.Find(Board, Rows + "/Item");
+        var (row, portrait) = (cell.Get<LeaderBoardItem>()!, cell.Find("Avatar/Image")!.Get<Image>()!);
+        game.WaitUntil(() => portrait.Sprite?.Name != "portrait_default");
+
+        game.Do(() =>
+        {
+            row.FillData(RankModel.Instance.RankList.Count - 1);
+            Assert.Equal("portrait_default", portrait.Sprite?.Name);
+            row.FillData(0);
+        });
+        var first = portrait.Sprite;
+        game.Wait(1);
+
+        Assert.Equal(1, game.Network.Count(RankModel.Instance.RankList[^1].avatar));
+        Assert.Same(first, portrait.Sprite);
+        Assert.Same(first, CachedPortrait(RankModel.Instance.RankList[0].avatar));
+    }
+
+    private static Sprite? CachedPortrait(string url)
+    {
+        Sprite? found = null;
+        BattleControl.Instance.GetPortrait(url, sprite => found = sprite);
+        return found;
+    }
+
+    private static long Stamp(int day) => new DateTimeOffset(2026, 3, day, 12, 0, 0, default).ToUnixTimeMilliseconds();
+
+    private void ReplyWithRanking(int count)
+    {
+        var rows = Enumerable
+            .Range(1, count)
+            .Select(ranking => new { nick_name = $"Rival {ranking}", stars = 1, segment = "Gold", tiers = "I", ranking });
+        game.Reply("/api/v2/rank", 10000, Json.Write(rows));
+    }
+
+    private void OpenBoard()
+    {
+        game.EnterHub();
+        game.Tap(Hub, "panel/info/leader");
+        game.WaitUntil(() => game.CanTap(Board, "Tabs/Reward"));
+    }
+}
