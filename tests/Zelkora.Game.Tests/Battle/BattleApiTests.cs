@@ -78,7 +78,11 @@ public sealed class BattleApiTests : IDisposable
         bool pending
     )
     {
-        game.Reply("", code, $$$"""{"points": {{{points}}}, "settlement": {"type": {{{type}}}, "amount": "{{{amount}}}"}}""");
+        game.Reply(
+            "",
+            code,
+            $$$"""{"points": {{{points}}}, "settlement": {"type": {{{type}}}, "amount": "{{{amount}}}"}}"""
+        );
 
         Assert.Equal(ok, Ask(done => BattleApi.Instance.RequestSeasionRewardInfo((good, _) => done(good), false)));
 

@@ -75,7 +75,8 @@ public static class Duel
             game.Call(done => BattleApi.Instance.ReduceTicket(done));
         }
 
-        public void WaitForToast(string text) => game.WaitUntil(() => ToastControl.Instance.ShownText == text, what: text);
+        public void WaitForToast(string text) =>
+            game.WaitUntil(() => ToastControl.Instance.ShownText == text, what: text);
 
         private void Call(Func<Action<bool>, IEnumerator> route)
         {

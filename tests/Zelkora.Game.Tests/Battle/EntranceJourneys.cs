@@ -18,7 +18,10 @@ public sealed class EntranceJourneys
         using var game = AtPromotion(guidesSeen: 0, answer: "Ask");
         game.Tap(Promotion, "Panel/claimBtn");
         game.WaitForView(EntryGuide);
-        Assert.Equal(["Battle/battle"], game.Targets().Where(target => target.View == Home).Select(target => target.Path));
+        Assert.Equal(
+            ["Battle/battle"],
+            game.Targets().Where(target => target.View == Home).Select(target => target.Path)
+        );
         game.Tap(Home, "Battle/battle");
         game.Tap(Login, "Panel/GoogleLogin");
         game.Tap(Sheet, "sheet/name");

@@ -26,7 +26,12 @@ public sealed class HubJourneys : IDisposable
     [InlineData("Gold", 2, "**--", "***-")]
     [InlineData("Master", 5, "*****", "*----")]
     [InlineData("Challenger", 7, "*", "*******")]
-    public void The_hub_shows_the_stars_held_and_the_star_screen_adds_one(string segment, int stars, string held, string after)
+    public void The_hub_shows_the_stars_held_and_the_star_screen_adds_one(
+        string segment,
+        int stars,
+        string held,
+        string after
+    )
     {
         game.EnterHub();
         game.Reply("/battle/api/v2/user", 10000, $$"""{"segment": "{{segment}}", "tiers": "I", "stars": {{stars}}}""");

@@ -30,7 +30,10 @@ public sealed class LeaderboardJourneys : IDisposable
         Assert.Equal("Player", game.Text(Board, "Bottom/Leader/NickName"));
 
         game.Tap(Board, "Tabs/Reward");
-        Assert.Superset(new HashSet<string> { "$20", "4~8", "X300", "Season: Mar 03rd to Mar 21st" }, game.Texts(Board).ToHashSet());
+        Assert.Superset(
+            new HashSet<string> { "$20", "4~8", "X300", "Season: Mar 03rd to Mar 21st" },
+            game.Texts(Board).ToHashSet()
+        );
     }
 
     [Fact]
@@ -87,7 +90,14 @@ public sealed class LeaderboardJourneys : IDisposable
     {
         var rows = Enumerable
             .Range(1, count)
-            .Select(ranking => new { nick_name = $"Rival {ranking}", stars = 1, segment = "Gold", tiers = "I", ranking });
+            .Select(ranking => new
+            {
+                nick_name = $"Rival {ranking}",
+                stars = 1,
+                segment = "Gold",
+                tiers = "I",
+                ranking,
+            });
         game.Reply("/api/v2/rank", 10000, Json.Write(rows));
     }
 

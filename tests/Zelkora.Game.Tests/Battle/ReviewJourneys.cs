@@ -35,18 +35,28 @@ public sealed class ReviewJourneys
             var expected = order.Select(option =>
                 (
                     option,
-                    option == quiz.answer ? "btn_correct" : option == Model.answerAction[round].answer ? "btn_error" : "btn_gray",
+                    option == quiz.answer ? "btn_correct"
+                    : option == Model.answerAction[round].answer ? "btn_error"
+                    : "btn_gray",
                     RecordModel.Instance.Distribution[round][option] > 0
                 )
             );
             Assert.Equal(0, game.PixelsOf(Review, page).X, tolerance: 1);
-            Assert.Equal(expected, rows.Select(row => (row.Find("Text")!.Get<Label>()!.Text, row.Get<Image>()!.Sprite!.Name, row.Find("Fill")!.Active)));
+            Assert.Equal(
+                expected,
+                rows.Select(row =>
+                    (row.Find("Text")!.Get<Label>()!.Text, row.Get<Image>()!.Sprite!.Name, row.Find("Fill")!.Active)
+                )
+            );
         }
         Assert.False(game.IsShown(Review, "img_bg/ArrowGroup/Right"));
 
         game.Tap(Review, "img_bg/Bottom/Prop/item_report");
         game.WaitForView("UI/Dialog/MsgView");
-        Assert.Contains(game.Journal.Calls, call => call.Contains("report wrong") && call.Contains($"{Model.quizList[4].Id}"));
+        Assert.Contains(
+            game.Journal.Calls,
+            call => call.Contains("report wrong") && call.Contains($"{Model.quizList[4].Id}")
+        );
         game.Back();
         game.Tap(Review, "img_bg/Top/btn_back");
         game.Tap(Result, "panel/record");

@@ -25,6 +25,7 @@ public class SubscriptionJourneyTests
 
         game.Restart(after: TimeSpan.FromDays(3)).WaitForView(Daily);
         game.Tap("UI/SignInView", "img_bg/Exit");
+        game.Tap("UI/Dialog/BattlePromotionView", "Panel/btnClose");
         game.Tap(Daily, "Panel/btnClose");
         game.ClaimGreedily(Daily, "Panel/claimBtn");
         game.AssertCoins(Purse + 500 + 1500);

@@ -20,7 +20,10 @@ public abstract class TicketScreen(string topBar) : BaseView
     public override void UpdateData(ENotice code)
     {
         if (code == ENotice.CurCard)
-            SetText(topBar + "/bg_card/lb_card", FormattableString.Invariant($"{CurrencyModel.Instance.CardValue:0.00}"));
+            SetText(
+                topBar + "/bg_card/lb_card",
+                FormattableString.Invariant($"{CurrencyModel.Instance.CardValue:0.00}")
+            );
         else if (code == ENotice.BattleTicket)
             Tickets.UpdateTicketText();
     }

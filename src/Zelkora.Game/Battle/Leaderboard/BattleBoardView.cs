@@ -67,7 +67,9 @@ public sealed class BattleBoardView() : TicketScreen("TopBar")
         ranking.RefillCells();
 
         var me = Model.player1;
-        var row = RankModel.Instance.SelfRank ?? new(me.Id, me.name, me.country, me.stars, me.segment, me.tiers, me.rank, me.AvatarURL);
+        var row =
+            RankModel.Instance.SelfRank
+            ?? new(me.Id, me.name, me.country, me.stars, me.segment, me.tiers, me.rank, me.AvatarURL);
         me.rank = row.ranking;
         Find<LeaderBoardItem>("Bottom/Leader").SetData(row);
     }
@@ -87,7 +89,11 @@ public sealed class BattleBoardView() : TicketScreen("TopBar")
     {
         if (!IsOpen)
             return;
-        Find<ScrollView>("Content/Reward").Content.ShowRows(RankModel.Instance.RewardList, (SeasonRewardItem row, SeasonReward reward, int _) => row.SetData(reward));
+        Find<ScrollView>("Content/Reward")
+            .Content.ShowRows(
+                RankModel.Instance.RewardList,
+                (SeasonRewardItem row, SeasonReward reward, int _) => row.SetData(reward)
+            );
         if (!BattleModel.HasPassedGuide(BattleGuideFlag.SeasonReward))
             (m_guideView = new()).Open();
     }
@@ -95,7 +101,10 @@ public sealed class BattleBoardView() : TicketScreen("TopBar")
     private void UpdateSeasonInfo()
     {
         if (Model.m_season_info is { } season)
-            SetText("Bottom/Reward/Text", ConfigMgr.Instance.GetMessage(SeasonMessage, Day(season.Start), Day(season.End)));
+            SetText(
+                "Bottom/Reward/Text",
+                ConfigMgr.Instance.GetMessage(SeasonMessage, Day(season.Start), Day(season.End))
+            );
     }
 
     private void OnClickRewardTab()

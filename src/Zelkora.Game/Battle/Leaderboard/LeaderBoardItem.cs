@@ -12,7 +12,16 @@ public sealed class LeaderBoardItem : Component, BookItem
     public void SetData(RankUser row)
     {
         var name = row.nickName.Length > 0 ? row.nickName : "???";
-        BaseView.Find<PlayerCard>(Node).Show(new PlayerInfo { name = name, country = row.country, AvatarURL = row.avatar });
+        BaseView
+            .Find<PlayerCard>(Node)
+            .Show(
+                new PlayerInfo
+                {
+                    name = name,
+                    country = row.country,
+                    AvatarURL = row.avatar,
+                }
+            );
         BaseView.Find<RankMark>(Node, "Rank").Show(row.ranking, row.ranking);
         BaseView.Find<SegmentBadge>(Node, "Division").Show(row.segment, row.tiers);
         BaseView.Find<Label>(Node, "Division/Score").Text = $"X{row.stars}";

@@ -24,7 +24,8 @@ public sealed class RecordSubView : Component
 
         var explanation = Part<Label>("explanation/bg_explanation/ViewPort/lb_explanation");
         explanation.Text = quiz.explaination.Length > 0 ? quiz.explaination : "No explanation yet";
-        BaseView.Find(Content, "explanation").Height = Math.Max(explanation.PreferredHeight, MiniHeight) + ExplanationMargins;
+        BaseView.Find(Content, "explanation").Height =
+            Math.Max(explanation.PreferredHeight, MiniHeight) + ExplanationMargins;
         Reset();
     }
 
@@ -56,7 +57,9 @@ public sealed class RecordSubView : Component
     private void FillOption(QuizItem quiz, int round)
     {
         var shares = RecordModel.Instance.Distribution[round];
-        var chosen = BattleModel.Instance.answerAction.ElementAtOrDefault(round) is { HasAnswered: true } own ? own.answer : null;
+        var chosen = BattleModel.Instance.answerAction.ElementAtOrDefault(round) is { HasAnswered: true } own
+            ? own.answer
+            : null;
         BaseView
             .Find(Content, "background/mask_option/Content/grid")
             .ShowRows(

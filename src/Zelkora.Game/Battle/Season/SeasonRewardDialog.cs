@@ -18,7 +18,10 @@ public sealed class SeasonRewardDialog : BaseDialog
         (Find("img_bg/coin").Active, Find("img_bg/card").Active) = (coins, !coins);
         SetText("img_bg/coin/Image/Text", $"X{amount}");
         Find<PrizeCard>("img_bg/card").Show($"$ {amount}");
-        SetText("img_bg/lb_feedback", $"Congratulations! You were ranked <color=#EB788F>{rank}</color> You have earned the rewards:");
+        SetText(
+            "img_bg/lb_feedback",
+            $"Congratulations! You were ranked <color=#EB788F>{rank}</color> You have earned the rewards:"
+        );
     }
 
     public override void OnBack() => OnClaimClick();
@@ -46,7 +49,9 @@ public sealed class SeasonRewardDialog : BaseDialog
         if (Pending is not { } reward)
             return;
         if (reward.type == BattleSeasonRewardType.Score)
-            UIMgr.Instance.GetView<BattleUserInfoFormView>().Open(ERecipientForm.SeasonReward, (info, account, _) => Settle(code => PayOut(code, info, account!)));
+            UIMgr
+                .Instance.GetView<BattleUserInfoFormView>()
+                .Open(ERecipientForm.SeasonReward, (info, account, _) => Settle(code => PayOut(code, info, account!)));
         else
             Settle(code => Credit(code, reward));
     }

@@ -107,7 +107,13 @@ public sealed class LoginView : BaseView
         (Player.name, Player.AvatarURL, Player.country) = (name, avatar, Utils.GetCountry());
         BattleControl.Instance.GetPortrait(avatar, sprite => Player.icon = sprite);
         Utils.Upload103WithEntrance("zmk_account_success", Entrance(provider));
-        var profile = new { nick_name = name, avatar, gender = 0, Player.country };
+        var profile = new
+        {
+            nick_name = name,
+            avatar,
+            gender = 0,
+            Player.country,
+        };
         StartCoroutine(BattleApi.Instance.UpdatePlayerInfo(OnUploaded, profile));
         return true;
     }

@@ -5,7 +5,12 @@ public static class CopiedRows
 {
     /// <summary>Fills a row for each item, copying the rows that are missing and hiding those left over.</summary>
     /// <param name="keepTemplate">The first child stays hidden instead of being the first row.</param>
-    public static void ShowRows<TRow, TItem>(this Node list, IReadOnlyList<TItem> items, Action<TRow, TItem, int> fill, bool keepTemplate = false)
+    public static void ShowRows<TRow, TItem>(
+        this Node list,
+        IReadOnlyList<TItem> items,
+        Action<TRow, TItem, int> fill,
+        bool keepTemplate = false
+    )
         where TRow : Component
     {
         var (template, first) = (list.Children[0], keepTemplate ? 1 : 0);
