@@ -81,6 +81,17 @@ public class MissionJourneyTests
     }
 
     [Fact]
+    public void A_scratched_card_counts_once()
+    {
+        using var game = GameDriver.StartAtHome();
+        var mission = SkipTo(6);
+        game.OpenCards().Play(game.Listed()[0]);
+        game.Finish();
+
+        Assert.Equal(1, mission.completed);
+    }
+
+    [Fact]
     public void Passing_a_category_counts()
     {
         using var game = QuizJourney.Veteran(EQuizType.Animal, solved: 59, lottery: false);
