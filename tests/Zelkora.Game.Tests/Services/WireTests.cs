@@ -30,6 +30,7 @@ public sealed class WireTests : IDisposable
             ),
         ["activities"] = api => api.getLotteryActivityInternal(null, false),
         ["draw"] = api => api.getLotteryResult([3, 5], (_, _) => { }),
+        ["claim"] = api => api.confirmCardLottery(ScratchCardType.Millionaire, (_, _) => { }),
         ["goods"] = api => api.getStoreList(_ => { }),
         ["redeem"] = api =>
             api.RedeemShopCard(
@@ -81,6 +82,7 @@ public sealed class WireTests : IDisposable
     )]
     [InlineData("activities", "GET", "/api/v1/lottery", "", "")]
     [InlineData("draw", "POST", "/api/v1/lottery", "lottery_ids=3,5", "")]
+    [InlineData("claim", "POST", "/api/v2/claim", "play_id=0", "")]
     [InlineData("goods", "GET", "/api/v1/goods", "", "")]
     [InlineData("redeem", "POST", "/api/v2/redeem", "", """{"goods_id":9,"cost_type":2,"remark":""}""")]
     [InlineData("winners", "GET", "/api/v1/redeem", "offset=55", "")]
@@ -127,6 +129,31 @@ public sealed class WireTests : IDisposable
             ("zQrq_dIPHzW3A6bglLId15VHxUeX0LRl3umudHcLO-M", "http://cdn.invalid/42.mp3"),
             (sent.Signature, stream)
         );
+    }
+
+    [Fact]
+    public void Lists_may_lack_their_optional_members_and_an_empty_page_keeps_the_place()
+    {
+        const string winner =
+            """{"nick_name":"A","country":"DE","goods_name":"Card","goods_price":5,"redeem_time":1772000000000}""";
+        List<bool> answers = [];
+        void Ask(Func<IEnumerator> request, string row) =>
+            Exchange(
+                request,
+                "Authorization",
+                Encoding.UTF8.GetBytes($$"""{"timestamp":1,"data":[{{row}}],"code":10000}""")
+            );
+
+        Ask(
+            () => WebApi.Instance.getStoreList(answers.Add),
+            """{"id":1,"type":2,"name":"","point_price":3,"description":"","price":4.5}"""
+        );
+        Ask(() => WebApi.Instance.GetMaterial(1, answers.Add), """{"id":1,"type":1,"url":"u","new":[]}""");
+        Ask(() => WebApi.Instance.GetRedeemList(answers.Add), winner);
+        Ask(() => WebApi.Instance.GetRedeemList(answers.Add, 5), "");
+
+        Assert.Equal([true, true, true, true], answers);
+        Assert.Equal(1772000000000, ExchangeProxy.Instance.LastRecordStamp);
     }
 
     private Sent Exchange(Func<IEnumerator> request, string signatureHeader, byte[] reply)

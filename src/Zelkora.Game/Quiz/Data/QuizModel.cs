@@ -90,6 +90,9 @@ public sealed class QuizModel : BaseModel<QuizModel>
     /// <summary>One question; level and index both count from 1.</summary>
     public LevelCfg GetLevelCfg(EQuizType type, int level, int index) => GetQuizList(type, level)[index - 1];
 
+    /// <summary>Whether a count of solved questions is a whole number of box intervals. Only 0 is one of an interval of 0.</summary>
+    public bool EndsTreasureInterval(int total) => (Treasure_Interval == 0 ? total : total % Treasure_Interval) == 0;
+
     public void UpdateLifeTimeText() => DataUpdate(ENotice.LifeTime);
 
     private string TableOf(EQuizType type) => GetFileName(type.ToString());

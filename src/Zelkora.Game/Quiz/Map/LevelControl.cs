@@ -40,10 +40,9 @@ public sealed class LevelControl : BaseControl<LevelControl>
     {
         var quizzes = QuizModel.Instance;
         var total = TotalAt(curkey, complete);
-        var remainder = quizzes.Treasure_Interval == 0 ? total : total % quizzes.Treasure_Interval;
         return quizzes.Lottery_Switch
             && Resolve(complete) < curkey
-            && (remainder == 0 || total == quizzes.Treasure_Start);
+            && (quizzes.EndsTreasureInterval(total) || total == quizzes.Treasure_Start);
     }
 
     /// <summary>Whether completing a quiz will win a draw for points; they grow rarer the more the player has done.</summary>

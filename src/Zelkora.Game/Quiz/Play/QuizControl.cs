@@ -80,9 +80,8 @@ public sealed class QuizControl : BaseControl<QuizControl>
     private static bool IsBoxDueByTotal()
     {
         var total = GameDataMgr.Instance.GetTotalComplete();
-        var (start, interval) = (QuizModel.Instance.Treasure_Start, QuizModel.Instance.Treasure_Interval);
-        var remainder = interval == 0 ? total : total % interval;
-        return total == start || (remainder == 0 && total > start);
+        var start = QuizModel.Instance.Treasure_Start;
+        return total == start || (QuizModel.Instance.EndsTreasureInterval(total) && total > start);
     }
 
     // A reward that closes has nothing to hand back to unless an answer is waiting for it.

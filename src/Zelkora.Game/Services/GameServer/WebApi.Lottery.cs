@@ -30,9 +30,14 @@ public sealed partial class WebApi
             indicator: true
         );
 
-    /// <summary>Claims what the scratch card with this play id has won.</summary>
-    public IEnumerator confirmCardLottery(long playId, Action<int, JsonNode?> callback) =>
-        _Request($"/api/v2/claim?play_id={playId}", null, callback, indicator: true);
+    /// <summary>Claims what the scratch card of this type has won.</summary>
+    public IEnumerator confirmCardLottery(ScratchCardType type, Action<int, JsonNode?> callback) =>
+        _Request(
+            $"/api/v2/claim?play_id={ScratchCardProxy.Instance.getItemByType(type).PlayId}",
+            null,
+            callback,
+            indicator: true
+        );
 
     private static string? RefusalOfDraw(int code) =>
         code switch

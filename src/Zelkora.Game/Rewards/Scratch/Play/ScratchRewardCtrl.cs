@@ -12,7 +12,7 @@ public sealed class ScratchRewardCtrl : BaseControl<ScratchRewardCtrl>
 
     public void ShowRewardPopup(CardItem card, Action onFailure)
     {
-        UIMgr.Instance.StartCoroutine(WebApi.Instance.confirmCardLottery(card.PlayId, OnReply));
+        UIMgr.Instance.StartCoroutine(WebApi.Instance.confirmCardLottery(card.type, OnReply));
 
         void OnReply(int code, JsonNode? data)
         {
