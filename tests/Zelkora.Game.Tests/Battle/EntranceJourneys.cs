@@ -1,3 +1,4 @@
+using System.Numerics;
 using static Zelkora.Game.Tests.Duel;
 
 namespace Zelkora.Game.Tests;
@@ -110,6 +111,22 @@ public sealed class EntranceJourneys
         game.EnterHub();
 
         Assert.NotEmpty(Model.player1.Id);
+    }
+
+    [Fact]
+    public void The_legal_links_open_their_pages()
+    {
+        string[] pages = ["https://example.com/terms", "https://example.com/privacy"];
+        using var game = GameDriver.StartAtHome(
+            new() { Settings = { ["Links:Terms"] = pages[0], ["Links:Privacy"] = pages[1] } }
+        );
+        game.Tap(Home, "Battle/battle");
+        var text = game.PixelsOf(Login, "Panel/protocol");
+
+        foreach (var side in (int[])[-1, 1])
+            game.TapAt(text.Center + new Vector2(side * 90, 12));
+
+        Assert.Equal(pages, game.Journal.Pages);
     }
 
     private static GameDriver AtPromotion(int guidesSeen, string answer = "Accept")

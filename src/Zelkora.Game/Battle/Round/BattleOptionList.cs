@@ -21,14 +21,11 @@ internal sealed class BattleOptionList(Node group, Action<int> onClick)
         m_options = RecordModel.Instance.RandomOption(quiz, round);
         CorrectIndex = IndexOf(quiz.answer);
         group.Get<ColumnLayout>()!.Enabled = true;
-        while (group.Children.Count < m_options.Length)
-            group.Children[0].Copy().Name = $"Option{group.Children.Count - 1}";
-        foreach (var surplus in group.Children.Skip(m_options.Length))
-            surplus.Active = false;
-
+        group.ShowRows(
+            m_options,
+            (BattleOptionItem item, string text, int index) => item.Init(index, text, index == CorrectIndex, onClick)
+        );
         Items = [.. group.Children.Take(m_options.Length).Select(node => node.Get<BattleOptionItem>()!)];
-        foreach (var (index, item) in Items.Index())
-            item.Init(index, m_options[index], index == CorrectIndex, onClick);
     }
 
     public Sequence Show() => Together(Items.Select(item => item.Show()));
