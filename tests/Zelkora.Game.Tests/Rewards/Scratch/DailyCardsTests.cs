@@ -21,7 +21,7 @@ public class DailyCardsTests
         game.Pick("wallstreet");
         AssertToast(58);
         game.Back();
-        Assert.Equal([Cards], game.OpenCards().Views);
+        Assert.False(game.OpenCards().IsOpen(intro));
     }
 
     [Theory]

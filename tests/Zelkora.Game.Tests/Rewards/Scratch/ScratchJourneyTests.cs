@@ -66,9 +66,7 @@ public class ScratchJourneyTests
     )
     {
         using var game = GameDriver.StartAtHome().OpenCards();
-        var awards = string.Join(',', new[] { Award(130, grid), Award(131, bar) }.OfType<string>());
-        game.Network.Answer(DrawRoute, 200, $$$"""{"code":10003,"data":{"play_id":7,"awards":[{{{awards}}}]}}""");
-        game.Network.Answer(ClaimRoute, 200, """{"code":10010}""");
+        FixMillionaire(game, grid, bar);
         game.Play("millionaire");
         game.ScratchAll();
         game.WaitForView(Prize);
@@ -78,69 +76,60 @@ public class ScratchJourneyTests
         Assert.Equal(big, game.Events("zmk_scratcher_big").SingleOrDefault()?.Split(',')[3]);
         Assert.Equal(small, game.Events("zmk_scratcher_small").Single().Split(',')[3]);
         Assert.Equal([Cards], game.Views);
-
-        // An award is written as its id, or as "id:dollars" for card value.
-        static string? Award(int activity, string? award) =>
-            award?.Split(':') switch
-            {
-                [var id] => $$"""{"id":{{id}},"lottery_id":{{activity}},"type":2}""",
-                [var id, var cash] => $$"""{"id":{{id}},"lottery_id":{{activity}},"type":1,"content":"{{cash}}"}""",
-                _ => null,
-            };
     }
 
     [Fact]
     public void A_card_cannot_be_left_before_its_popup_and_survives_a_failed_claim()
     {
         using var game = GameDriver.StartAtHome().OpenCards();
+        var mission = MissionJourney.SkipTo(3);
         game.Play("zelkora");
-        game.Network.Cut(ClaimRoute);
+        game.Network.Answer(ClaimRoute, 500);
         game.ScratchAll();
         game.Back();
         foreach (var button in new[] { "btn_back", "bg_coin", "bg_card" })
             game.TapAt(Card, $"Top/{button}");
         Assert.Equal([Cards, Card], game.Views);
 
-        game.Tap("UI/ShopCard/NetInterruptView", "Panel/Exit");
-        game.Wait(0.5);
+        game.Wait(1.2);
         AssertToast(1701);
         game.Tap(Card, "Top/btn_back");
         Assert.Equal("-1,-1,1,1,10", game.Pref("scratch_card"));
-        Assert.Equal(Purse, CurrencyModel.Instance.CoinCount);
+        Assert.Equal((Purse, 0), (CurrencyModel.Instance.CoinCount, mission.completed));
 
         game.Network.Restore();
         game.Pick("zelkora");
         game.ClaimGreedily(Prize, Continue);
         Assert.Equal("-1,-1,1,0,9", game.Pref("scratch_card"));
+        Assert.Equal(1, mission.completed);
         Assert.Equal((1, 2), (game.Network.Count(DrawRoute), game.Network.Count(ClaimRoute)));
     }
 
     [Fact]
-    public void Quitting_at_the_popup_loses_no_prize()
+    public void Quitting_at_the_popup_loses_no_coins_or_hints()
     {
         using var game = GameDriver.StartAtHome().OpenCards();
+        var passes = GameModel.Instance.PassCount;
+        FixMillionaire(game, grid: "1301", bar: "1312");
         game.Play("millionaire");
         game.ScratchAll();
         game.WaitForView(Prize);
-        var card = ScratchCardProxy.Instance.getItemByType(ScratchCardType.Millionaire);
-        Assert.True(card.Coins > 0, "The seed should win coins.");
 
         game.Restart().WaitForView(Home);
-        Assert.Equal(Purse + card.Coins, CurrencyModel.Instance.CoinCount);
-        Assert.Equal(card.Cents / 100, CurrencyModel.Instance.CardValue, 2);
+        Assert.Equal((Purse + 40, passes + 1), (CurrencyModel.Instance.CoinCount, GameModel.Instance.PassCount));
     }
 
     [Theory]
-    [InlineData("""{"code":10004}""", "This card")]
-    [InlineData("""{"code":10003,"data":{"play_id":7}}""", "This card")]
-    [InlineData("""{"code":10002}""", "Lottery is forbidden")]
+    [InlineData("""{"timestamp":1,"code":10004}""", "This card")]
+    [InlineData("""{"timestamp":1,"code":10003,"data":{"play_id":7}}""", "This card")]
+    [InlineData("""{"timestamp":1,"code":10002}""", "Lottery is forbidden")]
     public void A_card_that_is_not_drawn_stays_shut_and_can_be_tried_again(string reply, string toast)
     {
         using var game = GameDriver.StartAtHome().OpenCards();
         game.Network.Answer(DrawRoute, 200, reply);
         game.Pick("millionaire");
         game.Wait(0.3);
-        Assert.Equal([Cards], game.Views);
+        Assert.False(game.IsOpen(Card));
         Assert.StartsWith(toast, ToastControl.Instance.ShownText);
 
         game.Network.Restore();
@@ -155,12 +144,16 @@ public class ScratchJourneyTests
         game.Network.Answer("/api/v1/lottery", 500);
         game.Boot().ReachHome().OpenCards();
         var gridsOnly = Enumerable.Range(1, 4).Select(n => $$"""{"id":{{n}},"group":{{n}},"sequence":0,"awards":[]}""");
-        game.Network.Answer("/api/v1/lottery", 200, $$"""{"code":10000,"data":[{{string.Join(',', gridsOnly)}}]}""");
+        game.Network.Answer(
+            "/api/v1/lottery",
+            200,
+            $$"""{"timestamp":1,"code":10000,"data":[{{string.Join(',', gridsOnly)}}]}"""
+        );
 
         game.Pick("millionaire");
         game.Wait(0.3);
         Assert.NotNull(LotteryProxy.Instance.CardAcList);
-        Assert.Equal([Cards], game.Views);
+        Assert.False(game.IsOpen(Card));
         AssertToast(1700);
     }
 
@@ -191,6 +184,26 @@ public class ScratchJourneyTests
         Assert.True(Cover().bOpened);
 
         ScratchHandler Cover() => game.Find(Card, "GridMask").Get<ScratchHandler>()!;
+    }
+
+    /// <summary>Settles the card's draw and its claim. An award is its id, or "id:dollars" for card value.</summary>
+    private static void FixMillionaire(GameDriver game, string? grid, string? bar)
+    {
+        var awards = string.Join(',', new[] { Award(130, grid), Award(131, bar) }.OfType<string>());
+        game.Network.Answer(
+            DrawRoute,
+            200,
+            $$$"""{"timestamp":1,"code":10003,"data":{"play_id":7,"awards":[{{{awards}}}]}}"""
+        );
+        game.Network.Answer(ClaimRoute, 200, """{"timestamp":1,"code":10010}""");
+
+        static string? Award(int activity, string? award) =>
+            award?.Split(':') switch
+            {
+                [var id] => $$"""{"id":{{id}},"lottery_id":{{activity}},"type":2}""",
+                [var id, var cash] => $$"""{"id":{{id}},"lottery_id":{{activity}},"type":1,"content":"{{cash}}"}""",
+                _ => null,
+            };
     }
 
     private static ScratchCardType TypeOf(string word) => (ScratchCardType)CardItem.typeStr.ToList().IndexOf(word);

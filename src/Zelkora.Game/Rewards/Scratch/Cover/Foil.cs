@@ -10,7 +10,7 @@ public sealed class Foil : Graphic
 {
     private readonly SKPaint eraser = new()
     {
-        BlendMode = SKBlendMode.DstOut,
+        BlendMode = SKBlendMode.Clear,
         IsAntialias = true,
         StrokeCap = SKStrokeCap.Round,
     };
@@ -85,6 +85,7 @@ public sealed class Foil : Graphic
         if (coverage is null)
             return;
         using var holes = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Alpha8), coverage);
-        canvas.DrawImage(holes, box, Painter.Smooth, eraser);
+        using var cutter = new SKPaint { BlendMode = SKBlendMode.DstOut };
+        canvas.DrawImage(holes, box, Painter.Smooth, cutter);
     }
 }

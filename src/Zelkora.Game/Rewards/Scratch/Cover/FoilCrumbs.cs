@@ -9,7 +9,10 @@ public sealed class FoilCrumbs : Graphic, IUpdatable
     private const int MostPerStroke = 6;
     private const float Seconds = 0.45f;
     private const float Gravity = 1800;
-    private const float Reach = 260;
+
+    // How far a flake can get from the cover: in any direction by its own speed, and further down as it falls.
+    private const float Drift = 80;
+    private const float Fall = Gravity * Seconds * Seconds / 2;
 
     private readonly Flake[] flakes = new Flake[64];
     private int next;
@@ -17,7 +20,7 @@ public sealed class FoilCrumbs : Graphic, IUpdatable
     // A generator of its own, so that the way a card is scratched changes no later draw.
     private readonly Rng random = new(1);
 
-    protected override Rect Bounds => Node.Rect.Grow(Reach);
+    protected override Rect Bounds => Rect.Between(Node.Rect.Min - Vector2.UnitY * Fall, Node.Rect.Max).Grow(Drift);
 
     /// <summary>Scatters flakes along a stroke, the more the more it has erased.</summary>
     public void Shed(Vector2 from, Vector2 to, float radius, int texels)
