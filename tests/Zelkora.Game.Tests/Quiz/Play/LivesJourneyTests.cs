@@ -50,11 +50,9 @@ public sealed class LivesJourneyTests : IDisposable
     [Fact]
     public void A_clock_that_was_put_back_delays_the_next_life_by_one_period_at_most()
     {
-        game.Do(() =>
-        {
-            GameDataMgr.Instance.SetRecoveryLifeTime(TimeUtil.DeviceNow.AddHours(1));
-            GameModel.Instance.LifeCount = 3;
-        });
+        game.Do(() => GameModel.Instance.LifeCount = 3);
+        game.Do(() => GameDataMgr.Instance.SetRecoveryLifeTime(TimeUtil.DeviceNow.AddHours(1)));
+        game.StayAway(TimeSpan.Zero);
         game.StayAway(TimeSpan.FromSeconds(301));
         Assert.Equal("4", Lives);
     }
