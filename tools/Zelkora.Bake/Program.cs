@@ -14,7 +14,7 @@ bakery.Run(Recipe.Steps());
 
 foreach (var problem in bakery.Problems)
     Console.Error.WriteLine(problem);
-if (bakery.Problems.Any(problem => !problem.IsWarning))
+if (bakery.Problems.Any())
     return 1;
 
 Files.WriteIfChanged(Path.Combine(output, "assets.zip"), bakery.Pack.ToZip());

@@ -32,7 +32,7 @@ public sealed class Bakery
     public Dictionary<string, XElement> Templates { get; } = [];
 
     /// <summary>The first fault of each line: any further ones there tend to follow from it.</summary>
-    public IEnumerable<Problem> Problems => _problems.DistinctBy(problem => (problem.Origin, problem.IsWarning));
+    public IEnumerable<Problem> Problems => _problems.DistinctBy(problem => problem.Origin);
 
     /// <summary>The full name of a file or folder under assets/.</summary>
     public string Source(string path) => Path.GetFullPath(Path.Combine(Repository, "assets", path));
@@ -47,8 +47,6 @@ public sealed class Bakery
     public IReadOnlyList<Row> Rows(string table) => Tables.GetValueOrDefault(table)?.Rows ?? [];
 
     public void Fail(Origin origin, string text) => _problems.Add(new Problem(origin, text));
-
-    public void Warn(Origin origin, string text) => _problems.Add(new Problem(origin, text, true));
 
     public void Run(IEnumerable<IBakeStep> steps) => Each(steps, step => step.Run(this));
 

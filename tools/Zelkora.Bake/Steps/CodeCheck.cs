@@ -11,18 +11,8 @@ public sealed partial class CodeCheck : IBakeStep
         foreach (var file in Files.Under(Path.Combine(bakery.Repository, "src", "Zelkora.Game"), "*.cs"))
         {
             var code = File.ReadAllText(file);
-            foreach (Match use in Literal().Matches(code))
-            {
-                var origin = new Origin(file, code.AsSpan(0, use.Index).Count('\n') + 1);
-                try
-                {
-                    Follow(bakery, links, use, origin);
-                }
-                catch (SourceException fault)
-                {
-                    bakery.Warn(origin, fault.Message);
-                }
-            }
+            Origin Place(Match use) => new(file, code.AsSpan(0, use.Index).Count('\n') + 1);
+            bakery.Each(Literal().Matches(code), use => Follow(bakery, links, use, Place(use)));
         }
     }
 
