@@ -14,6 +14,8 @@ public sealed class CommandShell(GameDriver game)
         Converters = { new JsonStringEnumConverter() },
     };
 
+    private readonly ScreenStrip _strip = new();
+
     public string Run(string line)
     {
         try
@@ -77,6 +79,8 @@ public sealed class CommandShell(GameDriver game)
             ["show"] => () => game.Show(null),
             ["show", var view] => () => game.Show(view),
             ["shot", _, ..] => () => game.Shot(After(1, line)),
+            ["keep"] => () => _strip.Add(game.Stage.CapturePng()),
+            ["strip", _, ..] => () => _strip.Save(After(1, line)),
             _ => throw new PlaytestException($"Not a command: {line}"),
         };
         act();
