@@ -56,15 +56,17 @@ public sealed class MainMgr : Component, IPauseListener
         QuizControl.Instance.InitTreasureData();
         GameModel.Instance.LoadPaypalAB();
         UIMgr.Instance.IsIPhoneX = OrvoToPlatform.IsIphoneXMachine();
-        OwedCoins.PayOut();
+        OwedPrize.PayOut();
         GameControl.Instance.SignInAwardJudge(now);
         LotteryCfgTable.Instance.LoadABCfg();
         ScratchCardProxy.UpdateLastPlayTime();
+        ScratchLotteryCtrl.DealOwedCard();
         if (Prefs.bShowTaskEntry == -1)
         {
             Prefs.bShowTaskEntry = CurrencyModel.Instance.CardValue > MostCardValueForMissions ? 0 : 1;
             Prefs.TaskGuideSwitch = true;
         }
+        TaskModel.Instance.WaiveHiddenWheel();
         OnAppPause(false);
     }
 

@@ -22,6 +22,7 @@ public sealed class CongratulationView : QueueDialog
     {
         AudioMgr.Instance.PlayClipById(FanfareSound);
         (m_quizType, m_level) = (type, level);
+        OwedPrize.Level.Add(Coins);
         Open(mgr);
     }
 
@@ -78,6 +79,7 @@ public sealed class CongratulationView : QueueDialog
             return;
         m_bShow = false;
         watch.SetDisabled();
+        OwedPrize.Level.Settle(Coins);
         this.CollectCoins(coins, icon);
     }
 }

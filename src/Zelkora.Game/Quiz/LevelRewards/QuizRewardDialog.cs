@@ -36,9 +36,9 @@ public sealed class QuizRewardDialog : QueueDialog
 
     private void OnDrawn(bool ok, string? reply)
     {
-        if (ok && LotteryDraw.FirstAward(reply) is { Count: > 0 } award)
+        if (ok && LotteryDraw.PointsIn(reply) is > 0 and var points)
         {
-            CurrencyModel.Instance.PointValue += award.Count;
+            CurrencyModel.Instance.PointValue += points;
             base.Close();
             return;
         }

@@ -9,12 +9,10 @@ public sealed partial class LotteryControl : BaseControl<LotteryControl>
     private const int PointCounter = 2;
     private const int AttributedDraw = 6;
 
-    private static readonly string[] GiftWords = ["20coins", "50coins", "100coins", "pass", "boom"];
-
     public void RequestLottery(Action<bool, string?> callback) =>
         Draw(LotteryProxy.Instance.SlotMachine.ActivityId, SlotCounter, "slot", callback);
 
-    /// <summary>Draws points; <see cref="LotteryDraw.FirstAward"/> reads the reply.</summary>
+    /// <summary>Draws points; <see cref="LotteryDraw.PointsIn"/> reads the reply.</summary>
     public void RequestGameLottery(LotteryCfg row, Action<bool, string?> callback) =>
         Draw(row.Group, PointCounter, "tokens", callback);
 
@@ -34,9 +32,9 @@ public sealed partial class LotteryControl : BaseControl<LotteryControl>
             Utils.Upload103Default("zmk_slot_reward", type, cardValue.ToString(CultureInfo.InvariantCulture));
             RequestCardValue();
         }
-        else if (gift != SlotGift.None)
+        else if (gift.Prize() is { } prize)
         {
-            Utils.Upload103Default("zmk_slot_reward", type, GiftWords[(int)gift]);
+            Utils.Upload103Default("zmk_slot_reward", type, prize.Word);
         }
         return gift;
     }

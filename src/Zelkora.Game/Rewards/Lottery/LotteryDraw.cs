@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Zelkora.Game;
@@ -17,7 +18,14 @@ public sealed record LotteryDraw(long PlayId, List<LotteryAward> Awards)
             )
             : null;
 
-    /// <summary>The award in the unread reply to a slot or point draw, or null when it holds none.</summary>
+    /// <summary>The points in the unread reply to a point draw, of which nothing else matters; 0 when it holds none.</summary>
+    public static int PointsIn(string? reply) =>
+        Json.Parse(reply).Member("data").Member("awards") is JsonArray and [var award, ..]
+        && int.TryParse(award.Text("content"), CultureInfo.InvariantCulture, out var points)
+            ? points
+            : 0;
+
+    /// <summary>The award in the unread reply to a slot draw, or null when it holds none.</summary>
     public static LotteryAward? FirstAward(string? reply)
     {
         var envelope = Json.Parse(reply);

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text.Json.Nodes;
 
 namespace Zelkora.Game;
@@ -13,6 +14,10 @@ public sealed class LotteryProxy : Singleton<LotteryProxy>
     public IReadOnlyList<LotteryActivity>? CardAcList { get; private set; }
 
     public LotteryActivity? TaskTreasureActivity { get; private set; }
+
+    /// <summary>Asks for the list again, for a feature whose activity the start of the game did not bring.</summary>
+    public IEnumerator fetchActivityList(Action<bool>? callback = null) =>
+        WebApi.Instance.getLotteryActivityInternal(callback, indicator: true);
 
     /// <summary>Takes in the server's list. A malformed one changes nothing and gives false.</summary>
     public bool SetActivityList(JsonNode? data)

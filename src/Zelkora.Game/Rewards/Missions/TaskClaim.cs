@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text.Json.Nodes;
 
 namespace Zelkora.Game;
@@ -13,13 +14,8 @@ internal sealed class TaskClaim
     {
         if (row.Local)
             Offer(new TaskReward(TaskRewardType.Buff), row, state);
-        else if (!isDrawing && LotteryProxy.Instance.TaskTreasureActivity is { } treasure)
-        {
-            isDrawing = true;
-            UIMgr.Instance.StartCoroutine(
-                WebApi.Instance.getLotteryResult([treasure.id], (code, data) => OnDrawn(code, data, row, state))
-            );
-        }
+        else if (!isDrawing)
+            UIMgr.Instance.StartCoroutine(DrawTreasure(row, state));
     }
 
     private static void Offer(TaskReward reward, TaskCfg row, TaskState state) =>
@@ -32,9 +28,24 @@ internal sealed class TaskClaim
             }
         );
 
-    private void OnDrawn(int code, JsonNode? data, TaskCfg row, TaskState state)
+    private IEnumerator DrawTreasure(TaskCfg row, TaskState state)
     {
+        isDrawing = true;
+        var lottery = LotteryProxy.Instance;
+        if (lottery.TaskTreasureActivity is null)
+            yield return lottery.fetchActivityList();
+        if (lottery.TaskTreasureActivity is { } treasure)
+            yield return WebApi.Instance.getLotteryResult(
+                [treasure.id],
+                (code, data) => OnDrawn(code, data, row, state)
+            );
+        else
+            ToastControl.Instance.ToastMessage(SlotDraw.FailedMessage);
         isDrawing = false;
+    }
+
+    private static void OnDrawn(int code, JsonNode? data, TaskCfg row, TaskState state)
+    {
         if (LotteryDraw.From(code, data)?.Awards is [{ IsCardValue: true } award, ..])
             Offer(new TaskReward(TaskRewardType.CardValue, award.Dollars), row, state);
         else if (code == ReplyCode.TreasureTaken)

@@ -23,13 +23,11 @@ public sealed class TaskListItem : Component
         var picture = row.IsBuff ? "treasure_box_red" : "treasure_box_purple";
         foreach (var (chest, sprite) in new[] { (box, picture), (Child("BoxOpened"), picture + "_opened") })
         {
-            var image = BaseView.Find<Image>(chest);
-            image.Sprite = ResMgr.Instance.LoadSpriteWithAtlas(GameAtlas.TaskList, sprite);
-            image.Color = state.bFinish ? Color.White : Dimmed;
+            BaseView.Find<Image>(chest).Sprite = ResMgr.Instance.LoadSpriteWithAtlas(GameAtlas.TaskList, sprite);
+
             BaseView.Find<UIButton>(chest).OnClick(_ => onTap(this));
         }
-        foreach (var graphic in Node.GetAllInChildren<Graphic>(includeInactive: true))
-            graphic.Grey = !state.bFinish;
+        SetToGray(!state.bFinish);
         UpdateItemState();
         UpdateBuffTime();
     }
@@ -50,6 +48,13 @@ public sealed class TaskListItem : Component
             countdown.Hold(TimeSpan.FromSeconds(task.RewardPeriod));
         else
             countdown.RunUntil(finish);
+    }
+
+    private void SetToGray(bool grey)
+    {
+        foreach (var graphic in Node.GetAllInChildren<Graphic>(includeInactive: true))
+            graphic.Grey = grey;
+        BaseView.Find<Image>(box).Color = BaseView.Find<Image>(Node, "BoxOpened").Color = grey ? Dimmed : Color.White;
     }
 
     private Node Child(string path) => BaseView.Find(Node, path);

@@ -89,8 +89,7 @@ public sealed class TaskListView : BaseView
             cell.Init(row, state, TaskClick);
             cells.Add(cell);
             if (state.orderId > 0)
-                AtPlace<TaskPath>(Find(content, "Chain"), state.orderId - 1)
-                    ?.ShowPercentPath(state.completed, row.Condition);
+                ShowPathTo(cell);
         }
 
         if (cells.Find(cell => !cell.state.bObtained) is { } current)
@@ -99,9 +98,22 @@ public sealed class TaskListView : BaseView
             title.Show(null, Model.GetCurrentState());
     }
 
+    private void ShowPathTo(TaskListItem cell)
+    {
+        if (AtPlace<TaskPath>(Find(content, "Chain"), cell.state.orderId - 1) is { } path)
+            path.ShowPercentPath(cell.state.completed, cell.task.Condition);
+        else
+            Log.Error($"No path leads to mission {cell.task.Key}.");
+    }
+
     private void UpdateTitleBlock(TaskListItem cell)
     {
         title.Show(cell.task, cell.state);
+        FocusItem(cell);
+    }
+
+    private void FocusItem(TaskListItem cell)
+    {
         var window = content.Parent!.Rect.Height;
         var y = content.ToLocal(cell.Node.WorldPosition).Y;
         content.Y = -Math.Clamp(y - window / 2, 0, Math.Max(0, content.Height - window));

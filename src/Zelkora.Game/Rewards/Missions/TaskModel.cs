@@ -58,11 +58,24 @@ public sealed partial class TaskModel : BaseModel<TaskModel>
         UpdateState(state, Math.Min(100, (int)(right / total * 100)));
     }
 
+    /// <summary>Finishes the open wheel missions when the host has hidden the wheel, so that the chain can go on.</summary>
+    public void WaiveHiddenWheel()
+    {
+        if (!TaskActionHelper.IsOn || !QuizModel.Instance.Box_SkipLotteryView)
+            return;
+        foreach (var (index, row) in m_taskList.Index())
+        {
+            if (row.Type == TaskType.Turn_Lucky_Wheel && GetState(index) is { } state)
+                UpdateState(state, row.Condition);
+        }
+    }
+
     public void ObtainReward(TaskState state)
     {
         (state.bObtained, state.obtainedTime) = (true, TimeMgr.Instance.NowTime);
         if (state.orderId + 1 < m_taskList.Length)
             OnStartTask(m_taskList[state.orderId + 1], state.orderId + 1);
+        WaiveHiddenWheel();
         if (m_taskList[state.orderId].Local)
             UpdateBuffTime(notice: true);
         SaveState();

@@ -19,12 +19,15 @@ public sealed class TaskRewardView : BaseDialog
     {
         (m_reward, m_callback) = (reward, callback);
         Open();
+        SetData(reward);
     }
 
-    public override void OnShow()
+    public override void OnBack() => OnClaim();
+
+    private void SetData(TaskReward reward)
     {
-        var isBuff = m_reward.type == TaskRewardType.Buff;
-        var dollars = m_reward.value.ToString("F2", CultureInfo.InvariantCulture);
+        var isBuff = reward.type == TaskRewardType.Buff;
+        var dollars = reward.value.ToString("F2", CultureInfo.InvariantCulture);
         var main = Find("Panel/Content/Main");
         Find<Image>(main, "Icon").Sprite = isBuff
             ? ResMgr.Instance.LoadSpriteWithAtlas("Quiz", "treasure_box_red")
@@ -34,8 +37,6 @@ public sealed class TaskRewardView : BaseDialog
         Find<Label>(main, "Text").Text = isBuff ? "" : $"${dollars}";
         SetText("Panel/Description", ConfigMgr.Instance.GetMessage(isBuff ? BuffMessage : CardValueMessage, dollars));
     }
-
-    public override void OnBack() => OnClaim();
 
     private void OnClaim()
     {

@@ -37,7 +37,7 @@ public sealed class LotteryMono : Component
 
         var roll = Content.MoveYTo(-stop * itemHeight, duration).Ease(Ease.OutSine);
         if (end is not null)
-            roll.OnComplete(() => Delay(PauseOnResult, end));
+            roll.OnComplete(() => Delay(PauseOnResult, () => OnComplete(end)));
     }
 
     /// <summary>Winds back to the first symbol.</summary>
@@ -55,5 +55,11 @@ public sealed class LotteryMono : Component
         items = [.. Content.Children];
         foreach (var (place, item) in items.Index())
             item.Y = place * itemHeight;
+    }
+
+    private static void OnComplete(Action end)
+    {
+        Log.Info("OnComplete");
+        end();
     }
 }

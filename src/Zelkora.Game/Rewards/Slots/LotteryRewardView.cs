@@ -3,17 +3,6 @@ namespace Zelkora.Game;
 /// <summary>Hands over what the slot machine drew. A level's prize can be doubled with a video.</summary>
 public sealed class LotteryRewardView : CoinDialog
 {
-    /// <summary>In the order of <see cref="SlotGift"/>.</summary>
-    private static readonly (string Icon, int Count)[] Prizes =
-    [
-        ("day2_coin", 20),
-        ("day3_coin", 50),
-        ("day4_coin", 100),
-        ("icon_pass", 1),
-        ("icon_boom", 2),
-        ("gift_card", 0),
-    ];
-
     private Image img_icon = null!;
     private LotteryRewardGuideView? guidView;
     private SlotGift m_gift;
@@ -23,11 +12,11 @@ public sealed class LotteryRewardView : CoinDialog
 
     public override string Path => "UI/Dialog/LotteryReward";
 
-    private bool IsCoins => m_gift <= SlotGift.Coins100;
     private bool IsGuided => !m_IsLevelBox && GuideModel.Instance.bGuidePhase2;
 
     public void Open(SlotGift gift, bool isLevelBox)
     {
+        Log.Info($"{isLevelBox}");
         (m_gift, m_IsLevelBox) = (gift, isLevelBox);
         Open();
     }
@@ -44,11 +33,11 @@ public sealed class LotteryRewardView : CoinDialog
     public override void OnShow()
     {
         isHandedOver = false;
-        var (icon, count) = Prizes[(int)m_gift];
-        var isCard = m_gift == SlotGift.CardValue;
-        img_icon.Sprite = ResMgr.Instance.LoadSpriteWithAtlas(GameAtlas.Lottery, icon);
+        var prize = m_gift.Prize();
+        var isCard = prize is null;
+        img_icon.Sprite = ResMgr.Instance.LoadSpriteWithAtlas(GameAtlas.Lottery, prize?.Icon ?? "gift_card");
         img_icon.Node.Size = new(isCard ? 450 : 315);
-        SetText("Panel/lb_count", isCard ? "" : $"{count}");
+        SetText("Panel/lb_count", $"{prize?.Count}");
 
         var video = Find("Panel/btn_video");
         video.Active = m_IsLevelBox && !isCard;
@@ -65,7 +54,7 @@ public sealed class LotteryRewardView : CoinDialog
 
     public override void OnBack()
     {
-        if (!IsCoins)
+        if (m_gift.Prize() is not { IsCoins: true })
             HandOver(times: 1);
     }
 
@@ -99,24 +88,14 @@ public sealed class LotteryRewardView : CoinDialog
         if (isHandedOver)
             return;
         isHandedOver = true;
-        var count = Prizes[(int)m_gift].Count * times;
-        switch (m_gift)
-        {
-            case SlotGift.Pass:
-                GameModel.Instance.PassCount += count;
-                Close();
-                break;
-            case SlotGift.Booms:
-                GameModel.Instance.BoomCount += count;
-                Close();
-                break;
-            case SlotGift.CardValue:
-                OpenGiftCardRewardView();
-                break;
-            default:
-                Collect(count, img_icon.Node);
-                break;
-        }
+        var prize = m_gift.Prize();
+        prize?.Settle(times);
+        if (prize is null)
+            OpenGiftCardRewardView();
+        else if (prize.IsCoins)
+            Collect(prize.Count * times, img_icon.Node);
+        else
+            Close();
     }
 
     /// <summary>This dialog stays open beneath it, and is closed by it.</summary>

@@ -76,6 +76,7 @@ public sealed class LotteryView : BaseView
 
     public override void OnClose()
     {
+        Log.Info("----------");
         CurrencyModel.Instance.UnRegisterDataUpdate(this);
         if (UIMgr.Instance.IMG_Coin == img_coin)
             UIMgr.Instance.IMG_Coin = coinTargetBelow;
@@ -124,7 +125,7 @@ public sealed class LotteryView : BaseView
         if (draw is not null)
         {
             Find<Motion>("img_bg/lever").Play();
-            LotteryMono.SpinInTurn(reels, StopsFor(draw.Gift, Stage.Current.Random), draw.Present);
+            LotteryMono.SpinInTurn(reels, StopsFor(draw.Gift, Stage.Current.Random), draw.OnComplete);
             return;
         }
 

@@ -70,9 +70,9 @@ public sealed class SixTreasureBoxView : QueueDialog
         isOpening = true;
         ReportDuringBuff("zmk_buff_boxvideo");
         if (!QuizModel.Instance.Lottery_Switch)
-            PayCoins();
+            AddCoin();
         else if (QuizModel.Instance.Box_SkipLotteryView)
-            SlotDraw.Request(isLevelBox: false, OnDrawn);
+            RequestLottery();
         else
         {
             LotteryControl.Instance.OpenLotteryView();
@@ -80,6 +80,8 @@ public sealed class SixTreasureBoxView : QueueDialog
         }
         TaskActionHelper.Instance.WatchSixTreasure();
     }
+
+    private void RequestLottery() => SlotDraw.Request(isLevelBox: false, OnDrawn);
 
     private void OnDrawn(SlotDraw? draw)
     {
@@ -89,11 +91,11 @@ public sealed class SixTreasureBoxView : QueueDialog
             (isOpening, btn_skip.Active) = (false, true);
             return;
         }
-        draw.Present();
+        draw.OnComplete();
         Close();
     }
 
-    private void PayCoins()
+    private void AddCoin()
     {
         watchBtn.SetDisabled();
         FreeBox.UseUp();

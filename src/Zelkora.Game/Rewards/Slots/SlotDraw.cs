@@ -10,8 +10,9 @@ internal sealed record SlotDraw(SlotGift Gift, float CardValue, bool IsLevelBox)
         LotteryControl.Instance.RequestLottery((ok, reply) => callback(ok ? Read(reply, isLevelBox) : null));
 
     /// <summary>Card value is credited here and now, as the server already has; the rest waits for the claim.</summary>
-    public void Present()
+    public void OnComplete()
     {
+        Log.Info($"{(int)Gift}");
         LotteryControl.Instance.OpenLotteryRewardView(Gift, IsLevelBox);
         if (Gift == SlotGift.CardValue)
             CurrencyModel.Instance.CardValue += CardValue;
@@ -25,6 +26,7 @@ internal sealed record SlotDraw(SlotGift Gift, float CardValue, bool IsLevelBox)
             return null;
         if (!isLevelBox && FreeBox.IsAvailable)
             FreeBox.UseUp();
+        gift.Prize()?.Owe();
         return new SlotDraw(gift, cardValue, isLevelBox);
     }
 }

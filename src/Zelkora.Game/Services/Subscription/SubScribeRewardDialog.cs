@@ -10,7 +10,7 @@ public sealed class SubScribeRewardDialog : CoinDialog
     /// <param name="coins">0 only shows the benefits.</param>
     public void Open(int coins)
     {
-        m_reward = OwedCoins.Welcome.Add(coins);
+        m_reward = OwedPrize.Welcome.Add(coins);
         Open();
     }
 
@@ -37,6 +37,6 @@ public sealed class SubScribeRewardDialog : CoinDialog
         }
         Log.Info("播放动画");
         button.SetDisabled();
-        Collect(OwedCoins.Welcome.Take(), Find("panel/desc_panel/bg/desc/coin"));
+        Collect(OwedPrize.Welcome.Take(), Find("panel/desc_panel/bg/desc/coin"));
     }
 }

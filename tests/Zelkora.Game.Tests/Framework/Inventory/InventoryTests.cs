@@ -57,14 +57,14 @@ public sealed class InventoryTests : IDisposable
     [InlineData(true, 20260309, 0, 20260309)]
     [InlineData(true, 20259999, 0, 20260302)]
     [InlineData(false, 20260227, 0, 20260302)]
-    public void ASubscriberIsOwedCoinsForEachDayAway(bool vip, int lastDay, int coins, int storedDay)
+    public void ASubscriberIsOwedPrizeForEachDayAway(bool vip, int lastDay, int coins, int storedDay)
     {
         SubscribeModel.Instance.IsVip = vip;
         PlayerPrefsMgr.Instance.LastOpenGameDay = lastDay;
 
         game.Do(() => Rules.SignInAwardJudge(new DateTime(2026, 3, 2, 0, 1, 0)));
 
-        Assert.Equal((coins, storedDay), (OwedCoins.Daily.Take(), PlayerPrefsMgr.Instance.LastOpenGameDay));
+        Assert.Equal((coins, storedDay), (OwedPrize.Daily.Take(), PlayerPrefsMgr.Instance.LastOpenGameDay));
     }
 
     [Fact]

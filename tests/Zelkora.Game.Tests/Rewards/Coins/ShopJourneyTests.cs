@@ -97,4 +97,16 @@ public class ShopJourneyTests
         game.WaitForClose(Sale);
         Assert.False(game.IsShown(Home, SaleButton));
     }
+
+    [Theory]
+    [InlineData("Accept", 50)]
+    [InlineData("Decline", 0)]
+    public void A_video_without_a_dialog_pays_only_when_it_is_watched(string answer, int coins)
+    {
+        using var game = GameDriver.StartAtHome(new() { Settings = { ["Host:Answer"] = answer } });
+        game.Do(CurrencyControl.Instance.WatchVideoGetCoins);
+        game.Wait(0.5);
+
+        game.AssertCoins(Purse + coins);
+    }
 }

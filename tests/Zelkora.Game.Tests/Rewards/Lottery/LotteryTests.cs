@@ -76,7 +76,7 @@ public sealed class LotteryTests
         }
         Assert.True(LotteryModel.Instance.HasPointLottery());
         var row = LotteryModel.Instance.GetLotteryCfg()!;
-        points += LotteryDraw.FirstAward(Draw(game, answer => lottery.RequestGameLottery(row, answer)))!.Count;
+        points += LotteryDraw.PointsIn(Draw(game, answer => lottery.RequestGameLottery(row, answer)));
 
         Assert.Equal(row.Reward, points);
         Assert.Equal(["af_slot_6"], game.Journal.CallsOf("UploadAfEvent").Where(name => name.Contains("slot")));
@@ -124,6 +124,14 @@ public sealed class LotteryTests
         Assert.Equal(group is not null, LotteryModel.Instance.HasPointLottery());
         Assert.Equal(group, LotteryModel.Instance.GetLotteryCfg()?.Group);
     }
+
+    [Theory]
+    [InlineData("""{"code":10003,"data":{"awards":[{"id":1,"type":5,"content":"100"}]}}""", 100)]
+    [InlineData("""{"data":{"awards":[{"content":40}]}}""", 40)]
+    [InlineData("""{"code":10003,"data":{"awards":[]}}""", 0)]
+    [InlineData("""{"code":10004}""", 0)]
+    public void A_point_draw_is_read_by_its_first_amount_alone(string reply, int points) =>
+        Assert.Equal(points, LotteryDraw.PointsIn(reply));
 
     private static string? Draw(GameDriver game, Action<Action<bool, string?>> request)
     {

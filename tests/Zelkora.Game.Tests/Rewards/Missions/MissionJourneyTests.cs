@@ -134,6 +134,42 @@ public class MissionJourneyTests
         Assert.Equal(ConfigMgr.Instance.GetMessage(101), game.Text(List, "Panel/TitleBlock/Description"));
     }
 
+    [Fact]
+    public void A_treasure_whose_activity_never_arrived_asks_for_it_again()
+    {
+        using var game = new GameDriver();
+        game.SkipGuides();
+        game.Network.Answer("/api/v1/lottery", 500);
+        game.Boot().ReachHome();
+        Finish(9);
+        game.OpenChest(9);
+        game.WaitUntil(() => ToastControl.Instance.ShownText == ConfigMgr.Instance.GetMessage(152));
+
+        game.Network.Restore();
+        game.Tap(List, Cell(9) + "/Box");
+        game.ClaimGreedily(Reward, "Panel/ContinueBtn");
+        Assert.True(Missions.isAllFinish);
+    }
+
+    [Fact]
+    public void The_redemption_screen_leads_to_the_missions_and_gets_the_treasure()
+    {
+        const string store = "UI/ShopCard/exchangeCardView";
+        using var game = GameDriver.StartAtHome();
+        var coinTarget = UIMgr.Instance.IMG_Coin;
+        Finish(9);
+        game.Tap(Home, "TopBar/bg_card");
+        game.Tap(store, "Content/ShopCard/Get/CardList/Item2/Image/RedeemBtn");
+        game.Tap(List, Cell(9) + "/Box");
+        game.WaitForView(Reward);
+        var promised = game.Text(Reward, "Panel/Content/Main/Text");
+        game.Tap(Reward, "Panel/ContinueBtn");
+
+        Assert.Equal(promised, "$" + game.Text(store, "TopBar/bg_card/lb_card"));
+        game.Tap(store, "TopBar/Exit");
+        Assert.Same(coinTarget, UIMgr.Instance.IMG_Coin);
+    }
+
     private static GameDriver FinishFirstMission(bool lottery = true)
     {
         var game = QuizJourney.Veteran(EQuizType.Logo, solved: 2, lottery);

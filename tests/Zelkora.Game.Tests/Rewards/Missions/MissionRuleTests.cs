@@ -23,12 +23,27 @@ public class MissionRuleTests
         Assert.Equal([3, 0, 0, 0], Missions.StateList.Take(4).Select(state => state.completed));
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(4, true)]
+    public void A_host_that_hides_the_wheel_waives_its_mission(int closeLogic, bool waived)
+    {
+        using var game = QuizJourney.Veteran(EQuizType.Logo, solved: 0, closeLogic: closeLogic);
+        ClaimNow(7);
+        Assert.Equal(waived, Missions.StateList[7].IsWaiting);
+
+        // The same goes for a mission that was open before the host hid the wheel.
+        Missions.StateList[7].bFinish = false;
+        Missions.SaveState();
+        game.Restart().ReachHome();
+        Assert.Equal(waived, game.IsShown(CoinJourney.Home, Entrance + "/img_red"));
+    }
+
     [Fact]
-    public void The_one_treasure_does_not_wait_for_the_wheel_which_a_host_may_hide()
+    public void Only_one_mission_draws_since_the_server_gives_its_treasure_once()
     {
         using var game = new GameDriver();
-        SkipTo(8);
-        Assert.NotNull(Missions.GetState(Assert.Single(Missions.TaskList.Index(), row => !row.Item.Local).Index));
+        Assert.Single(Missions.TaskList, row => !row.Local);
     }
 
     [Theory]

@@ -230,6 +230,19 @@ public class SlotJourneyTests
         Assert.True(game.IsOpen(QuizJourney.Map));
     }
 
+    [Fact]
+    public void Back_does_not_take_a_guided_prize_from_under_its_guide()
+    {
+        using var game = ReachBoxes(closeLogic: 4, free: true, guided: true);
+        game.Rig(SlotGift.Pass);
+        game.FollowFinger("UI/Guide/SixBoxGuideView");
+        game.WaitForView("UI/Guide/LotteryRewardGuideView");
+        game.Back();
+        game.FollowFinger("UI/Guide/LotteryRewardGuideView");
+
+        game.AssertBackAtTheQuiz();
+    }
+
     private static string? SymbolInWindow(GameDriver game, int reel)
     {
         var window = game.Find(Slots, $"img_bg/scv{reel}");

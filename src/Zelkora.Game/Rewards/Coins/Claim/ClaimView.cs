@@ -24,10 +24,10 @@ public sealed class ClaimView : CoinDialog
     public void Open(string title, string desc, string atlas, string icon, int count, bool isCoin, bool showNoAds)
     {
         // What the dialog showed until now can no longer be claimed, so it is credited as it is.
-        if (OwedCoins.Prize.Take() is > 0 and var unclaimed)
+        if (OwedPrize.Claim.Take() is > 0 and var unclaimed)
             CurrencyModel.Instance.AddCoins(unclaimed);
         if (isCoin)
-            OwedCoins.Prize.Add(count);
+            OwedPrize.Claim.Add(count);
         m_isTween = isCoin;
 
         Open();
@@ -56,7 +56,7 @@ public sealed class ClaimView : CoinDialog
         button.SetDisabled();
         if (!m_isTween)
             Close();
-        else if (Collect(OwedCoins.Prize.Take(), Find("Panel/Icon")) is null)
+        else if (Collect(OwedPrize.Claim.Take(), Find("Panel/Icon")) is null)
             Log.Error("ClaimView PlayAnim target: ");
     }
 }

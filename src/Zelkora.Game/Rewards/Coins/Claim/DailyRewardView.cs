@@ -11,7 +11,7 @@ public sealed class DailyRewardView : CoinDialog
 
     public void Open(int coins)
     {
-        reward = OwedCoins.Daily.Add(coins);
+        reward = OwedPrize.Daily.Add(coins);
         Open();
     }
 
@@ -37,6 +37,6 @@ public sealed class DailyRewardView : CoinDialog
         if (IsCollecting)
             return;
         button.SetDisabled();
-        Collect(OwedCoins.Daily.Take(), Find("Panel/image"));
+        Collect(OwedPrize.Daily.Take(), Find("Panel/image"));
     }
 }

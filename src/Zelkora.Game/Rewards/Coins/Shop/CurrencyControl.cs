@@ -37,14 +37,7 @@ public sealed class CurrencyControl : BaseControl<CurrencyControl>
     }
 
     /// <summary>Pays for a video without a dialog or a flight.</summary>
-    public void WatchVideoGetCoins() =>
-        Stage
-            .Current.Shared<VideoRequest>()
-            .Start(watched =>
-            {
-                if (watched)
-                    Model.AddCoins(ConfigMgr.Instance.Global.CoinForVideo);
-            });
+    public void WatchVideoGetCoins() => Stage.Current.Shared<VideoRequest>().Start(WatchVideoGetCoinCallBack);
 
     /// <summary>The host has found that the player owns the end to adverts. It is never taken away.</summary>
     public void ResetNoAds(bool isNoAds)
@@ -59,6 +52,12 @@ public sealed class CurrencyControl : BaseControl<CurrencyControl>
     {
         m_LimitSaleView.Close();
         MainControl.Instance.StopLimitSale();
+    }
+
+    private static void WatchVideoGetCoinCallBack(bool watched)
+    {
+        if (watched)
+            Model.AddCoins(ConfigMgr.Instance.Global.CoinForVideo);
     }
 
     private void PayCallBack(int type, string msg)

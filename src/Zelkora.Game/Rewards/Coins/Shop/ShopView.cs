@@ -23,7 +23,7 @@ public sealed class ShopView : BaseView
         BindButton("img_bg/btn_close", Close);
         Find<UIButton>("img_bg/img_card").onClick = OnClickFree;
         Find<UIButton>("img_bg/img_card/btn_free").onClick = OnClickFree;
-        BindButton("img_bg/btn_restore", () => OrvoToPlatform.RestoreAll());
+        Find<UIButton>("img_bg/btn_restore").onClick = OnClickRestore;
         Find("img_bg/btn_restore").Active = false;
         InitItemList();
     }
@@ -60,6 +60,10 @@ public sealed class ShopView : BaseView
 
     private static void OnClickFree(UIButton button) => SubscribeControl.Instance.OpenSubscribeView("shop");
 
+    private static void OnClickBuy(UIButton button) => CurrencyControl.Instance.BuyGoods(button.Key);
+
+    private static void OnClickRestore(UIButton button) => OrvoToPlatform.RestoreAll();
+
     private void InitItemList()
     {
         var origin = Find("img_bg/scv_shop/mask/Content/item");
@@ -85,7 +89,7 @@ public sealed class ShopView : BaseView
         mark.Sprite = ResMgr.Instance.LoadSpriteWithAtlas("Lang", row.Mark == 1 ? "img_hot" : "img_best");
 
         var buy = Find<UIButton>(item, "btn_buy").SetKey(row.Key);
-        buy.onClick = button => CurrencyControl.Instance.BuyGoods(button.Key);
+        buy.onClick = OnClickBuy;
         if (row.RemoveAds)
             btn_noAds = buy;
     }

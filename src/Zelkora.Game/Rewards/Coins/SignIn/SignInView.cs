@@ -62,13 +62,17 @@ public sealed class SignInView : CoinDialog
         var day = SignInCycle.Sign(now);
         UpdateUI();
 
-        var amount = SignInCycle.Coins[day];
-        if (Collect(amount, Slot(day)) is { } flight)
-        {
-            flight.OnComplete(() => DialogControl.Instance.OpenDoubleRewardDialg(amount));
-            Log.Error($"amouts = {amount}");
-        }
+        PlayAnim(day);
         Utils.Upload103Default("zmk_sign", $"{day + 1}");
         Utils.Upload103Default("zmk_sign_click", "claim");
+    }
+
+    private void PlayAnim(int day)
+    {
+        var amount = SignInCycle.Coins[day];
+        if (Collect(amount, Slot(day)) is not { } flight)
+            return;
+        flight.OnComplete(() => DialogControl.Instance.OpenDoubleRewardDialg(amount));
+        Log.Error($"amouts = {amount}");
     }
 }

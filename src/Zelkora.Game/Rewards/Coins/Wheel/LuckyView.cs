@@ -94,15 +94,21 @@ public sealed class LuckyView : BaseDialog
         if (!watched)
             return;
         SpinsLeft--;
+        StartLuckyTurn();
         UpdateText();
-        StartCoroutine(Spin(WheelPrize.Draw()));
     }
 
-    private IEnumerator Spin(WheelPrize prize)
+    private void StartLuckyTurn()
     {
-        Log.Info($"随机到的奖品是 ：{prize.Sector}");
+        var won = WheelPrize.Draw();
+        won.Prize.Owe();
+        Log.Info($"随机到的奖品是 ：{won.Sector}");
         mask.Rotation = Stage.Current.Random.Range(-StopSpread, StopSpread + 1);
-        var stop = prize.Angle + mask.Rotation;
+        StartCoroutine(Turn(won.Angle + mask.Rotation, won.Prize));
+    }
+
+    private IEnumerator Turn(float stop, DrawnPrize prize)
+    {
         var angle = luckyPanel.Rotation % 360 + 360 * ExtraTurns;
         while (angle > stop)
         {
@@ -112,13 +118,23 @@ public sealed class LuckyView : BaseDialog
         }
 
         luckyPanel.Rotation = stop;
+        yield return FinishLucky(prize);
+    }
+
+    private IEnumerator FinishLucky(DrawnPrize prize)
+    {
         mask.Active = true;
         yield return Wait.Seconds(0.5f);
 
-        prize.HandOver();
+        // A change of scene has taken the wheel away, and the next entry pays what is owed.
+        if (!IsOpen)
+            yield break;
+
+        prize.Settle();
+        ClaimView.Congratulate(prize.IsCoins ? "Quiz" : "Dialog", prize.Icon, prize.Count, prize.IsCoins);
         mask.Active = false;
         isRunning = false;
-        Utils.Upload103Default("zmk_turn_reward", prize.Label);
+        Utils.Upload103Default("zmk_turn_reward", prize.Word);
         TaskActionHelper.Instance.TurnLuckyWheel();
     }
 }

@@ -60,8 +60,10 @@ public sealed class GiftCardOffer
         else if (!IsAffordable)
             ToastControl.Instance.ToastMessage(ConfigMgr.Instance.GetMessage(NotEnoughMessage, Price));
         else
-            UserInfoFormCtrl.Instance.Open(ERecipientForm.GiftCard, (_, _, _) => Redeem());
+            OpenUserInfoForm();
     }
+
+    private void OpenUserInfoForm() => UserInfoFormCtrl.Instance.Open(ERecipientForm.GiftCard, (_, _, _) => Redeem());
 
     private void Redeem() =>
         UIMgr.Instance.StartCoroutine(

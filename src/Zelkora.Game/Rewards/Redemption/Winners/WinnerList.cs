@@ -40,5 +40,11 @@ public sealed class WinnerList
         else
             list.RefillCellsByRefresh();
         list.bRefreshing = false;
+        if (offset == FirstPage)
+            yield break;
+
+        // The longer list is laid out at the end of the frame, which would set it moving again.
+        yield return Wait.EndOfFrame;
+        list.StopMovement();
     }
 }

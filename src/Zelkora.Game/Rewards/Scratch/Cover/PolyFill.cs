@@ -10,14 +10,20 @@ public sealed class PolyFill(PolyFill.DrawPoint drawPointCallback)
     public void drawTriangle(Vector2 a, Vector2 b, Vector2 c)
     {
         if (ccw(a, b, c))
-            Fill([a, b, c]);
+            drawPoly([a, b, c]);
         else
-            Fill([a, c, b]);
+            drawPoly([a, c, b]);
     }
 
-    /// <summary>The corners run counter-clockwise, so the edges that rise are on the right and those that fall on the left.</summary>
-    private void Fill(ReadOnlySpan<Vector2> corners)
+    /// <summary>The corners must run counter-clockwise, so the edges that rise are on the right and those that fall on the left.</summary>
+    public void drawPoly(ReadOnlySpan<Vector2> corners)
     {
+        if (!ccw(corners[0], corners[1], corners[2]))
+        {
+            Log.Info($"wrong v({corners[0]}, {corners[1]}, {corners[2]})");
+            return;
+        }
+
         var (bottom, top) = (float.MaxValue, float.MinValue);
         foreach (var corner in corners)
             (bottom, top) = (Math.Min(bottom, corner.Y), Math.Max(top, corner.Y));

@@ -11,16 +11,16 @@ public sealed class ScratchHandler : Component, IDragHandler
     private ScratchMask mask = null!;
     private Foil foil = null!;
     private FoilCrumbs? crumbs;
+    private int radius = 24;
     private Vector2 lastPos;
     private ScratchState m_state;
-
-    /// <summary>Half the width of a stroke.</summary>
-    public int radius { get; set; } = 24;
 
     /// <summary>Told of the first erased texel and of the opening, but not of a <see cref="Restore"/>.</summary>
     public Action<ScratchState>? onStateChanged { get; set; }
 
     public bool bOpened => m_state == ScratchState.Opened;
+
+    public void SetRadius(int halfStrokeWidth) => radius = halfStrokeWidth;
 
     public void Init()
     {

@@ -38,7 +38,7 @@ public sealed class ScratchLotteryDlg : BaseView
     private void Spin()
     {
         btn_go.SetDisabled();
-        var type = ScratchLotteryCtrl.CardRandom();
+        var type = ScratchLotteryCtrl.Draw();
         var stop = (int)type + 1;
         LotteryMono.SpinInTurn(
             reels,

@@ -7,22 +7,17 @@ public sealed class ScratchLotteryReward : BaseDialog
 
     public override string Path => "UI/ScratchCard/ScratchLotteryReward";
 
-    public void Open(ScratchCardType type)
-    {
-        m_reward = type;
-        Open();
-    }
-
     public override void Init()
     {
         BindButton("WinContent/btn_close", Close);
         BindButton("WinContent/btn_claim", Close);
     }
 
-    public override void OnShow()
+    public void SetData(ScratchCardType type)
     {
-        foreach (var (type, icon) in Find("WinContent/IconGroup").Children.Index())
-            icon.Active = type == (int)m_reward;
+        m_reward = type;
+        foreach (var (place, icon) in Find("WinContent/IconGroup").Children.Index())
+            icon.Active = place == (int)type;
     }
 
     public override void OnClose() => ScratchLotteryCtrl.Instance.Grant(m_reward);

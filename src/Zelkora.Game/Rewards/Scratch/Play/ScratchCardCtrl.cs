@@ -19,7 +19,7 @@ public sealed class ScratchCardCtrl : BaseControl<ScratchCardCtrl>
         // A card that has been scratched keeps the outcome it has.
         var drawn = !card.IsUntouched;
         if (!drawn && LotteryProxy.Instance.CardAcList is null)
-            yield return WebApi.Instance.getLotteryActivityInternal(null, indicator: true);
+            yield return LotteryProxy.Instance.fetchActivityList();
         if (card.UpdateRewardLottery(ok => drawn = ok) is { } draw)
             yield return draw;
 

@@ -26,7 +26,7 @@ public sealed class ScratchCardDlg : BaseView
         topBar = new ScratchTopBar(this, Find("Top"));
         gridMask = Find<ScratchHandler>("GridMask");
         barMask = Find<ScratchHandler>("BarMask");
-        gridMask.radius = GridRadius;
+        gridMask.SetRadius(GridRadius);
         gridMask.onStateChanged = OnGridChanged;
         barMask.onStateChanged = OnBarChanged;
         gridMask.Init();

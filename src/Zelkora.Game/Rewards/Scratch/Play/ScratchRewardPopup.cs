@@ -40,35 +40,13 @@ public sealed class ScratchRewardPopup : BaseDialog
     public void Open(CardItem card)
     {
         m_cardItem = card;
-        OwedCoins.Scratch.Add(card.Coins);
+        OwedPrize.Scratch.Add(card.Coins);
         if (card.grid.rewardIndex == GridSymbol.Pass)
             PlayerPrefsMgr.Instance.PassCount += card.grid.reward;
         else if (card.grid.rewardIndex == GridSymbol.Boom)
             PlayerPrefsMgr.Instance.BoomCount += card.grid.reward;
         Open();
-    }
-
-    public override void OnShow()
-    {
-        var (grid, coins, cents) = (m_cardItem.grid, m_cardItem.Coins, m_cardItem.Cents);
-        var dollars = ScratchCard.Dollars(cents);
-        if (coins > 0)
-            Fill(main, GridSymbol.Coins, $"{coins}");
-        if (cents > 0)
-            Fill(sub, GridSymbol.Cash, $"${dollars}");
-        if (grid.rewardIndex is GridSymbol.Pass or GridSymbol.Boom)
-            Fill(main.Active ? sub : main, grid.rewardIndex, $"{grid.reward}");
-        Find("Panel/Content/AddMark").Active = main.Active && sub.Active;
-
-        var config = ConfigMgr.Instance;
-        var description = Find<Label>("Panel/Description");
-        description.Text = (coins, cents) switch
-        {
-            (> 0, > 0) => config.GetMessage(BothMessage, dollars, coins),
-            (> 0, _) => config.GetMessage(CoinsMessage, coins),
-            (_, > 0) => config.GetMessage(CashMessage, dollars),
-            _ => description.Text,
-        };
+        SetData(card);
     }
 
     public override void OnBack()
@@ -78,7 +56,7 @@ public sealed class ScratchRewardPopup : BaseDialog
         isAniming = true;
         ReportPrizes();
 
-        var (coins, cents) = (OwedCoins.Scratch.Take(), m_cardItem.Cents);
+        var (coins, cents) = (OwedPrize.Scratch.Take(), m_cardItem.Cents);
         animCount = (coins > 0 ? 1 : 0) + (cents > 0 ? 1 : 0);
         if (animCount == 0 || ScratchCardCtrl.Instance.getInstance is not { } play)
         {
@@ -88,7 +66,7 @@ public sealed class ScratchRewardPopup : BaseDialog
             return;
         }
         if (coins > 0)
-            play.PlayCoinAnim(Find(main, "Icon").WorldPosition, coins, OnLanded, Root);
+            play.PlayCoinAnim(Find(main, "Icon").WorldPosition, coins, CheckClose, Root);
         if (cents > 0)
             play.PlayCardAnim(Find(sub, "Icon").WorldPosition, cents, OnCardValueLanded, Root);
     }
@@ -111,6 +89,29 @@ public sealed class ScratchRewardPopup : BaseDialog
 
     private static int AmountOf(ScratchCard area) => area.IsCash ? (int)area.card_reward : area.reward;
 
+    private void SetData(CardItem card)
+    {
+        var (grid, coins, cents) = (card.grid, card.Coins, card.Cents);
+        var dollars = ScratchCard.Dollars(cents);
+        if (coins > 0)
+            Fill(main, GridSymbol.Coins, $"{coins}");
+        if (cents > 0)
+            Fill(sub, GridSymbol.Cash, $"${dollars}");
+        if (grid.rewardIndex is GridSymbol.Pass or GridSymbol.Boom)
+            Fill(main.Active ? sub : main, grid.rewardIndex, $"{grid.reward}");
+        Find("Panel/Content/AddMark").Active = main.Active && sub.Active;
+
+        var config = ConfigMgr.Instance;
+        var description = Find<Label>("Panel/Description");
+        description.Text = (coins, cents) switch
+        {
+            (> 0, > 0) => config.GetMessage(BothMessage, dollars, coins),
+            (> 0, _) => config.GetMessage(CoinsMessage, coins),
+            (_, > 0) => config.GetMessage(CashMessage, dollars),
+            _ => description.Text,
+        };
+    }
+
     private void Fill(Node slot, int symbol, string amount)
     {
         slot.Active = true;
@@ -131,10 +132,10 @@ public sealed class ScratchRewardPopup : BaseDialog
     {
         var balance = ScratchCard.Dollars(CurrencyModel.Instance.CardValue * 100);
         Utils.Upload103Default(OperationStr.CARD_VALUE, "scratcher", balance);
-        OnLanded();
+        CheckClose();
     }
 
-    private void OnLanded()
+    private void CheckClose()
     {
         if (--animCount == 0)
             Tween.After(CloseDelay, Close, Root);

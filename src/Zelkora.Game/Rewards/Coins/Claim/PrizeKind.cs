@@ -1,0 +1,9 @@
+namespace Zelkora.Game;
+
+/// <summary>What the wheel and the reels can pay on the device itself.</summary>
+public enum PrizeKind
+{
+    Coins,
+    Pass,
+    Boom,
+}
