@@ -186,6 +186,40 @@ public class ScratchJourneyTests
         ScratchHandler Cover() => game.Find(Card, "GridMask").Get<ScratchHandler>()!;
     }
 
+    [Fact]
+    public void Another_servers_numbering_and_order_give_the_same_card()
+    {
+        // The groups come backwards, each with its bar first; the awards name no activity, and the bar's cash no amount.
+        var activities = Enumerable
+            .Range(1, 4)
+            .Reverse()
+            .Select(group =>
+                $$"""
+                    {"id":{{group}}7,"group":{{group}},"sequence":1,"awards":[{"id":1,"type":1,"name":"a"},{"id":2,"type":0,"name":"b","content":"35"}]},
+                    {"id":{{group}}9,"group":{{group}},"sequence":0,"awards":[{"id":2,"type":0,"name":"c","content":"70"}]}
+                    """
+            );
+        using var game = new GameDriver();
+        game.SkipGuides();
+        game.Network.Answer(
+            "/api/v1/lottery",
+            200,
+            $$"""{"timestamp":1,"code":10000,"data":[{{string.Join(',', activities)}}]}"""
+        );
+        game.Network.Answer(
+            "lottery_ids=39,37",
+            200,
+            """{"timestamp":1,"code":10003,"data":{"play_id":9007199254740993,"awards":[{"id":2,"lottery_id":37,"type":0},{"id":2,"lottery_id":39,"type":0}]}}"""
+        );
+        game.Network.Answer("claim?", 200, """{"timestamp":1,"code":10000,"data":{"cash":0}}""");
+        game.Boot().ReachHome().OpenCards().Play("millionaire");
+        Assert.Equal(3, game.Texts(Card).Count(text => text == "x70"));
+        game.Finish();
+
+        Assert.Equal(Purse + 70 + 35, CurrencyModel.Instance.CoinCount);
+        Assert.Equal(1, game.Network.Count("play_id=9007199254740993"));
+    }
+
     /// <summary>Settles the card's draw and its claim. An award is its id, or "id:dollars" for card value.</summary>
     private static void FixMillionaire(GameDriver game, string? grid, string? bar)
     {
