@@ -17,7 +17,7 @@ public sealed class PlayerCard : Component
 
         // A card in a list may show someone else by the time the portrait comes, and must not keep the last one's meanwhile.
         var url = portraitUrl = player.AvatarURL;
-        Portrait?.Sprite = player.icon ?? ResMgr.Instance.LoadSpriteWithAtlas("Common", "portrait_default");
+        Portrait?.Sprite = player.icon ?? ResMgr.Instance.LoadSpriteWithAtlas(GameAtlas.Common, "portrait_default");
         if (player.icon is not null)
             return;
         BattleControl.Instance.GetPortrait(

@@ -24,6 +24,8 @@ public sealed class StandInHost : IHostBridge
         language = settings.Host.Language;
         prompts = new HostPrompts(settings.Host.Answer, messenger);
         store = new StandInStore(prompts, messenger, memory, settings.Host.Offer);
+        Facebook = new StandInFacebook(new(ESignIn.Facebook, prompts, memory), messenger);
+        Google = new StandInGoogle(new(ESignIn.Google, prompts, memory));
     }
 
     /// <summary>Raised for every call from the game, with the method's name and its arguments.</summary>
@@ -37,6 +39,10 @@ public sealed class StandInHost : IHostBridge
             "zh_TW" => LanguageCode.ChineseTraditional,
             _ => LanguageCode.English,
         };
+
+    public IFacebookSignIn Facebook { get; }
+
+    public IGoogleSignIn Google { get; }
 
     private static int VersionCode => AppVersion.Major * 10000 + AppVersion.Minor * 100 + AppVersion.Build;
 
@@ -67,8 +73,6 @@ public sealed class StandInHost : IHostBridge
         else
             ToastControl.Instance.ToastMessage((int)HostText.NoPage);
     }
-
-    public ISignInService SignIn(ESignIn provider) => new StandInSignIn(provider, prompts, memory);
 
     /// <summary>The last of these, the privacy check, is what lets the game in.</summary>
     internal void SendStartUpMessages()

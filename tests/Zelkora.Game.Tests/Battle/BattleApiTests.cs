@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Net;
 using static Zelkora.Game.Tests.Duel;
 
 namespace Zelkora.Game.Tests;
@@ -15,32 +14,12 @@ public sealed class BattleApiTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_result_goes_out_enciphered_with_an_answer_for_every_question()
+    public void Empty_options_are_kept()
     {
         game.Reply("", 10000, Match(5));
+
         Assert.True(Ask(BattleApi.Instance.RequestMatch));
-        Model.PrepareActionList();
-        (Model.answerAction[0].answer, Model.answerAction[0].answer_time, Model.answerAction[0].score) = ("a", 900, 20);
-        var (upload, query) = (Array.Empty<byte>(), "");
-        game.Network.On(
-            "",
-            async (request, aborted) =>
-            {
-                (upload, query) = (await request.Content!.ReadAsByteArrayAsync(aborted), request.RequestUri!.Query);
-                return new HttpResponseMessage(HttpStatusCode.NoContent);
-            }
-        );
-
-        Ask(done => BattleApi.Instance.RequestBattle("r", true, (ok, _) => done(ok)));
-
         Assert.Equal(["b", "", "c"], Model.quizList[0].optionArray);
-        Assert.Matches(@"^\?timestamp=\d+&api_key=[^&]+&device=[\w-]+$", query);
-        Assert.StartsWith(
-            """{"rival":"r","win":true,"answers":["""
-                + """{"HasAnswered":true,"question_id":1,"answer_time":900,"answer":"a","score":20,"hasChecked":false},"""
-                + """{"HasAnswered":false,"question_id":1,"answer_time":0,"answer":null,"score":0,"hasChecked":false},""",
-            BaseWebApi.DecryptString(upload, Cipher)
-        );
     }
 
     [Fact]

@@ -35,7 +35,7 @@ public sealed class BattleJourneys
         Assert.Equal("21st STRAIGHT WIN", game.Text(Result, "panel/reward/badge"));
         Assert.Equal((coins + 5, 4), (CurrencyModel.Instance.CoinCount, Model.ticket.count));
         Assert.Equal(("7", "1"), (game.Pref("_battle_guide_phase"), game.Pref("_battle_matched")));
-        Assert.True(game.IsOpen("UI/Challenge/BattleSegmentView"));
+        Assert.True(game.IsOpen(Stars));
         Assert.Equal(5, RecordModel.Instance.quizIds.Count);
         Assert.Equal(firstOrder, RecordModel.Instance.RandomOption(Model.quizList[0], 0));
     }
@@ -84,6 +84,23 @@ public sealed class BattleJourneys
         Assert.Equal(6, RecordModel.Instance.quizIds.Count);
     }
 
+    [Theory]
+    [InlineData(701, 300, false, "win_title1")]
+    [InlineData(700, 300, false, "win_title2")]
+    [InlineData(300, 701, false, "lose_title1")]
+    [InlineData(300, 700, false, "lose_title2")]
+    [InlineData(300, 701, true, "lose_title3")]
+    public void The_banner_tells_how_the_battle_went(int own, int rival, bool lostLast, string banner)
+    {
+        using var game = new GameDriver();
+        Model.SetScore(BattleModel.Own, own);
+        Model.SetScore(BattleModel.Rival, rival);
+
+        game.Do(() => UIMgr.Instance.GetView<BattleSettlementView>().Open(Model.player1, lostLast, winLast: false));
+
+        Assert.Equal(banner, game.SpriteOf(Result, "panel/title/title_desc/img"));
+    }
+
     [Fact]
     public void A_refused_result_can_be_sent_again_or_left_behind()
     {
@@ -98,6 +115,21 @@ public sealed class BattleJourneys
 
         Assert.Equal(3, game.Network.Count("/api/v2/battle?"));
         Assert.False(game.IsOpen(Round) || game.IsOpen(Result));
+    }
+
+    [Fact]
+    public void A_match_that_was_left_is_not_heard_of_again()
+    {
+        using var game = NewGame();
+        game.Network.Stall("/api/v2/battle?");
+        game.FindRival();
+        game.Wait(1);
+        game.Back();
+        game.Network.Restore();
+        game.StartBattle();
+        game.Wait(10);
+
+        Assert.Equal([Home, Round], game.Views);
     }
 
     [Fact]

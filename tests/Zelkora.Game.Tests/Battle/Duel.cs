@@ -9,6 +9,7 @@ public static class Duel
     public const string Matching = "UI/Challenge/BattleMatchView";
     public const string Round = "UI/BattleQuizView";
     public const string Result = "UI/Challenge/BattleSettlementView";
+    public const string Stars = "UI/Challenge/BattleSegmentView";
     public const string Hub = "UI/Challenge/BattleMainView";
     public const string Home = "UI/MainView";
     public const string Login = "UI/Challenge/LoginView";
@@ -113,14 +114,14 @@ public static class Duel
 
         public void AnswerRounds(bool right, int from = 0)
         {
-            for (var round = from; round < BattleModel.QUIZ_NUM; round++)
+            for (var round = from; round < BattleControl.QUIZ_NUM; round++)
                 game.Answer(round, right);
         }
 
         /// <summary>Answers as the rival did and within the same second, for the same points.</summary>
         public void DrawRegularRounds()
         {
-            for (var round = 0; round < BattleModel.QUIZ_NUM; round++)
+            for (var round = 0; round < BattleControl.QUIZ_NUM; round++)
             {
                 var rival = Model.answerList[round];
                 game.Answer(round, rival.score > 0, MathF.Ceiling(rival.answer_time / 1000f) - 0.1f);
@@ -136,5 +137,5 @@ public static class Duel
     }
 
     private static string Title(int round) =>
-        round == BattleModel.QUIZ_NUM ? WordText.GetWord(EWord.Extra_Credit) : $"Round {round + 1}";
+        round == BattleControl.QUIZ_NUM ? WordText.GetWord(EWord.Extra_Credit) : $"Round {round + 1}";
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.RegularExpressions;
 using static Zelkora.Game.Tests.Duel;
 
 namespace Zelkora.Game.Tests;
@@ -10,7 +11,6 @@ public sealed class EntranceJourneys
     private const string ChallengeGuide = "UI/Guide/BattleMainGuideView";
     private const string BoardGuide = "UI/Guide/BattleBoardGuideView";
     private const string Finger = "UI/Guide/BattleRewardGuideView";
-    private const string Stars = "UI/Challenge/BattleSegmentView";
     private const string Sheet = "UI/Host/Sheet";
 
     [Fact]
@@ -52,6 +52,13 @@ public sealed class EntranceJourneys
 
         Assert.Equal([Home], game.Views);
         Assert.Equal(("31", "1"), (game.Pref("_battle_guide_phase"), game.Pref("_login_for_google")));
+        Assert.Equal(
+            "guide_challenge:popup popup_click:challenge guide_challenge:entrance battle_entrance:challenge "
+                + "account_click:google account_success:google guide_challenge:challenge battle_click:challenge "
+                + "match:matching match:success guide_challenge:tips battle_settle:close guide_challenge:rank "
+                + "battle_click:leaderboard guide_challenge:reward",
+            string.Join(' ', BattleEvents(game).Distinct())
+        );
     }
 
     [Fact]
@@ -114,6 +121,46 @@ public sealed class EntranceJourneys
     }
 
     [Fact]
+    public void Facebook_gives_name_and_portrait_and_a_nameless_result_frees_the_buttons()
+    {
+        using var game = GameDriver.StartAtHome();
+        var host = new ScriptedSignIn(HostLink.Current.Bridge!);
+        HostLink.Current.Bridge = host;
+        game.Tap(Home, "Battle/battle");
+        game.Tap(Login, "Panel/FbLogin");
+        game.Tap(Login, "Panel/GoogleLogin");
+        game.WaitForToast("Logging in, please wait!");
+        game.Do(() => host.AnswerGraph("""{"id": "7"}"""));
+        game.WaitForToast("Login failed!");
+
+        game.Tap(Login, "Panel/FbLogin");
+        game.Do(() =>
+            host.AnswerGraph("""{"name": "Ada", "picture": {"data": {"url": "ftp://pictures.invalid/7"}}}""")
+        );
+        game.WaitForView(Hub);
+
+        Assert.Equal(("Ada", "ftp://pictures.invalid/7"), (Model.player1.name, Model.player1.AvatarURL));
+        Assert.Equal(["public_profile", "me?fields=id,name,picture.width(96).height(96)"], host.Asked.Distinct());
+    }
+
+    [Fact]
+    public void The_back_key_cancels_a_Google_sign_in_and_its_late_success_does_not_count()
+    {
+        using var game = GameDriver.StartAtHome();
+        var host = new ScriptedSignIn(HostLink.Current.Bridge!);
+        HostLink.Current.Bridge = host;
+        game.Tap(Home, "Battle/battle");
+        game.Tap(Login, "Panel/GoogleLogin");
+        game.Back();
+        game.Do(() => host.AnswerGoogle(true, null));
+        game.WaitForToast("Login failed!");
+
+        Assert.True(game.CanTap(Login, "Panel/FbLogin"));
+        Assert.Equal(["sign out"], host.Asked);
+        Assert.Null(game.Pref("_login_battle"));
+    }
+
+    [Fact]
     public void The_legal_links_open_their_pages()
     {
         string[] pages = ["https://example.com/terms", "https://example.com/privacy"];
@@ -128,6 +175,13 @@ public sealed class EntranceJourneys
 
         Assert.Equal(pages, game.Journal.Pages);
     }
+
+    private static IEnumerable<string> BattleEvents(GameDriver game) =>
+        from call in game.Journal.Calls
+        where call[0] is "Upload103Bridge"
+        let name = Regex.Match((string)call[1], "^zmk_((guide_challenge|popup_click|battle|account|match).*)").Groups[1]
+        where name.Success
+        select $"{name}:{call[3]}";
 
     private static GameDriver AtPromotion(int guidesSeen, string answer = "Accept")
     {

@@ -7,7 +7,6 @@ public sealed class HubJourneys : IDisposable
     private const string Tickets = "panel/top/bg_ticket/lb_ticket";
     private const string Countdown = "panel/top/bg_ticket/lb_ticket_time";
     private const string Tiers = "UI/Dialog/TiersDialog";
-    private const string Stars = "UI/Challenge/BattleSegmentView";
 
     private readonly GameDriver game = GameDriver.StartAtHome();
 

@@ -13,14 +13,14 @@ public sealed class ReviewJourneys
         game.EnterHub();
         game.Tap(Hub, "panel/challenge");
         var orders = new List<string[]>();
-        for (var round = 0; round < BattleModel.QUIZ_NUM; round++)
+        for (var round = 0; round < BattleControl.QUIZ_NUM; round++)
         {
             game.Answer(round, right: round == 0);
             orders.Add(game.Options());
         }
         game.WaitForView(Result);
         if (Model.Lead >= 0)
-            game.Tap("UI/Challenge/BattleSegmentView", "panel/continue");
+            game.Tap(Stars, "panel/continue");
         game.Tap(Result, "panel/record");
         game.WaitForView(Review);
         Assert.False(game.IsShown(Review, "img_bg/ArrowGroup/Left"));

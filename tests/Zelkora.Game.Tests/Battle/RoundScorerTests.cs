@@ -12,5 +12,5 @@ public sealed class RoundScorerTests
     [InlineData(5, 7340, 147)]
     [InlineData(5, 250, 5)]
     public void A_right_answer_scores_by_the_time_left(int round, int msLeft, int score) =>
-        Assert.Equal(score, new RoundScorer(new QuizExtraInfo(round)).Score(msLeft));
+        Assert.Equal(score, new RoundScorer(new QuizExtraInfo(round)).GetScore(msLeft));
 }

@@ -6,6 +6,7 @@ public sealed class SeasonRewardJourneys : IDisposable
 {
     private const string Dialog = "UI/Dialog/SeasonRewardDialog";
     private const string Form = "UI/BattleUserInfoFormView";
+    private const string Interrupt = "UI/ShopCard/NetInterruptView";
     private const string Submit = "Panel/Content/SubmitBtn";
 
     private readonly GameDriver game = GameDriver.StartAtHome();
@@ -33,6 +34,43 @@ public sealed class SeasonRewardJourneys : IDisposable
         Assert.Equal($"{coins + 300}", game.Text(Home, "TopBar/bg_coin/lb_coin"));
         Assert.Equal(2, game.Network.Count("/api/v2/settlement?"));
         AssertNothingIsOwed();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Coins_whose_claim_got_through_but_whose_reply_was_lost_are_paid_once(bool quit)
+    {
+        FinishSeason(wins: 1);
+        var coins = Purse.CoinCount;
+        game.Network.LoseReply("/api/v2/settlement?");
+        game.Tap(Dialog, "img_bg/btn_ok");
+        game.WaitForView(Interrupt);
+        game.Network.Restore();
+
+        if (quit)
+        {
+            game.Restart().ReachHome();
+            coins = Purse.CoinCount;
+            game.Tap(Home, "Battle/reward");
+        }
+        game.Tap(quit ? Dialog : Interrupt, quit ? "img_bg/btn_ok" : "Panel/RetryBtn");
+        game.WaitForClose(Dialog);
+
+        Assert.Equal(coins + 300, Purse.CoinCount);
+        AssertNothingIsOwed();
+    }
+
+    [Fact]
+    public void A_prize_that_was_settled_without_a_claim_from_here_is_not_paid()
+    {
+        FinishSeason(wins: 1);
+        var coins = Purse.CoinCount;
+        game.Reply("/api/v2/settlement?", 10003);
+        game.Tap(Dialog, "img_bg/btn_ok");
+        game.WaitForClose(Dialog);
+
+        Assert.Equal(coins, Purse.CoinCount);
     }
 
     [Fact]

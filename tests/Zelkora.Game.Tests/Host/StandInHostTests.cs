@@ -30,7 +30,7 @@ public class StandInHostTests
     {
         using var game = GameDriver.StartAtHome(Asking);
         var device = OrvoToPlatform.GetDevicesInfo();
-        game.Do(() => HostLink.Current.SignIn(ESignIn.Google).SignIn(Assert.True));
+        game.Do(() => HostLink.Current.Google.Authenticate((ok, _) => Assert.True(ok)));
         game.WaitForView(Sheet);
         game.Type(" Mika ");
         game.Tap(Sheet, "sheet/btn_yes");
@@ -43,7 +43,9 @@ public class StandInHostTests
         game.WaitUntil(() => CurrencyModel.Instance.NoAds);
 
         Assert.Equal(device, OrvoToPlatform.GetDevicesInfo());
-        Assert.Equal("Mika", HostLink.Current.SignIn(ESignIn.Google).Profile?.Name);
-        Assert.Null(HostLink.Current.SignIn(ESignIn.Facebook).Profile);
+        HostLink.Current.Google.Activate();
+        HostLink.Current.Facebook.Initialize();
+        Assert.Equal("Mika", HostLink.Current.Google.User?.Name);
+        Assert.False(HostLink.Current.Facebook.IsLoggedIn);
     }
 }

@@ -188,6 +188,8 @@ public sealed class WireTests : IDisposable
 
         public void OpenPage(EWebPage page) => throw new NotSupportedException();
 
-        public ISignInService SignIn(ESignIn provider) => throw new NotSupportedException();
+        public IFacebookSignIn Facebook => throw new NotSupportedException();
+
+        public IGoogleSignIn Google => throw new NotSupportedException();
     }
 }

@@ -26,6 +26,17 @@ public sealed class FakeNetwork() : DelegatingHandler(WebClient.CreateTransport(
     public void Cut(string urlPart = "") =>
         On(urlPart, (_, _) => throw new HttpRequestException("The network is down."));
 
+    /// <summary>Requests reach the server, and its answers never come back.</summary>
+    public void LoseReply(string urlPart) =>
+        On(
+            urlPart,
+            async (request, aborted) =>
+            {
+                using var lost = await base.SendAsync(request, aborted);
+                throw new HttpRequestException("The connection was dropped.");
+            }
+        );
+
     /// <summary>Requests hang until the game gives up on them.</summary>
     public void Stall(string urlPart = "") => On(urlPart, (_, aborted) => Hang<HttpResponseMessage>(aborted));
 

@@ -14,11 +14,10 @@ public sealed partial class BattleControl
     public IEnumerator RequestMatch(Action<bool> callback)
     {
         Utils.Upload103WithEntrance("zmk_match", "matching");
-        bool? matched = null;
-        // A routine of its own: stopping this one must not strand a request that waits for a retry.
-        Views.StartCoroutine(BattleApi.Instance.RequestMatch(ok => matched = ok));
-        yield return Wait.Until(() => matched is not null);
-        if (matched is false)
+        var matched = false;
+        // Nested, so that it ends with this routine: a late reply must not replace the questions of a newer match.
+        yield return BattleApi.Instance.RequestMatch(ok => matched = ok);
+        if (!matched)
         {
             callback(false);
             yield break;

@@ -75,8 +75,13 @@ public sealed partial class BattleControl
         }
 
         FakeTurn((float)left);
+        Restore((float)left, keepOptions: sameRound);
+    }
+
+    private void Restore(float left, bool keepOptions)
+    {
         Log.Info(FormattableString.Invariant($"Restore: {m_index}, time: {left}"));
-        RoundScreen.Restore((float)left, sameRound, Model.quizList[m_index], new QuizExtraInfo(m_index));
+        RoundScreen.Restore(left, keepOptions, Model.quizList[m_index], new QuizExtraInfo(m_index));
     }
 
     /// <summary>Counts the rival's answer of the current round, if it came before the clock showed this time.</summary>
@@ -86,7 +91,13 @@ public sealed partial class BattleControl
         if (!recorded.IsDue(left))
             return;
         recorded.hasChecked = true;
+        AddTurnScore(recorded);
+    }
+
+    /// <summary>Straight into the model: no bar counts these points up.</summary>
+    private void AddTurnScore(AnswerData recorded)
+    {
         if (recorded.answer == Model.quizList[m_index].answer)
-            Model.AddScore(BattleModel.Rival, Scorer.Score(recorded.answer_time));
+            Model.AddScore(BattleModel.Rival, Scorer.GetScore(recorded.answer_time));
     }
 }

@@ -3,6 +3,9 @@ namespace Zelkora.Game;
 // The order of the rounds and the end of a battle.
 public sealed partial class BattleControl
 {
+    /// <summary>The regular rounds of a battle; one more may follow as the tie-break.</summary>
+    public const int QUIZ_NUM = 5;
+
     private const int NoRound = -1;
     private const int ResultRefusedMessage = 1900;
 
@@ -20,7 +23,7 @@ public sealed partial class BattleControl
     /// <summary>Starts the battle of the current match.</summary>
     public void OpenBattleQuizView()
     {
-        m_length = Math.Min(Model.quizList.Count, BattleModel.QUIZ_NUM + 1);
+        m_length = Math.Min(Model.quizList.Count, QUIZ_NUM + 1);
         if (m_length == 0)
             return;
         Model.ClearScore();

@@ -57,7 +57,7 @@ public sealed partial class BattleControl : BaseControl<BattleControl>
     public void GetPortrait(string? url, Action<Sprite?> callback, bool debug = false) =>
         imageCache.Get(
             url,
-            sprite => callback(sprite ?? ResMgr.Instance.LoadSpriteWithAtlas("Common", "portrait_default")),
+            sprite => callback(sprite ?? ResMgr.Instance.LoadSpriteWithAtlas(GameAtlas.Common, "portrait_default")),
             debug
         );
 

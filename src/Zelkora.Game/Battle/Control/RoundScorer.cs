@@ -8,7 +8,7 @@ public sealed class RoundScorer(QuizExtraInfo round)
     private int additionScore = -1;
 
     /// <summary>Scores a right answer given with so many milliseconds on the clock.</summary>
-    public int Score(int msLeft)
+    public int GetScore(int msLeft)
     {
         var seconds = Math.Clamp(msLeft / 1000m, 0, (decimal)BattleQuizView.TIME_OUT);
         return round.bAddition

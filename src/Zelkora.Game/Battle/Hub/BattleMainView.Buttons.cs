@@ -41,6 +41,8 @@ public sealed partial class BattleMainView
             UIMgr.Instance.GetView<SegmentRewardDialog>().Open();
     }
 
+    private static void OnClickShopCard() => ExchangeCardCtrl.Instance.Open();
+
     private void OnClickFreeTicket()
     {
         Report("ticket");
@@ -62,7 +64,7 @@ public sealed partial class BattleMainView
     private void BindButtons()
     {
         BindButton("panel/top/back", Close);
-        BindButton("panel/top/bg_card", () => ExchangeCardCtrl.Instance.Open());
+        BindButton("panel/top/bg_card", OnClickShopCard);
         BindButton("panel/question", OnClickQuestion);
         BindButton("panel/gift", OnClickGift);
         BindButton("panel/info/leader", OnClickLeaderBoard);

@@ -100,8 +100,12 @@ public sealed partial class BattleMainView() : TicketScreen("panel/top")
     {
         if (m_guideView is null && !BattleModel.HasPassedGuide(BattleGuideFlag.Main))
             (m_guideView = new()).Open(OnClickChallenge);
+        TryShowBoardGuide();
+    }
 
-        // Only prepared: the result screen still covers the hub.
+    /// <summary>Only prepares the guide, as the result screen still covers the hub.</summary>
+    private void TryShowBoardGuide()
+    {
         var boardIsNew = PlayerPrefsMgr.Instance.hasMatched && !BattleModel.HasPassedGuide(BattleGuideFlag.LeaderBoard);
         m_boardGuideView = boardIsNew ? new() : null;
     }

@@ -6,8 +6,12 @@ namespace Zelkora.Game;
 public sealed class TicketCounter : Component
 {
     private const int RetrySeconds = 10;
+    private const int LongestWait = 60;
 
     private Routine? nextQuestion;
+
+    /// <summary>Doubles with every answer that names no time, as a server may never have a ticket to give.</summary>
+    private int wait = 1;
 
     public Label Count { get; set; } = null!;
     public TimerText Countdown { get; set; } = null!;
@@ -20,29 +24,31 @@ public sealed class TicketCounter : Component
         Count.Text = Ticket.count.ToString(CultureInfo.InvariantCulture);
         if (Ticket.count >= Constants.MAX_BATTLE_TICKET_NUMBER)
         {
+            wait = 1;
             Countdown.Stop();
             Countdown.setText(WordText.GetWord(EWord.Full));
         }
         else if (Ticket.recoveryTime >= 1)
         {
+            wait = 1;
             Countdown.Stop();
+            Countdown.showHour = Ticket.recoveryTime >= TimeSpan.SecondsPerHour;
             Countdown.SetTime((int)Math.Min(Ticket.recoveryTime, int.MaxValue));
             Countdown.setCountDownComplete(AskServer);
             Countdown.Run();
         }
         else if (IsRunning)
-            nextQuestion = Delay(1, AskServer);
+            nextQuestion = Delay(wait, AskServer);
     }
 
-    // A good reply reaches the screens as a notice.
-    private void AskServer() =>
-        UIMgr.Instance.StartCoroutine(
-            BattleApi.Instance.GetTicketInfo(ok =>
-            {
-                if (ok)
-                    return;
-                Ticket.time = Math.Min(Constants.TICKET_RECOVERY_TIME, RetrySeconds) * 1000L;
-                BattleModel.Instance.UpdateBattleTicket();
-            })
-        );
+    private void AskServer() => UIMgr.Instance.StartCoroutine(BattleApi.Instance.GetTicketInfo(OnAnswer));
+
+    private void OnAnswer(bool ok)
+    {
+        if (!ok)
+            Ticket.time = Math.Min(Constants.TICKET_RECOVERY_TIME, RetrySeconds) * 1000L;
+        wait = Math.Min(wait * 2, LongestWait);
+        if (IsAlive)
+            UpdateTicketText();
+    }
 }

@@ -22,18 +22,19 @@ public sealed class BattleSegmentView : BaseView
         Open();
     }
 
-    public override void Init() => BindButton("panel/continue", OnBack);
+    public override void Init() => BindButton("panel/continue", CloseView);
 
     public override void OnShow()
     {
         var (before, slots) = (BattleModel.Instance.player1, BattleModel.Instance.SegmentStars);
         var title = m_stars < 0 ? "defeated_img" : "victory_img";
-        Find<Image>("panel/title").Sprite = ResMgr.Instance.LoadSpriteWithAtlas("Segment", title);
+        Find<Image>("panel/title").Sprite = ResMgr.Instance.LoadSpriteWithAtlas(GameAtlas.Segment, title);
         Find<SegmentBadge>("panel/segment").Show(m_info.segment, m_info.tiers);
+
+        Find("panel/promoted").Active = m_stars > 0 && (m_info.segment, m_info.tiers) != (before.segment, before.tiers);
 
         // A full tier is left behind, but a Challenger has no next one.
         var tierWasFull = before.stars == slots && before.Segment != SegmentType.Challenger;
-        Find("panel/promoted").Active = tierWasFull && m_stars > 0;
         var held = tierWasFull ? 0 : Math.Max(before.stars, 0);
         var row = Find<StarRow>("panel/StarsPanel");
         row.Show(slots, held);
@@ -41,7 +42,9 @@ public sealed class BattleSegmentView : BaseView
             row.StartRoutine(LoadStar(row.Star(i), (i - before.stars) * SecondsBetweenStars));
     }
 
-    public override void OnBack()
+    public override void OnBack() => CloseView();
+
+    private void CloseView()
     {
         OrvoToPlatform.ShowBattleAd();
         Close();

@@ -8,7 +8,10 @@ public sealed class SegmentBadge : Component
 
     public void Show(string segment, string tiers)
     {
-        Emblem.Sprite = ResMgr.Instance.LoadSpriteWithAtlas("Segment", PlayerInfo.SegmentNamed(segment).ToString());
+        Emblem.Sprite = ResMgr.Instance.LoadSpriteWithAtlas(
+            GameAtlas.Segment,
+            PlayerInfo.SegmentNamed(segment).ToString()
+        );
         Caption.Text = $"{segment} {tiers}";
     }
 }

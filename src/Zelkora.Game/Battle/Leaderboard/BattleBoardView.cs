@@ -32,8 +32,9 @@ public sealed class BattleBoardView() : TicketScreen("TopBar")
     public override void OnShow()
     {
         base.OnShow();
-        ShowRanking();
-        StartCoroutine(BattleApi.Instance.GetSeasonReward(_ => ShowRewards()));
+        UpdateData();
+        UpdateSelf();
+        StartCoroutine(RequestRewardList());
         UpdateSeasonInfo();
         Tickets.UpdateTicketText();
     }
@@ -59,13 +60,14 @@ public sealed class BattleBoardView() : TicketScreen("TopBar")
         }
     }
 
-    private void ShowRanking()
+    private void UpdateData()
     {
-        if (!IsOpen)
-            return;
         ranking.TotalCount = RankModel.Instance.RankList.Count;
         ranking.RefillCells();
+    }
 
+    private void UpdateSelf()
+    {
         var me = Model.player1;
         var row =
             RankModel.Instance.SelfRank
@@ -80,23 +82,27 @@ public sealed class BattleBoardView() : TicketScreen("TopBar")
         ranking.bRefreshing = true;
         yield return BattleApi.Instance.RequestRankList(_ =>
         {
+            if (!IsOpen)
+                return;
             ranking.bRefreshing = false;
-            ShowRanking();
+            UpdateData();
+            UpdateSelf();
         });
     }
 
-    private void ShowRewards()
-    {
-        if (!IsOpen)
-            return;
+    private IEnumerator RequestRewardList() =>
+        BattleApi.Instance.GetSeasonReward(_ =>
+        {
+            if (!IsOpen)
+                return;
+            FillReward(RankModel.Instance.RewardList);
+            if (!BattleModel.HasPassedGuide(BattleGuideFlag.SeasonReward))
+                (m_guideView = new()).Open();
+        });
+
+    private void FillReward(List<SeasonReward> rewards) =>
         Find<ScrollView>("Content/Reward")
-            .Content.ShowRows(
-                RankModel.Instance.RewardList,
-                (SeasonRewardItem row, SeasonReward reward, int _) => row.SetData(reward)
-            );
-        if (!BattleModel.HasPassedGuide(BattleGuideFlag.SeasonReward))
-            (m_guideView = new()).Open();
-    }
+            .Content.ShowRows(rewards, (SeasonRewardItem row, SeasonReward reward, int _) => row.SetData(reward));
 
     private void UpdateSeasonInfo()
     {

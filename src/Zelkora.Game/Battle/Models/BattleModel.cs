@@ -5,8 +5,6 @@ namespace Zelkora.Game;
 /// <summary>The two players, the current match, the tickets and the season. All of it comes anew from the server after a start.</summary>
 public sealed class BattleModel : BaseModel<BattleModel>
 {
-    /// <summary>The regular rounds of a battle; one more may follow as the tie-break.</summary>
-    public const int QUIZ_NUM = 5;
     public const int PLAYER_NUM = 2;
     public const int MAX_STARS = 7;
 

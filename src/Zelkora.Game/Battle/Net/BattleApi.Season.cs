@@ -51,8 +51,9 @@ public sealed partial class BattleApi
                     callback?.Invoke(false, null);
                     return;
                 }
-                // A settled cash reward stays pending until it has been paid out.
-                if (!settled || (reward.type == BattleSeasonRewardType.Score && data.Int("points") > 0))
+                var awaitsPayout = reward.type == BattleSeasonRewardType.Score && data.Int("points") > 0;
+                var awaitsCredit = SeasonClaim.Reconcile(reward, settled);
+                if (!settled || awaitsPayout || awaitsCredit)
                     Model.m_seasion_reward = reward;
                 callback?.Invoke(true, reward);
                 MainControl.Instance.UpdateBattleEntrance();

@@ -17,7 +17,7 @@ public sealed record MatchOffer(
         var rounds = data.Member("answer_details")
             .NeedList(round => (QuizItem.Read(round.Member("question")), AnswerData.Read(round.Member("answer"))));
         // Refused here, before a ticket is spent on it.
-        if (rounds.Count < BattleModel.QUIZ_NUM)
+        if (rounds.Count < BattleControl.QUIZ_NUM)
             throw new JsonException("the match has too few questions");
         return new(
             data.Text("account_id") ?? "",

@@ -5,8 +5,8 @@ namespace Zelkora.Game;
 public readonly record struct QuizExtraInfo(int order)
 {
     /// <summary>The last regular round, whose scores count double.</summary>
-    public bool bDouble => order == BattleModel.QUIZ_NUM - 1;
+    public bool bDouble => order == BattleControl.QUIZ_NUM - 1;
 
     /// <summary>The tie-break.</summary>
-    public bool bAddition => order == BattleModel.QUIZ_NUM;
+    public bool bAddition => order == BattleControl.QUIZ_NUM;
 }

@@ -82,7 +82,7 @@ public sealed class BattleSettlementView : BaseView
         Set("title_desc/img", $"{outcome}_title{course}");
 
         void Set(string part, string sprite) =>
-            Find<Image>("panel/title/" + part).Sprite = ResMgr.Instance.LoadSpriteWithAtlas("Segment", sprite);
+            Find<Image>("panel/title/" + part).Sprite = ResMgr.Instance.LoadSpriteWithAtlas(GameAtlas.Segment, sprite);
     }
 
     private void ShowStreak(int streak)

@@ -9,12 +9,21 @@ public sealed class RecordQuizView : BaseView
 
     private Node m_container = null!;
     private List<QuizItem> m_quizList = [];
-    private int m_curPage;
     private Tween? slide;
 
     public override string Path => "UI/RecordQuizView";
     public override EViewType ViewType => EViewType.Middle;
     public override bool CloseWillDestroy => false;
+
+    private int CurPage
+    {
+        get;
+        set
+        {
+            field = value;
+            UpdateArrow();
+        }
+    }
 
     public void Open(List<QuizItem> questions)
     {
@@ -26,8 +35,8 @@ public sealed class RecordQuizView : BaseView
     {
         m_container = Find("img_bg/Container");
         BindButton("img_bg/Top/btn_back", Close);
-        BindButton("img_bg/ArrowGroup/Left", () => GotoPage(m_curPage - 1));
-        BindButton("img_bg/ArrowGroup/Right", () => GotoPage(m_curPage + 1));
+        BindButton("img_bg/ArrowGroup/Left", PageUp);
+        BindButton("img_bg/ArrowGroup/Right", PageDown);
         BindButton("img_bg/Bottom/Prop/item_good", () => OnReportClick("good"));
         BindButton("img_bg/Bottom/Prop/item_bad", () => OnReportClick("bad"));
         BindButton("img_bg/Bottom/Prop/item_report", () => OnReportClick("report wrong"));
@@ -36,39 +45,44 @@ public sealed class RecordQuizView : BaseView
     public override void OnShow()
     {
         slide?.Kill();
-        (m_curPage, m_container.X) = (0, 0);
-        UpdateArrow();
+        (CurPage, m_container.X) = (0, 0);
+        FillPage();
+    }
+
+    public override void OnBack() => Close();
+
+    private void FillPage() =>
         m_container.ShowRows(
             m_quizList,
             (RecordSubView page, QuizItem quiz, int round) =>
             {
                 page.Node.X = round * Screen.CanvasWidth;
-                page.Show(quiz, round);
+                page.OnShow(quiz, round);
             },
             keepTemplate: true
         );
-    }
 
-    public override void OnBack() => Close();
+    private void PageUp() => GotoPage(CurPage - 1);
+
+    private void PageDown() => GotoPage(CurPage + 1);
 
     private void GotoPage(int page)
     {
-        m_curPage = Math.Clamp(page, 0, m_quizList.Count - 1);
-        UpdateArrow();
-        Find<RecordSubView>(m_container.Children[m_curPage + 1]).Reset();
+        CurPage = Math.Clamp(page, 0, m_quizList.Count - 1);
+        Find<RecordSubView>(m_container.Children[CurPage + 1]).Reset();
         slide?.Kill();
-        slide = m_container.MoveXTo(-m_curPage * Screen.CanvasWidth, SlideSeconds);
+        slide = m_container.MoveXTo(-CurPage * Screen.CanvasWidth, SlideSeconds);
     }
 
     private void UpdateArrow()
     {
-        Find("img_bg/ArrowGroup/Left").Active = m_curPage > 0;
-        Find("img_bg/ArrowGroup/Right").Active = m_curPage < m_quizList.Count - 1;
+        Find("img_bg/ArrowGroup/Left").Active = CurPage > 0;
+        Find("img_bg/ArrowGroup/Right").Active = CurPage < m_quizList.Count - 1;
     }
 
     private void OnReportClick(string entrance)
     {
-        var question = RecordModel.Instance.quizIds.ElementAtOrDefault(m_curPage);
+        var question = RecordModel.Instance.quizIds.ElementAtOrDefault(CurPage);
         Utils.Upload103Default("zmk_battle_record", entrance, question.ToString(CultureInfo.InvariantCulture));
         DialogControl.Instance.OpenMsgDialog(ConfigMgr.Instance.GetMessage(125), ConfigMgr.Instance.GetMessage(32));
     }

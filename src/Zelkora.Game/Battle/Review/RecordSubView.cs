@@ -14,7 +14,7 @@ public sealed class RecordSubView : Component
 
     public void Reset() => BaseView.Find<ScrollView>(Node).ScrollToTop();
 
-    public void Show(QuizItem quiz, int round)
+    public void OnShow(QuizItem quiz, int round)
     {
         m_quizData = quiz;
         Part<Label>("background/mask_board/lb_round").Text = QuestionBoard.Title(new QuizExtraInfo(round));
@@ -24,10 +24,14 @@ public sealed class RecordSubView : Component
 
         var explanation = Part<Label>("explanation/bg_explanation/ViewPort/lb_explanation");
         explanation.Text = quiz.explaination.Length > 0 ? quiz.explaination : "No explanation yet";
-        BaseView.Find(Content, "explanation").Height =
-            Math.Max(explanation.PreferredHeight, MiniHeight) + ExplanationMargins;
+        UpdateTextHeight(explanation);
         Reset();
     }
+
+    /// <summary>A long explanation lengthens the page.</summary>
+    private void UpdateTextHeight(Label explanation) =>
+        BaseView.Find(Content, "explanation").Height =
+            Math.Max(explanation.PreferredHeight, MiniHeight) + ExplanationMargins;
 
     private T Part<T>(string path)
         where T : class => BaseView.Find<T>(Content, path);
@@ -65,7 +69,7 @@ public sealed class RecordSubView : Component
             .ShowRows(
                 RecordModel.Instance.RandomOption(quiz, round),
                 (RecordOptionItem row, string option, int _) =>
-                    row.Show(option, shares.GetValueOrDefault(option), option == quiz.answer, option == chosen)
+                    row.Init(option, shares.GetValueOrDefault(option), option == quiz.answer, option == chosen)
             );
     }
 }

@@ -69,7 +69,7 @@ public sealed class BattleOptionItem : Component
 
     private void SetStyle(string sprite, Color shade)
     {
-        Node.Get<Image>()!.Sprite = ResMgr.Instance.LoadSpriteWithAtlas("Quiz", sprite);
+        Node.Get<Image>()!.Sprite = ResMgr.Instance.LoadSpriteWithAtlas(GameAtlas.Quiz, sprite);
         Text.OutlineColor = Text.ShadowColor = shade;
     }
 }

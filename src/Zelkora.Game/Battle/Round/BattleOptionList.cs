@@ -5,6 +5,7 @@ internal sealed class BattleOptionList(Node group, Action<int> onClick)
 {
     private const float FadeSeconds = 0.2f;
 
+    private readonly float fullHeight = group.Children[0].Height;
     private string[] m_options = [];
 
     public IReadOnlyList<BattleOptionItem> Items { get; private set; } = [];
@@ -16,16 +17,11 @@ internal sealed class BattleOptionList(Node group, Action<int> onClick)
     public int IndexOf(string? text) => Array.IndexOf(m_options, text);
 
     /// <summary>Sets up the round's options, hidden and unmarked, in the order that belongs to the round.</summary>
-    public void Fill(QuizItem quiz, int round)
+    public void FillOption(QuizItem quiz, int round)
     {
         m_options = RecordModel.Instance.RandomOption(quiz, round);
         CorrectIndex = IndexOf(quiz.answer);
-        group.Get<ColumnLayout>()!.Enabled = true;
-        group.ShowRows(
-            m_options,
-            (BattleOptionItem item, string text, int index) => item.Init(index, text, index == CorrectIndex, onClick)
-        );
-        Items = [.. group.Children.Take(m_options.Length).Select(node => node.Get<BattleOptionItem>()!)];
+        FillOptionGo();
     }
 
     public Sequence Show() => Together(Items.Select(item => item.Show()));
@@ -51,6 +47,23 @@ internal sealed class BattleOptionList(Node group, Action<int> onClick)
 
     public Sequence Hide(int[] chosen) =>
         Together(Items.Where((_, i) => chosen.Contains(i)).Select(item => item.Hide(FadeSeconds)));
+
+    private void FillOptionGo()
+    {
+        var layout = group.Get<ColumnLayout>()!;
+        layout.Enabled = true;
+        // The server chooses how many options there are, and every one must be within reach.
+        var height = Math.Min(fullHeight, (group.Height + layout.Spacing) / m_options.Length - layout.Spacing);
+        group.ShowRows(
+            m_options,
+            (BattleOptionItem item, string text, int index) =>
+            {
+                item.Node.Height = height;
+                item.Init(index, text, index == CorrectIndex, onClick);
+            }
+        );
+        Items = [.. group.Children.Take(m_options.Length).Select(node => node.Get<BattleOptionItem>()!)];
+    }
 
     private Sequence Together(IEnumerable<Tween> tweens) =>
         tweens.Aggregate(new Sequence(group), (all, tween) => all.Insert(0, tween));

@@ -18,7 +18,7 @@ public sealed partial class BattleQuizView
         answer.score = Choose(BattleModel.Own, index, answer.answer_time, leftScoreBar);
         Model.ComboNum = index == options.CorrectIndex ? Model.ComboNum + 1 : 0;
         if (!CloseIfBothChose())
-            combo.TryShow(Model.ComboNum);
+            combo.ShowCombo(Model.ComboNum);
     }
 
     /// <summary>Replays the rival's answer when its moment has come. Until the close, only the score gives it away.</summary>
@@ -28,14 +28,20 @@ public sealed partial class BattleQuizView
         if (!recorded.IsDue(timer.CurrentTime) || options.IndexOf(recorded.answer) is not (>= 0 and var index))
             return;
         recorded.hasChecked = true;
-        Choose(BattleModel.Rival, index, recorded.answer_time, rightScoreBar);
+        OnPlayerClick(index, recorded.answer_time);
+    }
+
+    /// <summary>The rival's answer, scored by its recorded time whatever the clock shows by now.</summary>
+    private void OnPlayerClick(int index, int msLeft)
+    {
+        Choose(BattleModel.Rival, index, msLeft, rightScoreBar);
         CloseIfBothChose();
     }
 
     private int Choose(int player, int index, int msLeft, BattleScoreBar bar)
     {
         Model.chooseList[player] = index;
-        var score = index == options.CorrectIndex ? BattleControl.Instance.Scorer.Score(msLeft) : 0;
+        var score = index == options.CorrectIndex ? BattleControl.Instance.Scorer.GetScore(msLeft) : 0;
         bar.AddScore(score);
         return score;
     }
@@ -65,11 +71,11 @@ public sealed partial class BattleQuizView
         options.Items[options.CorrectIndex].UpdateOptionState();
 
         transition = new Sequence(timer.Node)
-            .AppendInterval(combo.TryShow(Model.ComboNum) ? ComboBadge.Seconds : 0.5f)
+            .AppendInterval(combo.ShowCombo(Model.ComboNum) ? ComboBadge.Seconds : 0.5f)
             .Append(options.KeepOnly(chosen))
             .AppendInterval(1.5f)
             .Append(options.Hide(chosen))
-            .Join(combo.Hide())
+            .Join(combo.HideCombo())
             .OnComplete(GoNextInternal);
     }
 

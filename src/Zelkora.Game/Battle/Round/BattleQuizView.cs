@@ -91,7 +91,9 @@ public sealed partial class BattleQuizView : BaseView
         transition?.Kill();
         combo.Reset();
         board.Fill(m_quizData, m_extraInfo);
-        options.Fill(m_quizData, m_extraInfo.order);
+        options.FillOption(m_quizData, m_extraInfo.order);
+        FontMgr.Instance.UseGermanIn(Find("img_bg/Center/mask_board/question"));
+        FontMgr.Instance.UseGermanIn(Find("img_bg/Center/mask_option"));
         leftScoreBar.OnShow();
         rightScoreBar.OnShow();
         timer.OnShow(time);

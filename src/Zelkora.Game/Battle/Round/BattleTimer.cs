@@ -9,12 +9,15 @@ public sealed class BattleTimer : Component
     private RingFill ring = null!;
     private Label label = null!;
     private Routine? countDown;
-    private int shownSeconds = -1;
+    private float shownSeconds = -1;
 
     /// <summary>Seconds left, as of the last tick.</summary>
     public float CurrentTime { get; private set; }
 
     public bool IsCounting => countDown is { IsDone: false } && CurrentTime > 0;
+
+    public static string GetTimeText(float seconds) =>
+        ((int)MathF.Ceiling(Math.Max(seconds, 0))).ToString(CultureInfo.InvariantCulture);
 
     public void Init()
     {
@@ -26,9 +29,9 @@ public sealed class BattleTimer : Component
     {
         CurrentTime = Math.Max(time, 0);
         ring.fillAmount = Math.Min(CurrentTime / BattleQuizView.TIME_OUT, 1);
-        var seconds = (int)MathF.Ceiling(CurrentTime);
-        if (seconds != shownSeconds)
-            label.Text = (shownSeconds = seconds).ToString(CultureInfo.InvariantCulture);
+        // Runs every frame, and the number changes once a second.
+        if (MathF.Ceiling(CurrentTime) != shownSeconds)
+            (shownSeconds, label.Text) = (MathF.Ceiling(CurrentTime), GetTimeText(time));
     }
 
     public void StartCountDown(float seconds, Action onComplete, Action onTick)

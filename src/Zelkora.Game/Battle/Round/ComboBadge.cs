@@ -18,12 +18,12 @@ internal sealed class ComboBadge(Node badge)
     }
 
     /// <summary>Plays the badge if the run earns one and this round has not shown it yet.</summary>
-    public bool TryShow(int combo)
+    public bool ShowCombo(int combo)
     {
         if (hasPlayCombo || combo is < 2 or > 5)
             return false;
         hasPlayCombo = true;
-        badge.Find("Text")!.Get<Image>()!.Sprite = ResMgr.Instance.LoadSpriteWithAtlas("BattleBoard", $"x{combo}");
+        badge.Find("Text")!.Get<Image>()!.Sprite = ResMgr.Instance.LoadSpriteWithAtlas(GameAtlas.Battle, $"x{combo}");
         opacity.Alpha = 1;
         badge.Active = true;
         entrance = new Sequence(badge)
@@ -34,5 +34,5 @@ internal sealed class ComboBadge(Node badge)
         return true;
     }
 
-    public Tween Hide() => opacity.FadeTo(0, 0.1f).OnComplete(() => badge.Active = false);
+    public Tween HideCombo() => opacity.FadeTo(0, 0.1f).OnComplete(() => badge.Active = false);
 }

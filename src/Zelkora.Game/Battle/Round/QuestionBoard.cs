@@ -22,7 +22,7 @@ internal sealed class QuestionBoard
         this.typeTitle = typeTitle;
         orderLabel = BaseView.Find<Label>(board, "quizType/order");
         typeLabel = BaseView.Find<LinkImageText>(board, "quizType/type");
-        typeLabel.funLoadSprite = name => ResMgr.Instance.LoadSpriteWithAtlas("BattleBoard", name);
+        typeLabel.funLoadSprite = name => ResMgr.Instance.LoadSpriteWithAtlas(GameAtlas.Battle, name);
         extraBlock = BaseView.Find(board, "Extra");
         extraDouble = BaseView.Find<Label>(board, "Extra/Text");
         questionBlock = BaseView.Find(board, "question");
@@ -44,7 +44,7 @@ internal sealed class QuestionBoard
     /// <summary>What a question without a picture shows in its place.</summary>
     public static Sprite? CategoryIcon(int type) =>
         ConfigMgr.Instance.GetConfig<LevelIconCfg>(type) is { } category
-            ? ResMgr.Instance.LoadSpriteWithAtlas("Level", "icon_" + category.LevelIcon)
+            ? ResMgr.Instance.LoadSpriteWithAtlas(GameAtlas.Level, "icon_" + category.LevelIcon)
             : null;
 
     public static string Title(QuizExtraInfo round) =>
@@ -60,9 +60,7 @@ internal sealed class QuestionBoard
         typeTitle.Text = quiz.isImageQuiz && category is { DescId: > 0 } ? config.GetMessage(category.DescId) : "";
         orderLabel.Text = Title(round);
         var word = category is { TypeStr: > 0 } ? WordText.GetWord((EWord)category.TypeStr) : "";
-        typeLabel.Text = category is null
-            ? ""
-            : $"<quad name=\"{category.TypeIcon}\" width=65 offset=-8></quad> {word}";
+        typeLabel.Text = category is null ? "" : $"<quad name=\"{category.TypeIcon}\" width=65 offset=-8></quad>{word}";
         orderLabel.Alpha = typeLabel.Alpha = extraDouble.Alpha = 0;
         extraBlock.Active = questionBlock.Active = false;
 

@@ -41,9 +41,6 @@ public sealed class SeasonRewardDialog : BaseDialog
             _ => null,
         };
 
-    private void Settle(Action<BattleNetCode> answer) =>
-        StartCoroutine(BattleApi.Instance.RequestSeasionReward((code, _) => answer((BattleNetCode)code)));
-
     private void OnClaimClick()
     {
         if (Pending is not { } reward)
@@ -51,20 +48,20 @@ public sealed class SeasonRewardDialog : BaseDialog
         if (reward.type == BattleSeasonRewardType.Score)
             UIMgr
                 .Instance.GetView<BattleUserInfoFormView>()
-                .Open(ERecipientForm.SeasonReward, (info, account, _) => Settle(code => PayOut(code, info, account!)));
+                .Open(ERecipientForm.SeasonReward, (info, account, _) => ClaimCash(info, account!));
         else
-            Settle(code => Credit(code, reward));
+            StartCoroutine(SeasonClaim.Send(owed => Credit(owed, reward)));
     }
 
-    private void Credit(BattleNetCode code, BattleSeasonReward reward)
+    private void Credit(bool owed, BattleSeasonReward reward)
     {
-        if (code != BattleNetCode.Normal)
+        if (!owed)
         {
             Close();
             return;
         }
         if (reward.type == BattleSeasonRewardType.Coin)
-            this.CollectCoins(reward.amount, Find("img_bg/coin"));
+            PlayAnim(reward.amount);
         else
         {
             CurrencyModel.Instance.CardValue += reward.amount;
@@ -72,6 +69,17 @@ public sealed class SeasonRewardDialog : BaseDialog
         }
         ClearReward();
     }
+
+    private void PlayAnim(int coins)
+    {
+        if (this.CollectCoins(coins, Find("img_bg/coin")) is null)
+            Log.Error("ClaimView PlayAnim target: ");
+    }
+
+    private void ClaimCash(UserInfo info, string account) =>
+        StartCoroutine(
+            BattleApi.Instance.RequestSeasionReward((code, _) => PayOut((BattleNetCode)code, info, account))
+        );
 
     // Settled before is as good as settled now: the payout of an earlier attempt may have failed.
     private void PayOut(BattleNetCode code, UserInfo info, string account)

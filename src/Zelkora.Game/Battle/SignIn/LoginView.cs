@@ -11,6 +11,8 @@ public sealed class LoginView : BaseView
     public override EViewType ViewType => EViewType.Middle;
 
     private static PlayerInfo Player => BattleModel.Instance.player1;
+    private static IFacebookSignIn Facebook => HostLink.Current.Facebook;
+    private static IGoogleSignIn Google => HostLink.Current.Google;
 
     public override void Init()
     {
@@ -19,15 +21,22 @@ public sealed class LoginView : BaseView
         banner.Init();
         Find<LinkText>("Panel/protocol").onHrefClick += OpenLink;
         BindButton("Panel/Back", OnExit);
-        BindButton("Panel/FbLogin", () => SignIn(ESignIn.Facebook));
-        BindButton("Panel/GoogleLogin", () => SignIn(ESignIn.Google));
+        BindButton("Panel/FbLogin", OnClickFacebook);
+        BindButton("Panel/GoogleLogin", OnClickGoogle);
     }
 
     /// <summary>A player whom a service still knows need not tap.</summary>
     public override void OnShow()
     {
-        if (!TryUpload(ESignIn.Google))
-            TryUpload(ESignIn.Facebook);
+        Google.Activate();
+        if (Google.User is not null)
+        {
+            FetchProfile(ESignIn.Google);
+            return;
+        }
+        Facebook.Initialize();
+        if (Facebook.IsLoggedIn)
+            FetchProfile(ESignIn.Facebook);
     }
 
     public override void OnBack() => Close();
@@ -39,6 +48,8 @@ public sealed class LoginView : BaseView
     }
 
     private static string Entrance(ESignIn provider) => provider == ESignIn.Google ? "google" : "fb";
+
+    private static void ReportClick(string entrance) => Utils.Upload103WithEntrance("zmk_account_click", entrance);
 
     private static void OpenLink(string name)
     {
@@ -58,64 +69,99 @@ public sealed class LoginView : BaseView
 
     private void OnExit()
     {
-        Utils.Upload103WithEntrance("zmk_account_click", "close");
+        ReportClick("close");
         Close();
     }
 
-    private void SignIn(ESignIn provider)
+    private bool TryStartLogin()
     {
         if (!m_canClickLogin)
         {
             ToastControl.Instance.ToastMessage("Logging in, please wait!");
-            return;
+            return false;
         }
         m_canClickLogin = false;
-        m_gpLogin = provider == ESignIn.Google;
-        if (m_gpLogin)
-            NetIndicatorCtrl.Instance.Show(true, back: true, CancelGoogle);
-        HostLink.Current.SignIn(provider).SignIn(ok => OnSignedIn(provider, ok));
-        Utils.Upload103WithEntrance("zmk_account_click", Entrance(provider));
+        return true;
+    }
+
+    private void OnClickFacebook()
+    {
+        if (!TryStartLogin())
+            return;
+        // Not yet done when Google knew the player and the upload of that profile failed.
+        Facebook.Initialize();
+        Facebook.LogIn(
+            [FacebookProfile.Permission],
+            result => OnSignedIn(ESignIn.Facebook, Facebook.IsLoggedIn, result.Error)
+        );
+        ReportClick(Entrance(ESignIn.Facebook));
+    }
+
+    private void OnClickGoogle()
+    {
+        if (!TryStartLogin())
+            return;
+        m_gpLogin = true;
+        NetIndicatorCtrl.Instance.Show(true, back: true, CancelGoogle);
+        Google.Authenticate(
+            (success, error) =>
+            {
+                var awaited = m_gpLogin;
+                m_gpLogin = false;
+                NetIndicatorCtrl.Instance.Show(false);
+                OnSignedIn(ESignIn.Google, success && awaited, error);
+            }
+        );
+        ReportClick(Entrance(ESignIn.Google));
     }
 
     private void CancelGoogle()
     {
         m_gpLogin = false;
-        HostLink.Current.SignIn(ESignIn.Google).SignOut();
+        Google.SignOut();
         Fail();
     }
 
-    private void OnSignedIn(ESignIn provider, bool ok)
+    private void OnSignedIn(ESignIn provider, bool ok, string? error)
     {
-        var google = provider == ESignIn.Google;
-        if (google)
+        if (!ok)
         {
-            ok &= m_gpLogin;
-            m_gpLogin = false;
-            NetIndicatorCtrl.Instance.Show(false);
-        }
-        if (ok && TryUpload(provider))
-            (PlayerPrefsMgr.Instance.HasLoginBattle, PlayerPrefsMgr.Instance.LoginForGoogle) = (true, google);
-        else
+            Log.Info($"{provider} sign-in failed: {error}");
             Fail();
+            return;
+        }
+        PlayerPrefsMgr.Instance.HasLoginBattle = true;
+        PlayerPrefsMgr.Instance.LoginForGoogle = provider == ESignIn.Google;
+        FetchProfile(provider);
     }
 
-    /// <summary>Posts the profile that a service holds; false when it holds none.</summary>
-    private bool TryUpload(ESignIn provider)
+    private void FetchProfile(ESignIn provider)
     {
-        if (HostLink.Current.SignIn(provider).Profile is not ({ Length: > 0 } name, var avatar))
-            return false;
+        m_canClickLogin = false;
+        if (provider == ESignIn.Google)
+            Upload(provider, Google.User);
+        else
+            FacebookProfile.Fetch(Facebook, profile => Upload(provider, profile));
+    }
+
+    private void Upload(ESignIn provider, SignInProfile? profile)
+    {
+        if (profile is not ({ Length: > 0 } name, var avatar))
+        {
+            Fail();
+            return;
+        }
         (Player.name, Player.AvatarURL, Player.country) = (name, avatar, Utils.GetCountry());
         BattleControl.Instance.GetPortrait(avatar, sprite => Player.icon = sprite);
         Utils.Upload103WithEntrance("zmk_account_success", Entrance(provider));
-        var profile = new
+        var body = new
         {
             nick_name = name,
             avatar,
             gender = 0,
             Player.country,
         };
-        StartCoroutine(BattleApi.Instance.UpdatePlayerInfo(OnUploaded, profile));
-        return true;
+        StartCoroutine(BattleApi.Instance.UpdatePlayerInfo(OnUploaded, body));
     }
 
     private void OnUploaded(bool ok)

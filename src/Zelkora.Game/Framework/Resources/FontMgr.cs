@@ -16,6 +16,13 @@ public sealed class FontMgr : Singleton<FontMgr>
     /// <summary>The font that titles and buttons take.</summary>
     public string Current => (Jp ?? Traditional ?? NewEn ?? En)!;
 
+    /// <summary>Gives the German font to every label below a node; nothing in another language.</summary>
+    public void UseGermanIn(Node area)
+    {
+        if (German is not null)
+            area.GetAllInChildren<Label>(includeInactive: true).ForEach(label => label.Font = German);
+    }
+
     public void LoadFont()
     {
         En = Jp = NewEn = Traditional = German = null;

@@ -93,7 +93,7 @@ public partial class QuizView : BaseView
         m_Wrong.HideLabel();
         rect_Content.Position = Vector2.Zero;
         (rect_Prop.Active, rect_Win.Active, btn_next.Node.Active) = (true, false, true);
-        UseGermanFont(Find("img_bg/Center"));
+        FontMgr.Instance.UseGermanIn(Find("img_bg/Center"));
         ChanageNextAndLevelFont();
     }
 
@@ -144,13 +144,7 @@ public partial class QuizView : BaseView
         (bottom.Position, bottom.Size) = (new Vector2(0, 100), new Vector2(0, 50));
     }
 
-    protected virtual void ChanageNextAndLevelFont() => UseGermanFont(rect_Win);
-
-    private static void UseGermanFont(Node area)
-    {
-        if (FontMgr.Instance.German is { } german)
-            area.GetAllInChildren<Label>(includeInactive: true).ForEach(label => label.Font = german);
-    }
+    protected virtual void ChanageNextAndLevelFont() => FontMgr.Instance.UseGermanIn(rect_Win);
 
     private void PrepareGuide()
     {

@@ -8,7 +8,9 @@ public sealed class HostLink
     /// <summary>Null when the game runs without a host; every call then gives its default.</summary>
     public IHostBridge? Bridge { get; set; }
 
-    public ISignInService SignIn(ESignIn provider) => Require().SignIn(provider);
+    public IFacebookSignIn Facebook => Require().Facebook;
+
+    public IGoogleSignIn Google => Require().Google;
 
     internal IHostBridge Require() => Bridge ?? throw new InvalidOperationException("There is no host.");
 }

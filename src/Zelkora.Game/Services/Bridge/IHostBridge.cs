@@ -6,10 +6,12 @@ public interface IHostBridge
     /// <summary>The language of the device, which the game starts in until the player picks another.</summary>
     LanguageCode SystemLanguage { get; }
 
+    IFacebookSignIn Facebook { get; }
+
+    IGoogleSignIn Google { get; }
+
     /// <summary>Calls a host method by name. Arguments and the result are ints, bools or strings.</summary>
     object? Call(string method, IReadOnlyList<object> arguments);
 
     void OpenPage(EWebPage page);
-
-    ISignInService SignIn(ESignIn provider);
 }

@@ -11,8 +11,12 @@ public abstract class BaseWebApi : NetWorkObserver
 
     protected BaseWebApi() => m_client.Register(this);
 
+    /// <summary>How many attempts have ended without a reply. The server may have acted on any of them.</summary>
+    public int Interruptions { get; private set; }
+
     public virtual void onNetworkError(InterruptContext context, WebReqeust request, bool isTimeout)
     {
+        Interruptions++;
         var queue = RetryQueue.Current;
         queue.CheckRequest(m_client, context, request);
         NetIndicatorCtrl.Instance.Show(false);

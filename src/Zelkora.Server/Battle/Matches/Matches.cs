@@ -85,7 +85,10 @@ internal sealed class Matches(
 
         var answers = call
             .Body.Objects("answers")
-            .ConvertAll(answer => new Answer(answer.TextOrEmpty("answer"), answer.Int("answer_time")));
+            .ConvertAll(answer => new Answer(
+                answer.TextOrEmpty("answer"),
+                answer.Has("answer_time") ? answer.Int("answer_time") : 0
+            ));
         foreach (var (round, answer) in match.Rounds.Zip(answers))
         {
             Recordings.Add(call, round.Question, answer);
