@@ -20,6 +20,9 @@ public sealed class SettingsStore : IDisposable
         Recovery = file.Recovery;
     }
 
+    /// <summary>The values as they stand are about to be written.</summary>
+    public event Action? Saving;
+
     /// <summary>Saving has begun to fail. The changes are kept and tried again until it works.</summary>
     public event Action<StorageException>? SavingFailed;
 
@@ -83,6 +86,7 @@ public sealed class SettingsStore : IDisposable
 
     private void Save(bool renewCopy)
     {
+        Saving?.Invoke();
         try
         {
             _file?.Write(_unsaved);

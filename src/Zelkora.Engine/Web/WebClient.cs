@@ -12,7 +12,8 @@ public sealed class WebClient(HttpMessageHandler? transport = null) : IDisposabl
         Timeout = Timeout.InfiniteTimeSpan,
     };
     private readonly CancellationTokenSource _closing = new();
-    private readonly ConcurrentQueue<Action> _arrivals = new();
+    private readonly ConcurrentQueue<(int Serial, Action Deliver)> _arrivals = new();
+    private Task _started = Task.CompletedTask;
     private int _underWay;
 
     /// <summary>Requests that still wait for the network. At 0, the next <see cref="Pump"/> completes all the rest.</summary>
@@ -27,22 +28,27 @@ public sealed class WebClient(HttpMessageHandler? transport = null) : IDisposabl
     /// <summary>Starts the request. It has no time-out of its own: the caller aborts it on the game's clock.</summary>
     public WebRequest Send(WebRequest request)
     {
-        SentCount++;
+        var serial = ++SentCount;
         Interlocked.Increment(ref _underWay);
-        _ = Task.Run(() => Carry(request));
+        // Requests leave, and answers of one frame are delivered, in the order of sending, so that a run can be replayed.
+        _started = _started.ContinueWith(
+            before => { _ = Carry(request, deliver => _arrivals.Enqueue((serial, deliver))); },
+            TaskScheduler.Default
+        );
         return request;
     }
 
     /// <summary>Delivers what has arrived. The stage calls it once a frame.</summary>
     public void Pump()
     {
+        if (_arrivals.IsEmpty)
+            return;
         // Only what is here now: an answer that starts a request must not keep the frame going.
-        for (
-            var count = _arrivals.IsEmpty ? 0 : _arrivals.Count;
-            count > 0 && _arrivals.TryDequeue(out var next);
-            count--
-        )
-            Guard.Run(next);
+        List<(int Serial, Action Deliver)> arrived = [];
+        while (_arrivals.TryDequeue(out var next))
+            arrived.Add(next);
+        foreach (var (_, deliver) in arrived.OrderBy(arrival => arrival.Serial))
+            Guard.Run(deliver);
     }
 
     public void Dispose()
@@ -67,7 +73,7 @@ public sealed class WebClient(HttpMessageHandler? transport = null) : IDisposabl
         return message;
     }
 
-    private async Task Carry(WebRequest request)
+    private async Task Carry(WebRequest request, Action<Action> arrive)
     {
         try
         {
@@ -80,17 +86,17 @@ public sealed class WebClient(HttpMessageHandler? transport = null) : IDisposabl
 
             byte[] body = [];
             if (request.DownloadHandler is { } handler && answer.IsSuccessStatusCode)
-                await Stream(request, handler, answer.Content, stop.Token);
+                await Stream(request, handler, answer.Content, arrive, stop.Token);
             else
                 body = await answer.Content.ReadAsByteArrayAsync(stop.Token);
 
             var status = (int)answer.StatusCode;
             var error = status >= 400 ? $"HTTP {status} {answer.ReasonPhrase}" : null;
-            _arrivals.Enqueue(() => request.Complete(status, body, error));
+            arrive(() => request.Complete(status, body, error));
         }
         catch (Exception error)
         {
-            _arrivals.Enqueue(() => request.Complete(0, [], error.Message));
+            arrive(() => request.Complete(0, [], error.Message));
         }
         finally
         {
@@ -98,17 +104,17 @@ public sealed class WebClient(HttpMessageHandler? transport = null) : IDisposabl
         }
     }
 
-    private async Task Stream(WebRequest request, IDownloadHandler handler, HttpContent content, CancellationToken stop)
+    private static async Task Stream(WebRequest request, IDownloadHandler handler, HttpContent content, Action<Action> arrive, CancellationToken stop)
     {
         if (content.Headers.ContentLength is { } length and <= int.MaxValue)
-            _arrivals.Enqueue(() => handler.ReceiveContentLength((int)length));
+            arrive(() => handler.ReceiveContentLength((int)length));
 
         var buffer = new byte[PieceSize];
         await using var stream = await content.ReadAsStreamAsync(stop);
         while (await stream.ReadAsync(buffer, stop) is > 0 and var count)
         {
             var piece = buffer[..count];
-            _arrivals.Enqueue(() =>
+            arrive(() =>
             {
                 if (!request.IsDone && !handler.ReceiveData(piece, piece.Length))
                     request.Abort();

@@ -8,6 +8,9 @@ public sealed class FakeNetwork() : DelegatingHandler(WebClient.CreateTransport(
 {
     private readonly ConcurrentStack<(string UrlPart, Responder Respond)> _rules = [];
     private readonly ConcurrentQueue<string> _requests = [];
+    private readonly ConcurrentDictionary<Action, long> _held = [];
+    private Task _previous = Task.CompletedTask;
+    private long _frame;
     private int _stalled;
 
     public delegate Task<HttpResponseMessage> Responder(HttpRequestMessage request, CancellationToken aborted);
@@ -15,7 +18,7 @@ public sealed class FakeNetwork() : DelegatingHandler(WebClient.CreateTransport(
     /// <summary>Every URL that was asked for, answered or not.</summary>
     public IReadOnlyCollection<string> Requests => _requests;
 
-    /// <summary>Requests that will never end by themselves, so that the clock need not wait for them.</summary>
+    /// <summary>Requests that will not end within this frame, so that the clock need not wait for them.</summary>
     internal int Stalled => Volatile.Read(ref _stalled);
 
     public int Count(string urlPart) => _requests.Count(url => url.Contains(urlPart));
@@ -46,41 +49,79 @@ public sealed class FakeNetwork() : DelegatingHandler(WebClient.CreateTransport(
     public void Answer(string urlPart, byte[] body) => Answer(urlPart, 200, () => new ByteArrayContent(body));
 
     /// <summary>Announces the whole body but sends only its start, and then stalls or drops the connection.</summary>
-    public void AnswerInPart(string urlPart, byte[] body, int sent, bool stall)
+    public void AnswerInPart(string urlPart, byte[] body, int sent, bool stall) =>
+        Answer(urlPart, 200, () => PartOf(body, sent, stall));
+
+    /// <summary>For a rule: the content that <see cref="AnswerInPart"/> sends.</summary>
+    public HttpContent PartOf(byte[] body, int sent, bool stall)
     {
         Task<int> End(CancellationToken aborted) =>
             stall ? Hang<int>(aborted) : throw new IOException("The connection was dropped.");
 
-        Answer(
-            urlPart,
-            200,
-            () => new StreamContent(new BrokenStream(body[..sent], End)) { Headers = { ContentLength = body.Length } }
-        );
+        return new StreamContent(new BrokenStream(body[..sent], End)) { Headers = { ContentLength = body.Length } };
     }
+
+    /// <summary>For a rule: asks the real server. It is asked one thing at a time, so that its draws repeat.</summary>
+    public async Task<HttpResponseMessage> Forward(HttpRequestMessage request, CancellationToken aborted)
+    {
+        var turn = new TaskCompletionSource();
+        await Interlocked.Exchange(ref _previous, turn.Task);
+        try
+        {
+            return await base.SendAsync(request, aborted);
+        }
+        finally
+        {
+            turn.SetResult();
+        }
+    }
+
+    /// <summary>For a rule: lets game time pass.</summary>
+    public Task Delay(double seconds, CancellationToken aborted) =>
+        Hang<bool>(aborted, _frame + (long)(seconds * FrameRunner.FramesPerSecond));
 
     /// <summary>Drops every rule.</summary>
     public void Restore() => _rules.Clear();
+
+    internal void PassFrame()
+    {
+        _frame++;
+        if (_held.IsEmpty)
+            return;
+        foreach (var (release, due) in _held)
+        {
+            if (due <= _frame)
+                release();
+        }
+    }
 
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken aborted)
     {
         var url = request.RequestUri!.OriginalString;
         _requests.Enqueue(url);
-        return (_rules.FirstOrDefault(rule => url.Contains(rule.UrlPart)).Respond ?? base.SendAsync)(request, aborted);
+        return (_rules.FirstOrDefault(rule => url.Contains(rule.UrlPart)).Respond ?? Forward)(request, aborted);
     }
 
     private void Answer(string urlPart, int status, Func<HttpContent> content) =>
         On(urlPart, (_, _) => Task.FromResult(new HttpResponseMessage((HttpStatusCode)status) { Content = content() }));
 
-    private Task<T> Hang<T>(CancellationToken aborted)
+    private async Task<T> Hang<T>(CancellationToken aborted, long untilFrame = long.MaxValue)
     {
-        var never = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
-        Interlocked.Increment(ref _stalled);
-        aborted.Register(() =>
+        var over = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        void Release()
         {
+            if (!_held.TryRemove(Release, out _))
+                return;
             Interlocked.Decrement(ref _stalled);
-            never.SetCanceled(aborted);
-        });
-        return never.Task;
+            over.SetResult();
+        }
+
+        _held[Release] = untilFrame;
+        Interlocked.Increment(ref _stalled);
+        await using (aborted.Register(Release))
+            await over.Task;
+        aborted.ThrowIfCancellationRequested();
+        return default!;
     }
 
     private sealed class BrokenStream(byte[] start, Func<CancellationToken, Task<int>> end) : MemoryStream(start)

@@ -24,6 +24,8 @@ internal sealed class FrameRunner(Stage stage, VirtualTime time, FakeNetwork net
     public ReadOnlySpan<float> Step()
     {
         AwaitOutsideWork();
+        network.PassFrame();
+        AwaitOutsideWork();
         // Rounded up, so that sixty frames are never a hair short of a second.
         time.Advance(TimeSpan.FromTicks(TimeSpan.TicksPerSecond / FramesPerSecond + 1));
         if (stage.IsPaused || stage.QuitRequested)
@@ -55,7 +57,7 @@ internal sealed class FrameRunner(Stage stage, VirtualTime time, FakeNetwork net
     public void Dispose() => _window?.Dispose();
 
     // An answer always arrives in the frame after its request, which is what makes runs repeat.
-    private void AwaitOutsideWork()
+    public void AwaitOutsideWork()
     {
         if (!IsBusy)
         {

@@ -32,6 +32,8 @@ public sealed partial class GameDriver
     /// <summary>The node's rectangle in window pixels: X and Y are its top left corner.</summary>
     public Rect PixelsOf(string view, string path) => _tree.PixelsOf(Find(view, path));
 
+    public Rect PixelsOf(Node node) => _tree.PixelsOf(node);
+
     public void Drag(Vector2 from, Vector2 to, double seconds = 0.3)
     {
         var frames = Math.Max(1, (int)Math.Round(seconds * FrameRunner.FramesPerSecond));

@@ -44,6 +44,15 @@ public sealed partial class GameDriver
     /// <summary>Each control that a tap would reach now.</summary>
     public IReadOnlyList<Target> Targets() => [.. _tree.Targets()];
 
+    /// <summary>Every shown node that handles something, such as taps or drags, whether or not it is covered.</summary>
+    public IEnumerable<Node> Handlers<T>() =>
+        Stage.Root.GetAllInChildren<Component>().Where(part => part is T && part.IsRunning).Select(part => part.Node).Distinct();
+
+    public Place PlaceOf(Node node) => _tree.PlaceOf(node);
+
+    /// <summary>A pixel at which a tap on the node goes to its control; null if there is none.</summary>
+    public Vector2? PointThatReaches(Node node) => _tree.PointThatReaches(node);
+
     /// <summary>Lays out one template alone, over the game. No view takes it away again.</summary>
     public void Show(string? view)
     {

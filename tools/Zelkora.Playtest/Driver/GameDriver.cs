@@ -34,6 +34,9 @@ public sealed partial class GameDriver : IDisposable
         _options.Prepare?.Invoke();
     }
 
+    /// <summary>A restart has set up a new stage, which is about to boot.</summary>
+    public event Action? Relaunched;
+
     /// <summary>The running game. Asking for it also makes its singletons those of the calling code.</summary>
     public Stage Stage
     {
@@ -47,6 +50,7 @@ public sealed partial class GameDriver : IDisposable
     public VirtualTime Time { get; }
     public FakeNetwork Network { get; } = new();
     public Journal Journal { get; } = new();
+    public string DataFolder => Stage.Files.Root;
     public string ServerAddress => _app.ServerAddress;
 
     /// <summary>While this is set, it collects the mixer's interleaved stereo output.</summary>
@@ -68,6 +72,7 @@ public sealed partial class GameDriver : IDisposable
         Close();
         Time.Advance(after);
         Launch();
+        Relaunched?.Invoke();
         return Boot();
     }
 
@@ -80,6 +85,9 @@ public sealed partial class GameDriver : IDisposable
         Recording?.AddRange(sound);
         ThrowOnFault();
     }
+
+    /// <summary>Lets the servers deal with what has been sent, without running a frame.</summary>
+    public void AwaitServers() => _frames.AwaitOutsideWork();
 
     public void Wait(double seconds)
     {
@@ -107,6 +115,7 @@ public sealed partial class GameDriver : IDisposable
     public void StayAway(TimeSpan span)
     {
         Pause();
+        AwaitServers();
         Time.Advance(span);
         Resume();
     }

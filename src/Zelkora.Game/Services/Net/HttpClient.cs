@@ -67,6 +67,7 @@ public sealed class HttpClient
     {
         options ??= RequestParams.getDefaultPramas();
         var context = new InterruptContext(callback);
+        Stage.Current.Find<IRequestWatcher>()?.OnRequest(method, url, context);
         yield return DoRequest(new WebReqeust(method, url, body, upload, options.timeOut), options.bRetry, context);
         // Whoever waits for this routine waits for the answer, through however many retries.
         if (!context.operation.IsDone)

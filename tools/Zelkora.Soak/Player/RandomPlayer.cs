@@ -1,0 +1,65 @@
+namespace Zelkora.Soak;
+
+/// <summary>Does, one action at a time, whatever a player, a host or a calendar can do to the game.</summary>
+internal sealed partial class RandomPlayer(GameDriver game, Rng dice, Diary diary)
+{
+    private readonly Instincts _instincts = new(game, dice);
+    private Mood _mood;
+    private int _moodLasts;
+
+    /// <summary>The host has taken coins away, so a debt is not the game's doing.</summary>
+    public bool HostTookCoins { get; private set; }
+
+    public void Act()
+    {
+        if (--_moodLasts <= 0)
+            (_mood, _moodLasts) = (dice.Weighted((4, Mood.Curious), (3, Mood.Keen), (2, Mood.Hasty)), dice.Range(10, 90));
+        _instincts.UrgeToLeave = _mood == Mood.Keen ? -1 : 0;
+        var unrest = _mood == Mood.Keen ? 0.15 : 1;
+
+        dice.Weighted<Action>(
+            (70, TapControl),
+            (game.Stage.Keyboard.Focus is null ? 0 : 150, Type),
+            (ScratchField() is null ? 0 : 60, Scratch),
+            (6, Drag),
+            (2, Wheel),
+            (3, Linger),
+            (6 * unrest, TapAnywhere),
+            (2 * unrest, HoldThroughBack),
+            (6 * unrest, Back),
+            (2 * unrest, StayAway),
+            (1.5 * unrest, HostMessage),
+            (0.2 * unrest, SetClock),
+            (0.4 * unrest, Restart)
+        )();
+        Wait(_mood == Mood.Hasty ? dice.Range(0, 0.15f) : dice.Range(0.3f, 1.2f));
+    }
+
+    /// <summary>Backs and taps its way to the bare home screen, or throws.</summary>
+    public void GoHome()
+    {
+        const int mostMoves = 400;
+        Note("go home");
+        for (var move = 0; !IsAtHome(); move++)
+        {
+            if (move == mostMoves)
+                throw new SoakException("There is no way to the home screen.");
+            _instincts.UrgeToLeave = dice.OneOf(1, 1, 0, -1);
+            dice.Weighted<Action>((1, Back), (2, TapControl), (ScratchField() is null ? 0 : 2, Scratch))();
+            Wait(0.7);
+        }
+    }
+
+    private bool IsAtHome() =>
+        game.Views.Except(["UI/Toast"]).SequenceEqual(["UI/MainView"]) && game.CanTap("UI/MainView", "TopBar/bg_coin");
+
+    private void Wait(double seconds)
+    {
+        game.Wait(seconds);
+        game.AwaitServers();
+        if (game.Stage.QuitRequested)
+            Restart();
+    }
+
+    private void Note(string action) => diary.Note(action, game.Views);
+}
