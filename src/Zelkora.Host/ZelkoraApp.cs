@@ -48,6 +48,7 @@ public sealed class ZelkoraApp : IDisposable
                 Seed = devices.Seed,
                 ReadAsset = readAsset,
                 OnError = LogServerFault,
+                OnDamage = restored => Stage.Shared<SaveNotices>().NoteDamage(restored),
             }
         );
         Stage.Provide(AccessTo(settings.Servers, keys));

@@ -63,7 +63,7 @@ public sealed class BuiltInServer : IAsyncDisposable
     {
         try
         {
-            database = Database.Open(Path.Combine(options.DataFolder, "server.db"));
+            database = Database.Open(Path.Combine(options.DataFolder, "server.db"), options.OnDamage);
             app = Build();
             app.Use(AnswerFaults);
             MapServices(app, new ServerContext(options, database, Address));

@@ -7,6 +7,8 @@ internal sealed class ServerContext(ServerOptions options, Database database, st
 
     public Database Database => database;
 
+    public ReplyMemory Replies { get; } = new(database);
+
     /// <summary>Not thread-safe: draw only inside a route, where the database's lock is held.</summary>
     public Random Random { get; } = new(options.Seed);
 

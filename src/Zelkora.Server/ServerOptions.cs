@@ -19,4 +19,7 @@ public sealed record ServerOptions
 
     /// <summary>Told of a fault inside a route, which the caller only sees as status 500. Called from any thread.</summary>
     public Action<Exception>? OnError { get; init; }
+
+    /// <summary>Told that the database was damaged, and whether a copy could take its place. Called from any thread.</summary>
+    public Action<bool>? OnDamage { get; init; }
 }

@@ -72,7 +72,6 @@ public sealed class BuiltInServerTests : ServerRig
     {
         var player = await Player(cash: "4.5");
         var file = Path.Combine(Folder, "server.db");
-        await Restart();
 
         await Restart(() => File.WriteAllText(file, new string('x', 5000)));
 

@@ -5,7 +5,7 @@ namespace Zelkora.Soak;
 /// <summary>One seed's random play from a fresh install, checked after every action.</summary>
 public sealed class PlayRun : IDisposable
 {
-    private const int ActionsBetweenWaysHome = 150;
+    private const int ActionsBetweenWaysHome = 210;
     private const int ActionsBetweenPictures = 10;
     private const int ActionsBetweenWeathers = 30;
     private const int LinesInReport = 30;

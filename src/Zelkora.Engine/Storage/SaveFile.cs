@@ -8,6 +8,7 @@ internal sealed class SaveFile : IDisposable
     private const string Name = "save.db";
     private const string CopyName = "save.good.db";
     private const string LockName = "save.lock";
+    private const int LeastRoom = 512 * 1024;
 
     private readonly DataFolder _folder;
     private readonly FileStream _folderLock;
@@ -19,6 +20,7 @@ internal sealed class SaveFile : IDisposable
         _folderLock = Lock();
         try
         {
+            RequireRoom();
             Values = ReadIfSound(Name) ?? Replace();
             SettingsDatabase.Create(_folder.PathOf(CopyName), Values);
             _database = SettingsDatabase.OpenForPlay(_folder.PathOf(Name));
@@ -62,6 +64,15 @@ internal sealed class SaveFile : IDisposable
 
     // Linux, macOS and Windows each have a code of their own for it.
     private static bool IsHeldByAnother(IOException error) => error.HResult is 11 or 35 or unchecked((int)0x80070020);
+
+    // With only just enough room for the save, the folder's other files would fail later, and less clearly.
+    private void RequireRoom()
+    {
+        using var probe = File.Create(_folder.PathOf("room.tmp"), bufferSize: 0, FileOptions.DeleteOnClose);
+        var block = new byte[64 * 1024];
+        while (probe.Position < LeastRoom)
+            probe.Write(block);
+    }
 
     private Dictionary<string, object>? ReadIfSound(string name) =>
         _folder.Exists(name) ? SettingsDatabase.Read(_folder.PathOf(name)) : null;

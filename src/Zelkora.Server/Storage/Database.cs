@@ -1,3 +1,4 @@
+using System.Data;
 using Dapper;
 using Microsoft.Data.Sqlite;
 
@@ -11,30 +12,30 @@ internal sealed class Database : IDisposable
 
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
+    private readonly string spare;
 
-    private Database(SqliteConnection connection) => this.connection = connection;
+    private Database(SqliteConnection connection, string spare) => (this.connection, this.spare) = (connection, spare);
 
-    /// <summary>Opens the file. A damaged one is set aside, and the copy from the last good start takes its place.</summary>
-    public static Database Open(string path)
+    /// <summary>Opens the file. A damaged one is set aside, and the last good copy takes its place.</summary>
+    /// <param name="onDamage">Told whether there was such a copy.</param>
+    public static Database Open(string path, Action<bool>? onDamage)
     {
         var spare = path + ".bak";
-        var existed = File.Exists(path);
-        var connection = TryConnect(path);
+        // SQLite would take an emptied file for a new database, and its copy would then replace the good one.
+        var isLost = File.Exists(spare) && new FileInfo(path) is not { Exists: true, Length: > 0 };
+        var connection = isLost ? null : TryConnect(path);
         if (connection is null)
         {
             SetAside(path);
+            onDamage?.Invoke(File.Exists(spare));
             if (File.Exists(spare))
                 File.Move(spare, path);
-            return Open(path);
+            return Open(path, onDamage);
         }
 
-        if (existed)
-        {
-            File.Delete(spare + ".new");
-            connection.Execute("VACUUM INTO @file", new { file = spare + ".new" });
-            File.Move(spare + ".new", spare, overwrite: true);
-        }
-        return new Database(connection);
+        var database = new Database(connection, spare);
+        database.RenewSpare();
+        return database;
     }
 
     /// <summary>Runs a service's "CREATE TABLE IF NOT EXISTS" statements.</summary>
@@ -55,7 +56,26 @@ internal sealed class Database : IDisposable
     public void Dispose()
     {
         lock (gate)
+        {
+            if (connection.State == ConnectionState.Open)
+                RenewSpare();
             connection.Dispose();
+        }
+    }
+
+    private void RenewSpare()
+    {
+        var draft = spare + ".new";
+        try
+        {
+            File.Delete(draft);
+            connection.Execute("VACUUM INTO @draft", new { draft });
+            File.Move(draft, spare, overwrite: true);
+        }
+        catch (Exception fault) when (fault is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            // Without room for a new copy the older one stays, and the game can still be played.
+        }
     }
 
     private static SqliteConnection? TryConnect(string path)
@@ -81,7 +101,8 @@ internal sealed class Database : IDisposable
     private static void SetAside(string path)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(p => !File.Exists(p));
-        File.Move(path, aside);
+        if (File.Exists(path))
+            File.Move(path, aside);
         if (File.Exists(path + "-wal"))
             File.Move(path + "-wal", aside + "-wal", overwrite: true);
     }

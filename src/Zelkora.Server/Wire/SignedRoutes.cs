@@ -15,7 +15,10 @@ internal sealed class SignedRoutes(IEndpointRouteBuilder endpoints, ServerContex
     {
         var body = await protocol.AuthenticateAsync(http.Request);
         var device = protocol.ReadField(http.Request, "device");
-        var (code, data) = server.Database.Transact(db => route(new Call(http.Request, device, body, db)));
+        var (code, data) = server.Replies.Answer(
+            http.Request.Headers[ReplyMemory.Header] is [{ } key] ? $"{http.Request.Path} {device.Text("did")} {key}" : null,
+            db => route(new Call(http.Request, device, body, db))
+        );
 
         var envelope = new Dictionary<string, object> { ["code"] = code };
         if (data is not null)

@@ -25,4 +25,26 @@ public class LostConnectionJourneyTests
         Assert.Equal(["UI/MainView"], game.Views);
         Assert.Contains(game.Journal.Log, line => line.Text == "coins: 205");
     }
+
+    [Fact]
+    public void A_draw_whose_reply_was_lost_is_paid_once_when_it_is_tried_again()
+    {
+        using var game = GameDriver.StartAtHome();
+        game.Network.On(
+            "lottery_ids=90",
+            async (request, aborted) =>
+            {
+                using var lost = await game.Network.Forward(request, aborted);
+                throw new HttpRequestException("The connection was dropped.");
+            }
+        );
+        game.Do(() => WebApi.Instance.PostData("/api/v1/lottery?lottery_ids=90", null, null));
+        game.WaitForView(Interrupt);
+        game.Network.Restore();
+        game.Tap(Interrupt, "Panel/RetryBtn");
+        game.Wait(1);
+
+        game.Restart().ReachHome();
+        Assert.Equal((2, "100"), (game.Network.Count("lottery_ids=90"), game.Pref("_PointValue")));
+    }
 }

@@ -12,6 +12,8 @@ internal sealed partial class Instincts(GameDriver game, Rng dice)
     /// <summary>Above 0 it prefers to leave screens, below 0 to stay in them.</summary>
     public int UrgeToLeave { get; set; }
 
+    public Errand? Errand { get; set; }
+
     public (Place Place, Vector2 Point)? Choose()
     {
         var controls = game.Handlers<ITapHandler>().Select(node => (Node: node, Place: game.PlaceOf(node))).ToList();
@@ -32,9 +34,12 @@ internal sealed partial class Instincts(GameDriver game, Rng dice)
     private double Appeal(Node node, Place place)
     {
         var novelty = 1 / (1.0 + _taps.GetValueOrDefault(KindOf(place)));
+        var isWanted = Errand?.Concerns(place.ToString());
         if (WayOut().IsMatch(node.Name))
-            return novelty * Math.Pow(20, UrgeToLeave);
-        return UrgeToLeave < 0 && LeadsOn(node, place) ? 20 : novelty;
+            return isWanted is false ? 1 : novelty * Math.Pow(10, UrgeToLeave);
+        if (UrgeToLeave < 0 && isWanted is not false && LeadsOn(node, place))
+            return 20;
+        return isWanted is false ? novelty / 100 : novelty;
     }
 
     private static bool LeadsOn(Node node, Place place) =>

@@ -13,9 +13,9 @@ internal sealed partial class RandomPlayer(GameDriver game, Rng dice, Diary diar
     public void Act()
     {
         if (--_moodLasts <= 0)
-            (_mood, _moodLasts) = (dice.Weighted((4, Mood.Curious), (3, Mood.Keen), (2, Mood.Hasty)), dice.Range(10, 90));
+            ChangeMood();
         _instincts.UrgeToLeave = _mood == Mood.Keen ? -1 : 0;
-        var unrest = _mood == Mood.Keen ? 0.15 : 1;
+        var unrest = _mood == Mood.Keen ? 0.1 : 0.7;
 
         dice.Weighted<Action>(
             (70, TapControl),
@@ -40,6 +40,8 @@ internal sealed partial class RandomPlayer(GameDriver game, Rng dice, Diary diar
     {
         const int mostMoves = 400;
         Note("go home");
+        var errand = _instincts.Errand;
+        _instincts.Errand = null;
         for (var move = 0; !IsAtHome(); move++)
         {
             if (move == mostMoves)
@@ -48,6 +50,16 @@ internal sealed partial class RandomPlayer(GameDriver game, Rng dice, Diary diar
             dice.Weighted<Action>((1, Back), (2, TapControl), (ScratchField() is null ? 0 : 2, Scratch))();
             Wait(0.7);
         }
+        _instincts.Errand = errand;
+    }
+
+    private void ChangeMood()
+    {
+        _mood = dice.Weighted((3, Mood.Curious), (4, Mood.Keen), (3, Mood.Hasty));
+        _moodLasts = dice.Range(10, 90);
+        // An errand outlasts a mood, so that haste also strikes where only patience leads.
+        if (dice.Chance(0.5))
+            _instincts.Errand = dice.Chance(0.85) ? dice.OneOf(Errand.All) : null;
     }
 
     private bool IsAtHome() =>

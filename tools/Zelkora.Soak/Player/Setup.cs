@@ -3,7 +3,8 @@ namespace Zelkora.Soak;
 /// <summary>Draws the circumstances of a run: language, window, the host's switches and the player's past.</summary>
 internal static class Setup
 {
-    private static readonly string[] Languages = ["en", "de", "ja", "zh_TW"];
+    // English more often, since it alone has battles and songs.
+    private static readonly string[] Languages = ["en", "de", "ja", "zh_TW", "en", "en"];
     private static readonly string?[] Unusable = ["", "{}", "nonsense"];
 
     public static GameOptions Draw(int seed, Rng dice)

@@ -9,18 +9,26 @@ public sealed class SaveNotices : Singleton<SaveNotices>
     private const int SavingFailedMessage = 1005;
 
     private bool recoveryTold;
+    private volatile SaveRecovery otherRecovery;
+
+    /// <summary>The built-in server's data was damaged, which to the player is part of the save. For any thread.</summary>
+    public void NoteDamage(bool restored) => otherRecovery = restored ? SaveRecovery.Restored : SaveRecovery.StartedAnew;
 
     public void Watch() =>
         Stage.Current.Settings.SavingFailed += error =>
         {
             Log.Error(error.Message);
-            ToastControl.Instance.ToastMessage(SavingFailedMessage);
+            // The last commit comes when the game has already been taken down.
+            if (Stage.Current.Root.IsAlive)
+                ToastControl.Instance.ToastMessage(SavingFailedMessage);
         };
 
     /// <summary>Opens a popup, once a run, if the save was found damaged.</summary>
     public void TellOfRecovery()
     {
         SaveRecovery recovery = Stage.Current.Settings.Recovery;
+        if (recovery == SaveRecovery.None)
+            recovery = otherRecovery;
         if (recoveryTold || recovery == SaveRecovery.None)
             return;
         recoveryTold = true;

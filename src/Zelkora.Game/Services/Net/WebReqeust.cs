@@ -3,4 +3,8 @@ namespace Zelkora.Game;
 /// <summary>One request as its caller gave it: unsigned, so that every attempt can be signed afresh.</summary>
 /// <param name="body">The text that is signed.</param>
 /// <param name="upload">The bytes that are sent, which may be that text enciphered.</param>
-public sealed record WebReqeust(string method, string url, string? body, byte[]? upload, float timeout);
+public sealed record WebReqeust(string method, string url, string? body, byte[]? upload, float timeout)
+{
+    /// <summary>The same in every attempt, so that a server whose reply was lost does not pay or charge again.</summary>
+    public string IdempotencyKey { get; } = Guid.NewGuid().ToString("N");
+}

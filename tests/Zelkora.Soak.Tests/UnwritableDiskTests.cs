@@ -1,0 +1,77 @@
+using System.Diagnostics;
+
+namespace Zelkora.Soak.Tests;
+
+/// <summary>The game as a process of its own, on a disk that really is full or read-only.</summary>
+public sealed class UnwritableDiskTests
+{
+    [TinyDiskFact]
+    public void A_start_on_a_full_or_read_only_disk_is_refused_in_one_line_and_the_save_stays()
+    {
+        using var disk = new TinyDisk();
+        using (var game = disk.StartGame())
+        {
+            Ask(game, "noguides", "home", "setpref greeting hello");
+            disk.Fill();
+            Quit(game);
+            Assert.Equal(0, game.ExitCode);
+        }
+
+        (Action Spoil, string Reason)[] mishaps =
+        [
+            (() => disk.Fill(), "disk is full"),
+            (() => disk.Fill(kilobytesLeft: 100), "disk is full"),
+            (disk.MakeReadOnly, "read-only"),
+        ];
+        foreach (var (spoil, reason) in mishaps)
+        {
+            spoil();
+            using var refused = disk.StartGame();
+            Quit(refused);
+            Assert.Contains(reason, Assert.Single(refused.StandardError.ReadToEnd().Trim().Split('\n')));
+            Assert.Equal(1, refused.ExitCode);
+            disk.Mend();
+        }
+
+        using var again = disk.StartGame();
+        Assert.Contains("hello", Quit(again, "pref greeting"));
+    }
+
+    [TinyDiskFact]
+    public void When_the_disk_fills_in_play_the_player_is_told_and_all_is_saved_once_there_is_room()
+    {
+        using var disk = new TinyDisk();
+        using var game = disk.StartGame();
+        Ask(game, "noguides", "home");
+
+        disk.Fill();
+        Assert.Contains("disk full?", Ask(game, "message GiveCoins 77", "wait 0.5", "texts UI/Toast"));
+        disk.Mend();
+        Ask(game, "wait 3");
+        game.Kill();
+        game.WaitForExit();
+
+        using var again = disk.StartGame();
+        Assert.Contains("277", Quit(again, "pref _CoinCount"));
+    }
+
+    /// <returns>The answer to the last command.</returns>
+    private static string? Ask(Process game, params string[] commands)
+    {
+        string? answer = null;
+        foreach (var command in commands)
+        {
+            game.StandardInput.WriteLine(command);
+            answer = game.StandardOutput.ReadLine();
+        }
+        return answer;
+    }
+
+    private static string? Quit(Process game, params string[] lastCommands)
+    {
+        var answer = Ask(game, lastCommands);
+        game.StandardInput.Close();
+        game.WaitForExit();
+        return answer;
+    }
+}
