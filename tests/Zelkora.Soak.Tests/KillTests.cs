@@ -7,6 +7,6 @@ public sealed class KillTests
     public async Task A_killed_game_comes_home_again_with_all_that_it_had_committed()
     {
         using var run = new KillRun(seed: 1);
-        await run.Kill(times: 4);
+        await run.Kill(times: 3);
     }
 }

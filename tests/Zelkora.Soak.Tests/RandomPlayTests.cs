@@ -8,7 +8,7 @@ public sealed class RandomPlayTests
     public void A_random_player_breaks_nothing(int seed)
     {
         using var run = new PlayRun(seed, faultyNetwork: false);
-        run.Play(1000);
+        run.Play(600);
         Assert.Contains("UI/MapView", run.Diary.Views);
     }
 

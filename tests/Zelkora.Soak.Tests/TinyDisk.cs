@@ -10,7 +10,14 @@ internal sealed class TinyDisk : IDisposable
 
     public TinyDisk()
     {
-        _holder = Launch("unshare", "-Urm", "sh", "-c", "mount -t tmpfs -o size=4m tiny $0 && echo mounted && cat", Path);
+        _holder = Launch(
+            "unshare",
+            "-Urm",
+            "sh",
+            "-c",
+            "mount -t tmpfs -o size=4m tiny $0 && echo mounted && cat",
+            Path
+        );
         IsMounted = _holder.StandardOutput.ReadLine() == "mounted";
     }
 
@@ -19,7 +26,8 @@ internal sealed class TinyDisk : IDisposable
     public string Path => _mountPoint.Path;
 
     /// <summary>Starts the playtest tool with its data folder on this disk.</summary>
-    public Process StartGame() => Enter("dotnet", typeof(GameDriver).Assembly.Location, $"--DataFolder={Path}", "--Now=2026-03-04");
+    public Process StartGame() =>
+        Enter("dotnet", typeof(GameDriver).Assembly.Location, $"--DataFolder={Path}", "--Now=2026-03-04");
 
     public void Fill(int kilobytesLeft = 0) =>
         Shell($"cat /dev/zero >>$0/filler; truncate -s -{kilobytesLeft}K $0/filler");

@@ -76,13 +76,17 @@ internal sealed class Campaign(int length, int firstSeed, int lastSeed)
                 }
             }
         );
-        Console.WriteLine($"{seeds.Count} seeds of {length} {unit} in {clock.Elapsed.TotalSeconds:0} s: {_failures} failed.");
+        Console.WriteLine(
+            $"{seeds.Count} seeds of {length} {unit} in {clock.Elapsed.TotalSeconds:0} s: {_failures} failed."
+        );
     }
 
     private void PrintViews()
     {
         var unseen = ViewCatalogue.All.Except(_runsThatSaw.Keys).ToList();
-        var seen = _runsThatSaw.OrderByDescending(view => view.Value).Select(view => $"{Path.GetFileName(view.Key)} {view.Value}");
+        var seen = _runsThatSaw
+            .OrderByDescending(view => view.Value)
+            .Select(view => $"{Path.GetFileName(view.Key)} {view.Value}");
         Console.WriteLine($"Views, with the number of seeds that saw each: {string.Join(", ", seen)}");
         Console.WriteLine($"{unseen.Count} of {ViewCatalogue.All.Count} were never seen: {string.Join(", ", unseen)}");
     }

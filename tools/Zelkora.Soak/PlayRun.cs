@@ -27,7 +27,10 @@ public sealed class PlayRun : IDisposable
         _game = new GameDriver(options);
         _circumstances =
             $"{Setup.ArrangeSave(_game, dice)}, {options.Size}, {options.Now:O}, "
-            + string.Join(' ', options.Settings.Where(setting => setting.Key.StartsWith("Host") && setting.Value is not null));
+            + string.Join(
+                ' ',
+                options.Settings.Where(setting => setting.Key.StartsWith("Host") && setting.Value is not null)
+            );
         _player = new RandomPlayer(_game, dice, Diary);
         _auditor = new Auditor(_game);
         _faults = faultyNetwork ? new FaultyNetwork(_game, new Rng(dice.Range(0, int.MaxValue)), Diary) : null;
@@ -92,7 +95,9 @@ public sealed class PlayRun : IDisposable
 
     private string Report(Exception fault, int action) =>
         $"""
-            Seed {_seed} failed in action {action}: {(fault is SoakException or PlaytestException ? fault.Message : fault)}
+            Seed {_seed} failed in action {action}: {(
+                fault is SoakException or PlaytestException ? fault.Message : fault
+            )}
             Replay: ./soak {(_faults is null ? "play" : "network")} {action} {_seed}
             Started as: {_circumstances}
             Last actions, each with the views that it met:

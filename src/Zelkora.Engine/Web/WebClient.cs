@@ -32,7 +32,10 @@ public sealed class WebClient(HttpMessageHandler? transport = null) : IDisposabl
         Interlocked.Increment(ref _underWay);
         // Requests leave, and answers of one frame are delivered, in the order of sending, so that a run can be replayed.
         _started = _started.ContinueWith(
-            before => { _ = Carry(request, deliver => _arrivals.Enqueue((serial, deliver))); },
+            before =>
+            {
+                _ = Carry(request, deliver => _arrivals.Enqueue((serial, deliver)));
+            },
             TaskScheduler.Default
         );
         return request;
@@ -104,7 +107,13 @@ public sealed class WebClient(HttpMessageHandler? transport = null) : IDisposabl
         }
     }
 
-    private static async Task Stream(WebRequest request, IDownloadHandler handler, HttpContent content, Action<Action> arrive, CancellationToken stop)
+    private static async Task Stream(
+        WebRequest request,
+        IDownloadHandler handler,
+        HttpContent content,
+        Action<Action> arrive,
+        CancellationToken stop
+    )
     {
         if (content.Headers.ContentLength is { } length and <= int.MaxValue)
             arrive(() => handler.ReceiveContentLength((int)length));

@@ -46,7 +46,11 @@ public sealed partial class GameDriver
 
     /// <summary>Every shown node that handles something, such as taps or drags, whether or not it is covered.</summary>
     public IEnumerable<Node> Handlers<T>() =>
-        Stage.Root.GetAllInChildren<Component>().Where(part => part is T && part.IsRunning).Select(part => part.Node).Distinct();
+        Stage
+            .Root.GetAllInChildren<Component>()
+            .Where(part => part is T && part.IsRunning)
+            .Select(part => part.Node)
+            .Distinct();
 
     public Place PlaceOf(Node node) => _tree.PlaceOf(node);
 

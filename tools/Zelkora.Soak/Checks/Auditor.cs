@@ -80,7 +80,10 @@ internal sealed class Auditor : IRequestWatcher
             cents <= books.Cents + _spentUnheard.Cents && points <= books.Points + _spentUnheard.Points,
             $"The device has {cents} cents and {points} points, but the server has {books}."
         );
-        Require(books.Draws <= _drawsAsked, $"The server paid for {books.Draws} draws, but {_drawsAsked} were asked for.");
+        Require(
+            books.Draws <= _drawsAsked,
+            $"The server paid for {books.Draws} draws, but {_drawsAsked} were asked for."
+        );
     }
 
     private void Listen()

@@ -17,7 +17,9 @@ internal static class Vandal
         {
             0 => [],
             1 => body[..(body.Length / 2)],
-            2 => Encoding.UTF8.GetBytes(dice.OneOf("null", "[]", "{}", "7", "<html>Please sign in to this network</html>")),
+            2 => Encoding.UTF8.GetBytes(
+                dice.OneOf("null", "[]", "{}", "7", "<html>Please sign in to this network</html>")
+            ),
             _ => [.. Enumerable.Range(0, Math.Min(body.Length, 4096)).Select(_ => (byte)dice.Range(0, 256))],
         };
 

@@ -29,7 +29,9 @@ public sealed class KillRun(int seed) : IDisposable
             }
             catch (Exception fault) when (fault is SoakException or OperationCanceledException)
             {
-                throw new SoakException($"Seed {seed} failed after {life} kills: {fault.Message}\nReplay: ./soak kill {life} {seed}");
+                throw new SoakException(
+                    $"Seed {seed} failed after {life} kills: {fault.Message}\nReplay: ./soak kill {life} {seed}"
+                );
             }
         }
     }
@@ -53,7 +55,10 @@ public sealed class KillRun(int seed) : IDisposable
         {
             using var timeOut = new CancellationTokenSource(Patience);
             async Task<string> Next() =>
-                Follow(await victim.StandardOutput.ReadLineAsync(timeOut.Token) ?? throw new SoakException(await complaints));
+                Follow(
+                    await victim.StandardOutput.ReadLineAsync(timeOut.Token)
+                        ?? throw new SoakException(await complaints)
+                );
 
             while (await Next() != Victim.Home) { }
             if (Directory.GetFiles(_folder.Path, "*damaged*") is [var wreck, ..])

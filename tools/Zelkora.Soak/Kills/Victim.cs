@@ -16,7 +16,13 @@ internal static class Victim
         var options = Setup.Draw(seed, new Rng(seed));
         options.Settings["DataFolder"] = folder;
         var dice = new Rng((long)seed << 32 | (uint)life);
-        var game = new GameDriver(options with { Seed = dice.Range(0, int.MaxValue), Now = options.Now.AddHours(9 * life) });
+        var game = new GameDriver(
+            options with
+            {
+                Seed = dice.Range(0, int.MaxValue),
+                Now = options.Now.AddHours(9 * life),
+            }
+        );
         if (life == 0)
             Setup.ArrangeSave(game, dice);
         Console.WriteLine($"{Found} {game.Stage.Settings.Recovery} {SaveDigest.Of(game.Stage.Settings)}");

@@ -43,7 +43,13 @@ internal sealed partial class RandomPlayer
             (6, (dice.OneOf(Switches), dice.OneOf("1", "1", "0", "0", "true"))),
             (2, ("GiveCoins", dice.OneOf("50", "5000", "0", "many", "2147483647"))),
             (0.1, ("GiveCoins", "-500")),
-            (3, (dice.OneOf("Response", "ResponseAsync"), $"{dice.Range(0, 12)}:{dice.OneOf("true", "false", "1", "", "{")}")),
+            (
+                3,
+                (
+                    dice.OneOf("Response", "ResponseAsync"),
+                    $"{dice.Range(0, 12)}:{dice.OneOf("true", "false", "1", "", "{")}"
+                )
+            ),
             (1, (dice.OneOf("Response", "Unheard"), "?"))
         );
         HostTookCoins |= argument.StartsWith('-');

@@ -12,7 +12,8 @@ public sealed class SaveNotices : Singleton<SaveNotices>
     private volatile SaveRecovery otherRecovery;
 
     /// <summary>The built-in server's data was damaged, which to the player is part of the save. For any thread.</summary>
-    public void NoteDamage(bool restored) => otherRecovery = restored ? SaveRecovery.Restored : SaveRecovery.StartedAnew;
+    public void NoteDamage(bool restored) =>
+        otherRecovery = restored ? SaveRecovery.Restored : SaveRecovery.StartedAnew;
 
     public void Watch() =>
         Stage.Current.Settings.SavingFailed += error =>
