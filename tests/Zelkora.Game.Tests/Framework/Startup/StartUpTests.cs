@@ -100,7 +100,10 @@ public sealed class StartUpTests
             200,
             $$"""{"code":10000,"data":{"cash":0,"coin":1,"point":0},"timestamp":{{serverTime.ToUnixTimeMilliseconds()}}}"""
         );
-        game.Boot().WaitForView(Home);
+        game.Boot();
+        // The host may name its clock before the server has answered at all, when no timestamp is known yet.
+        game.Message("SetUseNetWorkTime", "1");
+        game.WaitForView(Home);
 
         game.Time.Shift(TimeSpan.FromDays(3));
         game.Message("SetUseNetWorkTime", "0");
