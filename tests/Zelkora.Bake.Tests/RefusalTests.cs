@@ -26,6 +26,14 @@ public class RefusalTests : BakeRig
         AssertRefused("Data/MessageCfg.json", $"[{Message},\n{row}]", complaint);
 
     [Fact]
+    public void A_song_without_its_tune_is_refused()
+    {
+        const string Song =
+            """{"key":1,"question":"Which tune is playing?","answer":"A","options":"B^C^D","audioId":"999"}""";
+        AssertRefused("Data/SongGuessingLevelCfg.json", $"[\n{Song}]", "no tune with the id \"999\"");
+    }
+
+    [Fact]
     public void A_sound_without_a_score_is_refused() =>
         AssertRefused("Data/AudioCfg.json", "[\n{\"key\":1,\"path\":\"Sounds/x\"}]", "no sound");
 
@@ -60,6 +68,7 @@ public class RefusalTests : BakeRig
             new FontStep(),
             new TableStep(),
             new QuestionPictureStep(),
+            new TuneStep(),
             new TemplateStep(),
             new TextCheck(),
             new QuestionCheck(),
