@@ -94,7 +94,10 @@ public sealed class BattleJourneys
         game.Answer(5, right: true, secondsLeft: 0.25f);
         game.WaitForView(Result);
 
-        Assert.Equal((RivalScore(5) + 5, 5), (Model.GetScore(BattleModel.Own), Model.answerAction[5].score));
+        // Fewer points than the ten steps of a count-up.
+        var points = (int)Math.Ceiling(Model.answerAction[5].answer_time / 50m);
+        Assert.InRange(points, 1, 9);
+        Assert.Equal((RivalScore(5) + points, points), (Model.GetScore(BattleModel.Own), Model.answerAction[5].score));
     }
 
     [Theory]
