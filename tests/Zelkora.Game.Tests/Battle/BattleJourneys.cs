@@ -84,6 +84,22 @@ public sealed class BattleJourneys
         Assert.Equal(6, RecordModel.Instance.quizIds.Count);
     }
 
+    [Fact]
+    public void A_tie_break_won_in_its_last_quarter_second_counts_its_few_points()
+    {
+        using var game = NewGame();
+        game.StartBattle();
+        game.DrawRegularRounds();
+        game.Do(() => Model.answerList[5].answer = "");
+        game.Answer(5, right: true, secondsLeft: 0.25f);
+        game.WaitForView(Result);
+
+        // Fewer points than the ten steps of a count-up.
+        var points = (int)Math.Ceiling(Model.answerAction[5].answer_time / 50m);
+        Assert.InRange(points, 1, 9);
+        Assert.Equal((RivalScore(5) + points, points), (Model.GetScore(BattleModel.Own), Model.answerAction[5].score));
+    }
+
     [Theory]
     [InlineData(701, 300, false, "win_title1")]
     [InlineData(700, 300, false, "win_title2")]
