@@ -15,6 +15,8 @@ foreach (var size in new SKSizeI[] { new(540, 960), new(1080, 1920) })
     Print("the same, by the engine", field.ByEngine(moving: true));
     Print("the same, standing still", field.ByEngine(moving: false));
     Print("a scratch card, corner to corner in one frame", ScratchStroke.Measure(size));
+    Print("a popup closed for good, with its collection", DestroyingClose.Measure(size, blocking: false));
+    Print("the same, were the collection to block", DestroyingClose.Measure(size, blocking: true));
 
     void Print(string scene, Measurement cost) =>
         Console.WriteLine(

@@ -13,12 +13,16 @@ internal sealed class GameProcess : IDisposable
     private readonly TemporaryFolder _installed = new();
     private readonly Process _process;
 
-    public GameProcess(string dataFolder, VirtualDisplay? display)
+    /// <param name="settings">More of the game's settings, such as <c>--Servers:Feedback=...</c>.</param>
+    public GameProcess(string dataFolder, VirtualDisplay? display, params string[] settings)
     {
         var start = Environment.GetEnvironmentVariable("PUBLISHED_GAME") is { } published
             ? new ProcessStartInfo(Install(published)) { Environment = { ["PATH"] = "", ["DOTNET_ROOT"] = null } }
             : new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, Program + ".dll")]);
-        foreach (var setting in (string[])[$"--DataFolder={dataFolder}", "--Host:Language=en", "--Host:Country=US"])
+        foreach (
+            var setting in (string[])
+                [$"--DataFolder={dataFolder}", "--Host:Language=en", "--Host:Country=US", .. settings]
+        )
             start.ArgumentList.Add(setting);
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["SDL_VIDEO_DRIVER"] = "x11,offscreen";
@@ -43,6 +47,13 @@ internal sealed class GameProcess : IDisposable
         var (errors, exitCode) = await Ended();
         Assert.DoesNotContain("Exception", errors);
         Assert.Equal(0, exitCode);
+    }
+
+    /// <summary>Ends the game as a crash or a power cut would, with no chance to save anything more.</summary>
+    public async Task KillAtOnce()
+    {
+        Process.Start("sh", ["-c", $"kill -KILL {_process.Id}"]).Dispose();
+        await _process.WaitForExitAsync();
     }
 
     public void Dispose()

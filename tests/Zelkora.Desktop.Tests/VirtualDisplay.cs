@@ -47,11 +47,13 @@ internal sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Whether the screen comes to look like the picture within some real seconds.</summary>
-    public async Task<bool> ComesToShow(byte[] png, double seconds = 30)
+    /// <param name="rows">The band of the screen that is compared, in pixels from the top; the whole screen by default.</param>
+    public async Task<bool> ComesToShow(byte[] png, double seconds = 30, (int Top, int Bottom)? rows = null)
     {
         using var expected = SKBitmap.Decode(png, new SKImageInfo(Width, Height, SKColorType.Bgra8888));
+        var (top, bottom) = rows ?? (0, Height);
         var waited = Stopwatch.StartNew();
-        while (Difference(expected.Bytes) > GreatestDifference)
+        while (Difference(expected.Bytes, top * Width * 4, bottom * Width * 4) > GreatestDifference)
         {
             if (waited.Elapsed.TotalSeconds > seconds)
                 return false;
@@ -68,13 +70,13 @@ internal sealed class VirtualDisplay : IDisposable
         _folder.Dispose();
     }
 
-    /// <summary>The mean difference of a colour channel, from 0 to 255.</summary>
-    private double Difference(byte[] expected)
+    /// <summary>The mean difference of a colour channel, from 0 to 255, between two offsets of the pixels.</summary>
+    private double Difference(byte[] expected, int start, int end)
     {
         // Xvfb keeps its screen in a file, whose pixels follow a header and a colour table.
         var screen = File.ReadAllBytes(Path.Combine(_folder.Path, "Xvfb_screen0"))[^expected.Length..];
         return Enumerable
-            .Range(0, expected.Length)
+            .Range(start, end - start)
             .Where(i => i % 4 != 3)
             .Average(i => Math.Abs(screen[i] - expected[i]));
     }

@@ -97,6 +97,131 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public async Task The_popups_answer_mouse_and_escape_a_minimised_game_stands_still_and_kill_9_loses_nothing()
+    {
+        const string home = "UI/MainView",
+            settings = "UI/SettingView",
+            form = "UI/Dialog/FeedBackView",
+            thanks = "UI/Dialog/MsgView",
+            send = "img_bg/img_sendBtn",
+            feedback = "Hello from the window";
+        using var service = new HeldService("1");
+        byte[] homePicture,
+            formPicture,
+            toastPicture,
+            waitingPicture,
+            thanksPicture,
+            settingsPicture;
+        Vector2 menu,
+            setting,
+            openForm,
+            description,
+            sendButton,
+            ok,
+            voice,
+            closeForm;
+        (int, int) toastRows;
+        GameOptions options = new()
+        {
+            Settings = { ["DataFolder"] = _save.Path },
+            Now = TimeProvider.System.GetLocalNow(),
+        };
+        using (var rehearsal = GameDriver.StartAtHome(options))
+        {
+            homePicture = rehearsal.Stage.CapturePng();
+            menu = Press(rehearsal, home, "TopBar/WidgetPanel/btn_menu");
+            setting = Press(rehearsal, home, "TopBar/WidgetPanel/Widget/btn_setting");
+            openForm = Press(rehearsal, settings, "img_bg/SettingPanel/Panel/Feedback/GoFeedback");
+            formPicture = rehearsal.Stage.CapturePng();
+            closeForm = rehearsal.PixelsOf(form, "img_bg/btn_close").Center;
+            sendButton = Press(rehearsal, form, send, seconds: 0.5);
+            toastPicture = rehearsal.Stage.CapturePng();
+            var toast = rehearsal.PixelsOf("UI/Toast", "Content");
+            toastRows = ((int)toast.Min.Y, (int)toast.Max.Y);
+            rehearsal.Wait(3);
+            description = Press(rehearsal, form, "img_bg/text_description/Img_contact", seconds: 0.2);
+            rehearsal.Type(feedback);
+            rehearsal.Do(() => Zelkora.Game.NetIndicatorCtrl.Instance.Show(true));
+            rehearsal.Wait(1);
+            waitingPicture = rehearsal.Stage.CapturePng();
+            rehearsal.Do(() => Zelkora.Game.NetIndicatorCtrl.Instance.Show(false));
+            rehearsal.Tap(form, send);
+            rehearsal.WaitForView(thanks);
+            rehearsal.Wait(1);
+            thanksPicture = rehearsal.Stage.CapturePng();
+            ok = Press(rehearsal, thanks, "img_bg/btn_ok");
+            settingsPicture = rehearsal.Stage.CapturePng();
+            voice = rehearsal.PixelsOf(settings, "img_bg/SettingPanel/Panel/Voice/CheckToggle").Center;
+            Assert.Null(rehearsal.Pref("app_voice"));
+        }
+
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(_save.Path, display, $"--Servers:Feedback={service.Address}");
+        await display.EscapeTo(homePicture);
+        await ClickInTurn(menu, setting, openForm);
+        Assert.True(await display.ComesToShow(formPicture), "The feedback form does not open.");
+
+        // A toast stays while the game is minimised, and goes after it has had its time.
+        display.Click(sendButton);
+        Assert.True(await display.ComesToShow(toastPicture, 2, toastRows), "A short feedback shows no toast.");
+        display.Xdotool(
+            "search --onlyvisible --name Zelkora windowunmap --sync sleep 4 windowmap --sync windowfocus --sync"
+        );
+        Assert.True(await display.ComesToShow(toastPicture, 0.5, toastRows), "The toast ran on while minimised.");
+        Assert.True(await display.ComesToShow(formPicture, 4, toastRows), "The toast does not go.");
+
+        // The waiting view lets neither a click nor Escape through.
+        await ClickInTurn(description);
+        display.Xdotool($"type --delay 20 \"{feedback}\"");
+        display.Click(sendButton);
+        Assert.True(await display.ComesToShow(waitingPicture, 3), "Sending shows no waiting view.");
+        display.Xdotool("key Escape");
+        display.Click(closeForm, sendButton);
+        await Task.Delay(500);
+        Assert.True(await display.ComesToShow(waitingPicture, 0), "The waiting view let input through.");
+        Assert.Single(service.Requests);
+        service.Release();
+
+        // The message popup closes by its button and by Escape.
+        Assert.True(await display.ComesToShow(thanksPicture), "A sent feedback is not thanked.");
+        display.Click(ok);
+        Assert.True(await display.ComesToShow(settingsPicture), "The thanks' button does not close it.");
+        await ClickInTurn(openForm, description);
+        display.Xdotool($"type --delay 20 \"{feedback}\"");
+        display.Click(sendButton);
+        Assert.True(await display.ComesToShow(thanksPicture), "A second feedback is not thanked.");
+        display.Xdotool("key Escape");
+        Assert.True(await display.ComesToShow(settingsPicture), "Escape does not close the thanks.");
+
+        display.Click(voice);
+        await Task.Delay(1000);
+        await game.KillAtOnce();
+
+        Assert.Equal(2, service.Requests.Count(request => request.Contains("detail=Hello+from+the+window")));
+        using var after = new GameDriver(new() { Settings = { ["DataFolder"] = _save.Path } });
+        Assert.Equal("1", after.Pref("app_voice"));
+
+        // One click after another, each once the last one's popup has had the time to open.
+        async Task ClickInTurn(params Vector2[] points)
+        {
+            foreach (var point in points)
+            {
+                display.Click(point);
+                await Task.Delay(1000);
+            }
+        }
+
+        // Taps in the rehearsal, and tells where the window should be clicked to do the same.
+        static Vector2 Press(GameDriver rehearsal, string view, string path, double seconds = 1)
+        {
+            rehearsal.Tap(view, path);
+            var place = rehearsal.PixelsOf(view, path).Center;
+            rehearsal.Wait(seconds);
+            return place;
+        }
+    }
+
+    [LinuxFact]
     public async Task Without_a_display_it_says_so_in_one_line()
     {
         using var game = new GameProcess(_save.Path, display: null);
