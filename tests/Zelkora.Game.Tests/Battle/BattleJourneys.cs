@@ -149,6 +149,30 @@ public sealed class BattleJourneys
     }
 
     [Fact]
+    public void A_match_left_while_its_reply_is_slow_is_still_answered_and_changes_nothing()
+    {
+        using var game = NewGame();
+        var waiting = new Waiting();
+        game.Do(() => game.Stage.Provide<IRequestWatcher>(waiting));
+        game.Network.On(
+            "/api/v2/battle?",
+            async (request, aborted) =>
+            {
+                await game.Network.Delay(20, aborted);
+                return await game.Network.Forward(request, aborted);
+            }
+        );
+        game.FindRival();
+        game.Wait(1);
+        game.Back();
+        game.Wait(30);
+
+        Assert.Equal((0, 1), (waiting.Count, game.Network.Count("/api/v2/battle?")));
+        Assert.Empty(Model.quizList);
+        Assert.Equal([Home], game.Views);
+    }
+
+    [Fact]
     public void A_missing_picture_holds_the_match_and_leaving_costs_no_ticket()
     {
         using var game = NewGame();
@@ -162,5 +186,17 @@ public sealed class BattleJourneys
         Assert.True(game.Network.Count("/battle/pictures/") > 2);
         Assert.Equal(0, game.Network.Count("/ticket/reduce"));
         Assert.False(game.IsOpen(Round));
+    }
+
+    /// <summary>Counts the requests whose callers have not been answered.</summary>
+    private sealed class Waiting : IRequestWatcher
+    {
+        public int Count { get; private set; }
+
+        public void OnRequest(string method, string url, InterruptContext caller)
+        {
+            Count++;
+            caller.Answering += () => Count--;
+        }
     }
 }

@@ -42,6 +42,8 @@ public sealed class EntranceJourneys
         Assert.Equal(("*--", "4"), (HubJourneys.StarsOf(game, Hub), game.Text(Hub, "panel/top/bg_ticket/lb_ticket")));
         game.Tap(BoardGuide, "info/leader");
         game.WaitForView(Finger);
+        var finger = game.Find(Finger, "FingerAnim").WorldPosition;
+        Assert.Equal(0, Vector2.Distance(game.Find(Board, "Tabs/Reward").WorldRect.Center, finger), 0.5);
         game.Tap(Board, "TopBar/bg_card");
         Assert.False(game.IsOpen(Finger));
         game.Tap("UI/ShopCard/exchangeCardView", "TopBar/Exit");

@@ -7,6 +7,11 @@ public sealed partial class BattleControl
 {
     private const float PrefetchRetrySeconds = 0.5f;
 
+    private int matchesBegun;
+
+    /// <summary>Leaves the match under way: its reply, whenever it comes, is dropped.</summary>
+    public void LeaveMatch() => matchesBegun++;
+
     /// <summary>
     /// Fetches a match and all its pictures, so that no round waits for one while its clock runs. A missing picture
     /// is asked for again until it comes or the routine is stopped.
@@ -14,10 +19,13 @@ public sealed partial class BattleControl
     public IEnumerator RequestMatch(Action<bool> callback)
     {
         Utils.Upload103WithEntrance("zmk_match", "matching");
-        var matched = false;
-        // Nested, so that it ends with this routine: a late reply must not replace the questions of a newer match.
-        yield return BattleApi.Instance.RequestMatch(ok => matched = ok);
-        if (!matched)
+        var match = ++matchesBegun;
+        bool? matched = null;
+        // A routine of its own, so that the request is answered even when the player leaves; a reply that comes after
+        // that, or after a newer match began, changes nothing.
+        Views.StartCoroutine(BattleApi.Instance.RequestMatch(ok => matched = ok, () => match == matchesBegun));
+        yield return Wait.Until(() => matched is not null);
+        if (matched is false)
         {
             callback(false);
             yield break;

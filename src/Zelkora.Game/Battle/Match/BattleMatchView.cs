@@ -38,7 +38,11 @@ public sealed class BattleMatchView : BaseView
         light.Get<Image>()!.FadeTo(0, PulseSeconds).Ease(Ease.InQuart).Delay(delay).Loop();
     }
 
-    private void StopMatching() => matchingCo?.Stop();
+    private void StopMatching()
+    {
+        matchingCo?.Stop();
+        BattleControl.Instance.LeaveMatch();
+    }
 
     private void OnMatched(bool ok)
     {

@@ -32,8 +32,24 @@ public sealed partial class BattleApi : BattleBaseApi
             bIndicator: true
         );
 
-    public IEnumerator RequestMatch(Action<bool> callback) =>
-        _Request("/api/v2/battle", Storing(MatchOffer.Read, Model.TakeMatch, callback), bIndicator: false);
+    public IEnumerator RequestMatch(Action<bool> callback) => RequestMatch(callback, wanted: () => true);
+
+    /// <param name="wanted">False once the match has been left: its questions are then not stored, nor a retry asked for.</param>
+    public IEnumerator RequestMatch(Action<bool> callback, Func<bool> wanted) =>
+        _Request(
+            "/api/v2/battle",
+            Storing(
+                MatchOffer.Read,
+                match =>
+                {
+                    if (wanted())
+                        Model.TakeMatch(match);
+                },
+                callback
+            ),
+            bIndicator: false,
+            wanted
+        );
 
     /// <summary>Posts the result and calls back with the player's standing after it.</summary>
     public IEnumerator RequestBattle(string rival, bool win, Action<bool, PlayerInfo?> callback) =>

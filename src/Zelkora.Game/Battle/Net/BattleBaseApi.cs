@@ -17,8 +17,12 @@ public abstract class BattleBaseApi : BaseWebApi
             ConfigMgr.Instance.Global.BattleTestServer
         );
 
-    protected IEnumerator _Request(string route, Action<int, JsonNode?> callback, bool bIndicator) =>
-        m_client.GetRequest(TryAddInfo(Prefix + route), AwaitReply(callback, bIndicator));
+    protected IEnumerator _Request(
+        string route,
+        Action<int, JsonNode?> callback,
+        bool bIndicator,
+        Func<bool>? wanted = null
+    ) => m_client.GetRequest(TryAddInfo(Prefix + route), AwaitReply(callback, bIndicator), new(wanted: wanted));
 
     /// <summary>Posts the enciphered JSON of <paramref name="data"/>; its plain text is what gets signed.</summary>
     protected IEnumerator _Request(string route, object? data, Action<int, JsonNode?> callback, bool bIndicator)

@@ -10,6 +10,9 @@ public sealed class Console : Component, IUpdatable
     private const float BarHeight = 64;
     private const int LineLength = 64;
 
+    // The corner that opens and closes the window, which the window may never cover.
+    private static readonly Rect Corner = new(0, 0, 210, 45);
+
     private static readonly Color BarColor = Color.Parse("#2B2650");
     private static readonly Color ListColor = Color.Parse("#0D0B1AE8");
 
@@ -35,7 +38,7 @@ public sealed class Console : Component, IUpdatable
                 SetVisible(true);
         }
         gui.Begin();
-        if (gui.Button(new Rect(0, 0, 210, 45), "") || Stage.Keyboard.WentDown(Key.Menu))
+        if (gui.Button(Corner, "") || Stage.Keyboard.WentDown(Key.Menu))
             SetVisible(!visible);
         if (visible)
             ShowWindow();
@@ -65,7 +68,11 @@ public sealed class Console : Component, IUpdatable
     private void ShowWindow()
     {
         var moved = gui.Panel(windowRect with { Height = BarHeight }, BarColor, "Console");
-        windowRect = windowRect with { X = windowRect.X + moved.X, Y = Math.Max(windowRect.Y + moved.Y, 0) };
+        windowRect = windowRect with
+        {
+            X = windowRect.X + moved.X,
+            Y = Math.Max(windowRect.Y + moved.Y, Corner.Height),
+        };
         var list = windowRect with { Y = windowRect.Y + BarHeight, Height = windowRect.Height - 2 * BarHeight };
         ShowToolbar(list with { Y = list.Y + list.Height, Height = BarHeight });
         ShowList(list);

@@ -66,7 +66,7 @@ public sealed class HttpClient
     )
     {
         options ??= RequestParams.getDefaultPramas();
-        var context = new InterruptContext(callback);
+        var context = new InterruptContext(callback, options.wanted);
         Stage.Current.Find<IRequestWatcher>()?.OnRequest(method, url, context);
         yield return DoRequest(new WebReqeust(method, url, body, upload, options.timeOut), options.bRetry, context);
         // Whoever waits for this routine waits for the answer, through however many retries.
@@ -89,7 +89,7 @@ public sealed class HttpClient
             $"responseCode: {reply.Status}\nhttp: {reply.IsHttpError}, net: {reply.IsNetworkError}\nerror: {reply.Error}"
         );
 
-        if (reply.IsNetworkError && bRetry && listenList.Count > 0)
+        if (reply.IsNetworkError && bRetry && context.IsWanted && listenList.Count > 0)
         {
             if (!attempt.TimedOut)
                 Log.Error($"network error: {reply.Error}");

@@ -55,4 +55,19 @@ public sealed class GraphicsTests : WidgetScene
         List<Label> Shown(string text) =>
             Game.Stage.Overlay.GetAllInChildren<Label>().FindAll(label => label.Text.Contains(text));
     }
+
+    [Fact]
+    public void TheConsoleCannotBeDraggedOverTheCornerThatClosesIt()
+    {
+        Game.Message("OrvoLog", "1");
+        Game.TapAt(new(50, 10));
+        Assert.NotEmpty(Titles());
+
+        Game.Drag(new(270, 40), new(270, 0), 0.3);
+        Game.TapAt(new(50, 10));
+        Assert.Empty(Titles());
+
+        List<Label> Titles() =>
+            Game.Stage.Overlay.GetAllInChildren<Label>().FindAll(label => label.IsRunning && label.Text == "Console");
+    }
 }

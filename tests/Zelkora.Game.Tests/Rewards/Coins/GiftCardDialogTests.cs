@@ -18,10 +18,18 @@ public class GiftCardDialogTests
         Assert.Contains("zmk_card_value,,slots,12.50,", game.Journal.CallsOf("Upload103Bridge"));
     }
 
-    [Fact]
-    public void The_channel_notice_explains_gift_cards_and_then_loads_the_game_afresh()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_channel_notice_explains_gift_cards_and_then_loads_the_game_afresh(bool overTheShop)
     {
         using var game = GameDriver.StartAtHome(new() { Settings = { ["Host:Treasure"] = """{"switch":"0"}""" } });
+        // Closing the shop offers coins, which must wait for a game that is not being taken down.
+        if (overTheShop)
+        {
+            game.Tap("UI/MainView", "TopBar/bg_coin");
+            game.WaitForView("UI/ShopView");
+        }
         game.Message("NotifyUpdateChannel", "1");
         game.Tap("UI/Dialog/QuizGiftCardView", "Panel/claimBtn");
         game.WaitUntil(() => game.Scene == "Loading");

@@ -22,6 +22,9 @@ public abstract class VideoCoinDialog : CoinDialog
     {
         (this.entrance, reward) = (entrance, coins);
         Open();
+        // Not opened while the game takes its views down, as a view that closes then may offer coins.
+        if (!IsOpen)
+            return;
         SetText("Panel/titleBg/Text", title);
         SetText("Panel/desc", ConfigMgr.Instance.GetMessage(descriptionMessage, coins));
         SetText("Panel/amount", $"+{coins}");
