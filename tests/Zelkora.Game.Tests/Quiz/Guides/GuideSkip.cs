@@ -37,5 +37,5 @@ internal static class GuideSkip
 
     private static IEnumerable<Node> Within(Node node) => node.Children.SelectMany(Within).Prepend(node);
 
-    private static bool Overlap(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Top && b.Y < a.Top;
+    internal static bool Overlap(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Top && b.Y < a.Top;
 }
