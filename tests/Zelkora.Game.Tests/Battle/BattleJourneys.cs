@@ -18,7 +18,7 @@ public sealed class BattleJourneys
         var notice = game.Find(Guide, "NoticePlate").WorldRect;
         Assert.DoesNotContain(
             game.Find(Round, "img_bg/Center/mask_option/Content/grid").Children,
-            option => GuideSkip.Overlap(notice, option.WorldRect)
+            option => notice.Overlaps(option.WorldRect)
         );
         game.StayAway(TimeSpan.FromMinutes(5));
         game.Tap(Guide, "Overlay");

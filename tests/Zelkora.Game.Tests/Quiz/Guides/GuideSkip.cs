@@ -30,12 +30,10 @@ internal static class GuideSkip
                 node.IsShown
                 && (Balances.Contains(node.Name) || (node.IsWithin(game.Find(guide)) && node.Name is "Tip" or "hand"))
             )
-            .Where(node => Overlap(area, node.WorldRect))
+            .Where(node => area.Overlaps(node.WorldRect))
             .Select(node => node.Path);
         Assert.Empty(hidden);
     }
 
     private static IEnumerable<Node> Within(Node node) => node.Children.SelectMany(Within).Prepend(node);
-
-    internal static bool Overlap(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Top && b.Y < a.Top;
 }
