@@ -15,6 +15,11 @@ public sealed class BattleJourneys
         var coins = CurrencyModel.Instance.CoinCount;
         game.StartBattle();
         game.WaitForView(Guide);
+        var notice = game.Find(Guide, "NoticePlate").WorldRect;
+        Assert.DoesNotContain(
+            game.Find(Round, "img_bg/Center/mask_option/Content/grid").Children,
+            option => notice.Overlaps(option.WorldRect)
+        );
         game.StayAway(TimeSpan.FromMinutes(5));
         game.Tap(Guide, "Overlay");
 

@@ -19,6 +19,7 @@ public sealed class EntranceJourneys
         using var game = AtPromotion(guidesSeen: 0, answer: "Ask");
         game.Tap(Promotion, "Panel/claimBtn");
         game.WaitForView(EntryGuide);
+        game.AssertSkipHidesNothing(EntryGuide);
         Assert.Equal(
             ["Battle/battle"],
             game.Targets().Where(target => target.View == Home).Select(target => target.Path)
@@ -30,6 +31,7 @@ public sealed class EntranceJourneys
         game.Tap(Sheet, "sheet/btn_yes");
 
         game.WaitForView(ChallengeGuide);
+        game.AssertSkipHidesNothing(ChallengeGuide);
         Assert.Superset(new HashSet<string> { "Ada", "US", "Iron III", "###", "Full" }, game.Texts(Hub).ToHashSet());
         game.Tap(ChallengeGuide, "challenge");
         game.Tap("UI/Guide/BattleRuleGuide", "Overlay");
@@ -40,6 +42,8 @@ public sealed class EntranceJourneys
         game.Tap(Result, "panel/top/back");
 
         Assert.Equal(("*--", "4"), (HubJourneys.StarsOf(game, Hub), game.Text(Hub, "panel/top/bg_ticket/lb_ticket")));
+        game.WaitForView(BoardGuide);
+        game.AssertSkipHidesNothing(BoardGuide);
         game.Tap(BoardGuide, "info/leader");
         game.WaitForView(Finger);
         var finger = game.Find(Finger, "FingerAnim").WorldPosition;

@@ -35,7 +35,10 @@ public sealed class TaskRewardView : BaseDialog
         Find(main, "Buff").Active = Find(main, "Mark").Active = isBuff;
         Find(main, "Text").Active = !isBuff;
         Find<Label>(main, "Text").Text = isBuff ? "" : $"${dollars}";
-        SetText("Panel/Description", ConfigMgr.Instance.GetMessage(isBuff ? BuffMessage : CardValueMessage, dollars));
+        SetText(
+            "Panel/Description",
+            ConfigMgr.Instance.GetMessage(isBuff ? BuffMessage : CardValueMessage, WordText.Money(reward.value))
+        );
     }
 
     private void OnClaim()

@@ -74,10 +74,10 @@ public sealed class NewcomerJourneys
     private static IEnumerable<object> Reported(GameDriver game) =>
         game.Journal.Calls.Where(call => call.Contains("zmk_guide_click")).Select(call => call[3]);
 
-    /// <summary>Checks that a guide marks its target exactly and covers none of it, then taps where it points.</summary>
+    /// <summary>Checks that a guide marks its target exactly and covers none of it, nor its Skip a balance, then taps where it points.</summary>
     private static void Follow(GameDriver game, string guide, string standIn, Node target)
     {
-        game.Wait(0.6);
+        game.AssertSkipHidesNothing(guide);
         var (area, tip) = (target.WorldRect, game.Find(guide, "Tip").WorldRect);
         var finger = game.Find(guide, "FingerAnim").WorldPosition;
         Assert.Equal(0, Vector2.Distance(area.Center, finger), 0.5);

@@ -65,6 +65,9 @@ public class MissionJourneyTests
         game.OpenChest(8);
         Assert.Equal(ConfigMgr.Instance.GetMessage(103), ToastControl.Instance.ShownText);
         Assert.Equal("1/2", game.Text(List, "Panel/TitleBlock/Progress/Text"));
+        Assert.False(
+            game.Find(List, "Panel/TitleBlock").WorldRect.Overlaps(game.Find(List, "Panel/ScrollView").WorldRect)
+        );
         game.Back();
 
         game.Tap(Home, "TopBar/MiniPanel/btn_lucky_wheel");

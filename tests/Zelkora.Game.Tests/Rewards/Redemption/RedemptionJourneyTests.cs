@@ -26,7 +26,12 @@ public sealed class RedemptionJourneyTests
         game.Tap(Form, Submit);
         game.TapAt(Form, Submit);
         game.WaitForView(Achievement);
+        game.Wait(0.5);
 
+        Assert.Equal("Gift card redeemed!", Toast);
+        Assert.False(
+            game.Find("UI/Toast", "Content/rim").WorldRect.Overlaps(game.Find(Achievement, "Panel/ribbon").WorldRect)
+        );
         Assert.Equal("$10 Play Card", game.Text(Achievement, "Panel/Content/Title"));
         Assert.Equal("2.50", game.Text(Store, "TopBar/bg_card/lb_card"));
         Assert.Equal(1, game.Network.Count("/api/v2/redeem"));

@@ -78,6 +78,21 @@ public class ScratchJourneyTests
         Assert.Equal([Cards], game.Views);
     }
 
+    [Theory]
+    [InlineData("de", "Bis zu 2,75 $ Spielgeld", "$0.53|Du hast 0,53 $ Spielgeld gewonnen!")]
+    [InlineData("en", "Up to $2.75 play money", "$0.53|You won $0.53 in play money!")]
+    public void The_popup_writes_play_money_as_the_card_list_does(string language, string listed, string texts)
+    {
+        using var game = GameDriver.StartAtHome(new() { Settings = { ["Host:Language"] = language } }).OpenCards();
+        Assert.Contains(listed, game.Texts(Cards));
+        FixMillionaire(game, "1302", "1310:0.53");
+        game.Play("millionaire");
+        game.ScratchAll();
+        game.WaitForView(Prize);
+
+        Assert.Equal(texts, string.Join('|', game.Texts(Prize).Skip(2).SkipLast(1)));
+    }
+
     [Fact]
     public void A_card_cannot_be_left_before_its_popup_and_survives_a_failed_claim()
     {

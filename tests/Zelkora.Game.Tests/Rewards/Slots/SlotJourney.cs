@@ -61,6 +61,7 @@ internal static class SlotJourney
     public static void FollowFinger(this GameDriver game, string guide)
     {
         game.WaitForView(guide);
+        game.AssertSkipHidesNothing(guide);
         game.Wait(1.5);
         game.TapAt(game.Stage.Screen.ToPixels(game.Find(guide, "FingerAnim").WorldPosition));
         game.WaitForClose(guide, 1);
