@@ -99,6 +99,28 @@ public sealed class RendererTests : WidgetRig
     }
 
     [Fact]
+    public void A_tinted_picture_shows_its_tint_and_follows_a_new_one()
+    {
+        var image = Node.Add(new Image { Sprite = Checkers(), Color = new Color(0.5f, 1, 1) });
+        Node.Size = new Vector2(200);
+        Stage.RunFrame(1 / 60f);
+        Draw(_window, keepsPicture: false);
+        var topLeft = _window.GetPixel(270 - 50, 480 - 50);
+
+        image.Color = new Color(1, 1, 1, 0.5f);
+        Stage.RunFrame(1 / 60f);
+        Draw(_window, keepsPicture: true);
+        var faded = _window.GetPixel(270 - 50, 480 - 50);
+        image.Color = Color.White;
+        Stage.RunFrame(1 / 60f);
+        Draw(_window, keepsPicture: true);
+
+        Assert.Equal((128, 0, 0), (topLeft.Red, topLeft.Green, topLeft.Blue));
+        Assert.InRange(faded.Red, 120, 200);
+        Assert.Equal(SKColors.Red, _window.GetPixel(270 - 50, 480 - 50));
+    }
+
+    [Fact]
     public void Bytes_that_are_no_whole_picture_give_no_sprite()
     {
         var png = Stage.CapturePng();
