@@ -19,13 +19,16 @@ internal static class Memory
         for (var visit = 0; visit < MoreVisits; visit++)
         {
             screens[visit % screens.Length].Visit(game);
+            // What the driver notes down for tests is not the game's.
+            (_, _) = (game.Journal.TakeCalls(), game.Journal.TakeLog());
             if (visit % 50 == 49)
                 Console.WriteLine(FormattableString.Invariant($"After {visit + 1} more visits: {Held()}"));
         }
         var (heap, process) = Held();
+        var requests = game.Network.Requests.Sum(url => 2L * url.Length + 32) >> 20;
         Console.WriteLine(
             FormattableString.Invariant(
-                $"\nMemory at {size.Width} x {size.Height}: after a visit to every screen {firstProcess} MB in all ({firstHeap} MB of objects), after {MoreVisits} more visits {process} MB ({heap} MB)."
+                $"\nMemory at {size.Width} x {size.Height}: after a visit to every screen {firstProcess} MB in all ({firstHeap} MB of objects), after {MoreVisits} more visits {process} MB ({heap} MB, of which {requests} MB are the addresses that the driver keeps)."
             )
         );
     }

@@ -153,7 +153,7 @@ internal static class Screens
             game.Step();
         };
 
-    /// <summary>Scratches four rows of a fresh card, as a finger does, and then takes a fresh card.</summary>
+    /// <summary>Scratches four rows of a card as a quick finger does, and then takes a fresh card.</summary>
     private static void Scratch(GameDriver game, int frame)
     {
         const int rowFrames = 15,
@@ -162,12 +162,16 @@ internal static class Screens
         var area = game.PixelsOf(Card, "GridMask").Grow(-2);
         var pointer = game.Stage.Pointer;
         var step = frame % (rowFrames * rows);
+        // A fresh card shows for a frame before the finger lands on it.
         if (step == 0)
         {
             pointer.Cancel();
             game.Find(Card, "GridMask").Get<ScratchHandler>()!.Restore(ScratchState.Untouch);
-            pointer.Press(At(0));
+            game.Step();
+            return;
         }
+        if (step == 1)
+            pointer.Press(At(0));
         for (var move = 1; move <= movesPerFrame; move++)
             pointer.Move(At(step + (float)move / movesPerFrame));
         game.Step();
