@@ -129,6 +129,13 @@ public sealed class RendererTests : WidgetRig
         Assert.Null(Sprite.Decode("cut off", png[..(png.Length / 2)]));
         Assert.Null(Sprite.Decode("text", "<html>"u8.ToArray()));
         Assert.Null(Sprite.Decode("empty", []));
+
+        // The game's own files are only read up to their size, and decoded when drawn.
+        var packed = Sprite.Packed("packed", png);
+        Assert.Equal(new Vector2(540, 960), packed?.Size);
+        Assert.Equal((540, 960), (packed!.Image.Width, packed.Image.Height));
+        Assert.Null(Sprite.Packed("text", "<html>"u8.ToArray()));
+        Assert.Null(Sprite.Packed("empty", []));
     }
 
     private static Sprite Checkers()
