@@ -6,6 +6,7 @@ namespace Zelkora.Engine;
 public class Image : Graphic
 {
     private Raster? _raster;
+    private Color _rasterTint;
     private SKSize _paintedSize;
 
     public Sprite? Sprite
@@ -88,13 +89,19 @@ public class Image : Graphic
             Sprite.Draw(painter.Canvas, box, painter.PicturePaint);
         else
         {
-            if (!painter.Rasters.Holds(_raster))
-                _raster = painter.Rasters.Get((Sprite, box.Size, Fit, Radius), box.Size, IsOpaque, Rasterise);
-            painter.Blit(_raster, box.Location, Color);
+            // A tint is drawn into the raster: a tinting filter on every frame costs more than the copy itself.
+            var tint = Grey ? Color.White : Color.WithAlpha(1);
+            if (!painter.Rasters.Holds(_raster) || _rasterTint != tint)
+                (_raster, _rasterTint) = (Rasterise(painter.Rasters, box.Size, tint), tint);
+            painter.Blit(_raster, box.Location, Grey ? Color : Color.White);
         }
     }
 
-    private void Rasterise(SKCanvas canvas, SKRect box)
+    // Apart, so that drawing from the cache makes no closure.
+    private Raster Rasterise(RasterCache rasters, SKSize size, Color tint) =>
+        rasters.Get((Sprite, size, Fit, Radius, tint), size, IsOpaque, (canvas, box) => Rasterise(canvas, box, tint));
+
+    private void Rasterise(SKCanvas canvas, SKRect box, Color tint)
     {
         if (Radius > 0)
         {
@@ -107,7 +114,14 @@ public class Image : Graphic
             var size = Sprite.Size * (Fit == ImageFit.Contain ? Math.Min(room.X, room.Y) : Math.Max(room.X, room.Y));
             box = SKRect.Create(box.MidX - size.X / 2, box.MidY - size.Y / 2, size.X, size.Y);
         }
-        Sprite!.Draw(canvas, box);
+        if (tint == Color.White)
+        {
+            Sprite!.Draw(canvas, box);
+            return;
+        }
+        using var filter = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
+        using var paint = new SKPaint { ColorFilter = filter };
+        Sprite!.Draw(canvas, box, paint);
     }
 
     private void ClipToFill(SKCanvas canvas, SKRect box)

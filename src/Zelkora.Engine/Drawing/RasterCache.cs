@@ -11,10 +11,15 @@ internal sealed class RasterCache(Screen screen) : IDisposable
     private const int BudgetInScreens = 14;
     private const int MaxSide = 8192;
 
+    // Skia keeps the decoded files too, 32 MB of them by default, though a sprite is decoded only to be drawn in here.
+    private const long DecodedBytes = 8 << 20;
+
     private readonly Dictionary<object, Raster> _rasters = [];
     private float _scale;
     private long _bytes;
     private long _drawing;
+
+    static RasterCache() => SKGraphics.SetResourceCacheTotalByteLimit(DecodedBytes);
 
     public void BeginDrawing()
     {

@@ -99,6 +99,28 @@ public sealed class RendererTests : WidgetRig
     }
 
     [Fact]
+    public void A_tinted_picture_shows_its_tint_and_follows_a_new_one()
+    {
+        var image = Node.Add(new Image { Sprite = Checkers(), Color = new Color(0.5f, 1, 1) });
+        Node.Size = new Vector2(200);
+        Stage.RunFrame(1 / 60f);
+        Draw(_window, keepsPicture: false);
+        var topLeft = _window.GetPixel(270 - 50, 480 - 50);
+
+        image.Color = new Color(1, 1, 1, 0.5f);
+        Stage.RunFrame(1 / 60f);
+        Draw(_window, keepsPicture: true);
+        var faded = _window.GetPixel(270 - 50, 480 - 50);
+        image.Color = Color.White;
+        Stage.RunFrame(1 / 60f);
+        Draw(_window, keepsPicture: true);
+
+        Assert.Equal((128, 0, 0), (topLeft.Red, topLeft.Green, topLeft.Blue));
+        Assert.InRange(faded.Red, 120, 200);
+        Assert.Equal(SKColors.Red, _window.GetPixel(270 - 50, 480 - 50));
+    }
+
+    [Fact]
     public void Bytes_that_are_no_whole_picture_give_no_sprite()
     {
         var png = Stage.CapturePng();
@@ -107,6 +129,13 @@ public sealed class RendererTests : WidgetRig
         Assert.Null(Sprite.Decode("cut off", png[..(png.Length / 2)]));
         Assert.Null(Sprite.Decode("text", "<html>"u8.ToArray()));
         Assert.Null(Sprite.Decode("empty", []));
+
+        // The game's own files are only read up to their size, and decoded when drawn.
+        var packed = Sprite.Packed("packed", png);
+        Assert.Equal(new Vector2(540, 960), packed?.Size);
+        Assert.Equal((540, 960), (packed!.Image.Width, packed.Image.Height));
+        Assert.Null(Sprite.Packed("text", "<html>"u8.ToArray()));
+        Assert.Null(Sprite.Packed("empty", []));
     }
 
     private static Sprite Checkers()

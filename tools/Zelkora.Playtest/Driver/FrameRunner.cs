@@ -33,7 +33,11 @@ internal sealed class FrameRunner(Stage stage, VirtualTime time, FakeNetwork net
 
         var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         stage.RunFrame(1f / FramesPerSecond);
-        if (_window is not null && stage.NeedsDraw && !stage.Draw(_window.Canvas, keepsPicture: true).IsEmpty)
+        if (
+            _window is not null
+            && (stage.NeedsDraw || options.DrawWhole)
+            && !stage.Draw(_window.Canvas, keepsPicture: !options.DrawWhole).IsEmpty
+        )
             _drawn++;
         _allocated += GC.GetAllocatedBytesForCurrentThread() - allocated;
         _milliseconds.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);

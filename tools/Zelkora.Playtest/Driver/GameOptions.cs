@@ -18,6 +18,9 @@ public sealed record GameOptions
     /// <summary>Draws each frame as the window would.</summary>
     public bool Draw { get; init; }
 
+    /// <summary>With <see cref="Draw"/>, draws every frame whole, as if all had changed.</summary>
+    public bool DrawWhole { get; init; }
+
     /// <summary>Throws as soon as the game logs an exception, or a child or asset that is missing.</summary>
     public bool Strict { get; init; } = true;
 

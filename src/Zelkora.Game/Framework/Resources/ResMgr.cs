@@ -69,7 +69,7 @@ public sealed class ResMgr : Singleton<ResMgr>
 
     public Sprite? LoadWebpWithPath(string path)
     {
-        var picture = m_Assets.ReadBytes(path) is { } bytes ? Sprite.Decode(Path.GetFileName(path), bytes) : null;
+        var picture = m_Assets.ReadBytes(path) is { } bytes ? Sprite.Packed(Path.GetFileName(path), bytes) : null;
         if (picture is null)
             Log.Error($"Webp Load Error : {path}");
         return picture;

@@ -1,0 +1,44 @@
+using System.Diagnostics;
+using SkiaSharp;
+using Zelkora.Playtest;
+
+namespace Zelkora.Benchmarks;
+
+/// <summary>The memory that the process holds after a visit to every measured screen, and after many more.</summary>
+internal static class Memory
+{
+    private const int MoreVisits = 200;
+
+    public static void Print(SKSizeI size)
+    {
+        var screens = Screens.All().Where(screen => screen.Leave is not null).ToArray();
+        using var game = GameDriver.StartAtHome(new() { Size = (size.Width, size.Height), Draw = true });
+        foreach (var screen in screens)
+            screen.Visit(game);
+        var (firstHeap, firstProcess) = Held();
+        for (var visit = 0; visit < MoreVisits; visit++)
+        {
+            screens[visit % screens.Length].Visit(game);
+            // What the driver notes down for tests is not the game's.
+            (_, _) = (game.Journal.TakeCalls(), game.Journal.TakeLog());
+            if (visit % 50 == 49)
+                Console.WriteLine(FormattableString.Invariant($"After {visit + 1} more visits: {Held()}"));
+        }
+        var (heap, process) = Held();
+        var requests = game.Network.Requests.Sum(url => 2L * url.Length + 32) >> 20;
+        Console.WriteLine(
+            FormattableString.Invariant(
+                $"\nMemory at {size.Width} x {size.Height}: after a visit to every screen {firstProcess} MB in all ({firstHeap} MB of objects), after {MoreVisits} more visits {process} MB ({heap} MB, of which {requests} MB are the addresses that the driver keeps)."
+            )
+        );
+    }
+
+    private static (long Heap, long Process) Held()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var self = Process.GetCurrentProcess();
+        return (GC.GetTotalMemory(forceFullCollection: true) >> 20, self.WorkingSet64 >> 20);
+    }
+}
