@@ -6,8 +6,6 @@ namespace Zelkora.Engine;
 /// <summary>A clip that is held whole in memory.</summary>
 public sealed class SampledClip(float[] samples, int channels, int sampleRate) : AudioClip(channels, sampleRate)
 {
-    public float Seconds => (float)samples.Length / Channels / SampleRate;
-
     /// <exception cref="InvalidDataException">The bytes are not a 16-bit PCM WAV file.</exception>
     public static SampledClip FromWav(ReadOnlySpan<byte> wav)
     {
