@@ -8,9 +8,6 @@ internal sealed class Call(HttpRequest request, Fields device, string body, Sqli
 {
     private Fields? parsedBody;
 
-    /// <summary>The caller's device descriptor.</summary>
-    public Fields Device => device;
-
     /// <summary>Who is calling: a player is a device, on the game and the battle service alike.</summary>
     public string DeviceId { get; } = device.Text("did") is { Length: > 0 } id ? id : throw Fields.Malformed("did");
 
