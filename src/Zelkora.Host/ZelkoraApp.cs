@@ -67,14 +67,6 @@ public sealed class ZelkoraApp : IDisposable
     /// <summary>Completes when the built-in servers answer. Earlier requests wait at the port, so the game does not.</summary>
     public Task ServerReady => server.Ready;
 
-    /// <inheritdoc cref="ZelkoraApp(ZelkoraSettings, Devices)"/>
-    public static ZelkoraApp Start(ZelkoraSettings settings, Devices devices)
-    {
-        var app = new ZelkoraApp(settings, devices);
-        app.Boot();
-        return app;
-    }
-
     /// <summary>Starts the game with the next frame.</summary>
     public void Boot()
     {

@@ -44,8 +44,6 @@ internal readonly struct Fields(JsonElement json)
 
     public string TextOrEmpty(string name) => Has(name) ? Text(name) : "";
 
-    public Fields Object(string name) => new(Member(name, JsonValueKind.Object));
-
     public List<Fields> Objects(string name) =>
         [
             .. Items(name)
