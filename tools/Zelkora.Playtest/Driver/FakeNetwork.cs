@@ -98,8 +98,11 @@ public sealed class FakeNetwork() : DelegatingHandler(WebClient.CreateTransport(
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken aborted)
     {
         var url = request.RequestUri!.OriginalString;
+        // The rule is chosen before the request is counted, so that a test which waits for the count and then
+        // changes the rules cannot change them under a request already on its way.
+        var respond = _rules.FirstOrDefault(rule => url.Contains(rule.UrlPart)).Respond ?? Forward;
         _requests.Enqueue(url);
-        return (_rules.FirstOrDefault(rule => url.Contains(rule.UrlPart)).Respond ?? Forward)(request, aborted);
+        return respond(request, aborted);
     }
 
     private void Answer(string urlPart, int status, Func<HttpContent> content) =>
