@@ -45,14 +45,26 @@ internal sealed class Campaign(int length, int firstSeed, int lastSeed)
 
     public async Task<bool> Kill()
     {
+        var nearCommit = 0;
         await ForEachSeed(
             "kills",
             async seed =>
             {
                 using var run = new KillRun(seed);
-                await run.Kill(length);
+                try
+                {
+                    await run.Kill(length);
+                }
+                finally
+                {
+                    Interlocked.Add(ref nearCommit, run.KillsNearCommit);
+                }
             }
         );
+        // The kills that matter most: those that fell while a commit was being written. The last life of a seed is
+        // killed too, once it is home.
+        var kills = (lastSeed - firstSeed + 1) * (length + 1);
+        Console.WriteLine($"{nearCommit} of {kills} kills fell in the middle of a commit.");
         return _failures == 0;
     }
 
