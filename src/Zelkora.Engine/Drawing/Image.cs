@@ -62,6 +62,8 @@ public class Image : Graphic
     {
         if (FillAmount == 1)
             PaintWhole(painter);
+        else if (FillAmount > 0 && Fill is ImageFill.Clockwise or ImageFill.CounterClockwise)
+            PaintWedge(painter);
         else if (FillAmount > 0)
         {
             var canvas = painter.Canvas;
@@ -70,6 +72,46 @@ public class Image : Graphic
             PaintWhole(painter);
             canvas.Restore();
         }
+    }
+
+    /// <summary>
+    /// Shows the part that a hand sweeps from twelve o'clock. It is clipped by half planes, turned about the centre,
+    /// rather than by a path, so that a ring which runs down every frame allocates nothing. Past half way it is drawn
+    /// as two halves, since a wedge wider than a half plane is not the overlap of two.
+    /// </summary>
+    private void PaintWedge(Painter painter)
+    {
+        var (canvas, box) = (painter.Canvas, painter.Box);
+        var side = Fill == ImageFill.Clockwise ? 1 : -1;
+        var degrees = FillAmount * 360;
+        if (degrees > 180)
+        {
+            canvas.Save();
+            ClipHalf(canvas, box, side, 0, antialias: false);
+            PaintWhole(painter);
+            canvas.Restore();
+        }
+        canvas.Save();
+        if (degrees > 180)
+            ClipHalf(canvas, box, -side, 0, antialias: false);
+        else
+            ClipHalf(canvas, box, side, 0, antialias: true);
+        ClipHalf(canvas, box, side, degrees - 180, antialias: true);
+        PaintWhole(painter);
+        canvas.Restore();
+    }
+
+    /// <summary>Clips to the half plane right of the vertical through the centre (left, for side -1), turned by degrees.</summary>
+    private static void ClipHalf(SKCanvas canvas, SKRect box, int side, float degrees, bool antialias)
+    {
+        var (x, y, reach) = (box.MidX, box.MidY, box.Width + box.Height);
+        var matrix = canvas.TotalMatrix;
+        canvas.RotateDegrees(side * degrees, x, y);
+        canvas.ClipRect(
+            new SKRect(Math.Min(x, x + side * reach), y - reach, Math.Max(x, x + side * reach), y + reach),
+            antialias: antialias
+        );
+        canvas.SetMatrix(matrix);
     }
 
     private void PaintWhole(Painter painter)
@@ -127,16 +169,6 @@ public class Image : Graphic
     private void ClipToFill(SKCanvas canvas, SKRect box)
     {
         var (hiddenX, hiddenY) = (box.Width * (1 - FillAmount), box.Height * (1 - FillAmount));
-        if (Fill is ImageFill.Clockwise or ImageFill.CounterClockwise)
-        {
-            using var wedge = new SKPathBuilder();
-            var sweep = FillAmount * (Fill == ImageFill.Clockwise ? 360 : -360);
-            wedge.MoveTo(box.MidX, box.MidY);
-            wedge.ArcTo(SKRect.Inflate(box, box.Width / 2, box.Height / 2), -90, sweep, forceMoveTo: false);
-            using var path = wedge.Detach();
-            canvas.ClipPath(path, antialias: true);
-            return;
-        }
         canvas.ClipRect(
             Fill switch
             {

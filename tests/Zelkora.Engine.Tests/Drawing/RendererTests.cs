@@ -56,6 +56,8 @@ public sealed class RendererTests : WidgetRig
     {
         Node.Add<Image>().Sprite = Checkers();
         var label = Node.AddChild("label").Add(new Label { Text = "Hello" });
+        var ring = Node.AddChild("ring").Add(new Image { Fill = ImageFill.Clockwise, FillAmount = 0.95f });
+        ring.Node.Size = new Vector2(40);
         using var canvas = new SKCanvas(_window);
         Frame(move: true);
         Frame(move: true);
@@ -70,18 +72,30 @@ public sealed class RendererTests : WidgetRig
         SKRectI Frame(bool move)
         {
             if (move)
-                (Node.X, label.Alpha) = (Node.X + 3, label.Alpha * 0.9f);
+                (Node.X, label.Alpha, ring.FillAmount) = (Node.X + 3, label.Alpha * 0.9f, ring.FillAmount - 0.1f);
             Stage.RunFrame(1 / 60f);
             return Stage.NeedsDraw ? Stage.Draw(canvas, keepsPicture: true) : SKRectI.Empty;
         }
     }
 
     [Theory]
-    [InlineData(ImageFill.FromLeft, -20, 0, 20, 0)]
-    [InlineData(ImageFill.FromBottom, 0, 20, 0, -20)]
-    [InlineData(ImageFill.Clockwise, 20, -10, -10, -20)]
-    [InlineData(ImageFill.CounterClockwise, -10, -20, 20, -10)]
-    public void A_partly_filled_grey_image_shows_the_right_part(ImageFill fill, int inX, int inY, int outX, int outY)
+    [InlineData(ImageFill.FromLeft, 0.3f, -20, 0, 20, 0)]
+    [InlineData(ImageFill.FromBottom, 0.3f, 0, 20, 0, -20)]
+    [InlineData(ImageFill.Clockwise, 0.3f, 20, -10, -10, -20)]
+    [InlineData(ImageFill.CounterClockwise, 0.3f, -10, -20, 20, -10)]
+    // Past half way, the far half shows up to the hand, the near half whole, and no seam between them.
+    [InlineData(ImageFill.Clockwise, 0.8f, -20, 10, -10, -20)]
+    [InlineData(ImageFill.Clockwise, 0.8f, 0, 20, -20, -15)]
+    [InlineData(ImageFill.CounterClockwise, 0.8f, 20, 10, 10, -20)]
+    [InlineData(ImageFill.CounterClockwise, 0.8f, -1, 20, 20, -15)]
+    public void A_partly_filled_grey_image_shows_the_right_part(
+        ImageFill fill,
+        float amount,
+        int inX,
+        int inY,
+        int outX,
+        int outY
+    )
     {
         Node.Add(
             new Image
@@ -89,7 +103,7 @@ public sealed class RendererTests : WidgetRig
                 Color = Color.Red,
                 Grey = true,
                 Fill = fill,
-                FillAmount = 0.3f,
+                FillAmount = amount,
             }
         );
         Draw(_window, keepsPicture: false);

@@ -3,6 +3,8 @@ namespace Zelkora.Game;
 /// <summary>One row of the ranking.</summary>
 public sealed class LeaderBoardItem : Component, BookItem
 {
+    private static readonly NumberTexts Stars = new("X");
+
     public bool isInit => true;
 
     public void Init() { }
@@ -24,6 +26,6 @@ public sealed class LeaderBoardItem : Component, BookItem
             );
         BaseView.Find<RankMark>(Node, "Rank").Show(row.ranking, row.ranking);
         BaseView.Find<SegmentBadge>(Node, "Division").Show(row.segment, row.tiers);
-        BaseView.Find<Label>(Node, "Division/Score").Text = $"X{row.stars}";
+        BaseView.Find<Label>(Node, "Division/Score").Text = Stars.Of(row.stars);
     }
 }

@@ -5,6 +5,7 @@ public sealed class ResMgr : Singleton<ResMgr>
 {
     private readonly AssetStore m_Assets = Stage.Current.Assets;
     private readonly Dictionary<string, Template?> m_PrefabDict = [];
+    private readonly Dictionary<(string Atlas, string Sprite, string Suffix), Sprite?> m_Sprites = [];
 
     public ResMgr() => m_Assets.Components.Add(typeof(ResMgr).Assembly);
 
@@ -59,9 +60,12 @@ public sealed class ResMgr : Singleton<ResMgr>
     public Sprite? FindSprite(string atlas, string sprite)
     {
         var suffix = LanguageSuffix;
+        // Looked up once in each language: rows that scroll into view ask again and again, and should allocate nothing.
+        if (m_Sprites.TryGetValue((atlas, sprite, suffix), out var known))
+            return known;
         // Art without words needs no copy per language: the plain atlas stands in for a missing variant.
         var localised = atlas.StartsWith(GameAtlas.Lang, StringComparison.Ordinal) ? Pick(atlas + suffix) : null;
-        return localised ?? Pick(atlas);
+        return m_Sprites[(atlas, sprite, suffix)] = localised ?? Pick(atlas);
 
         Sprite? Pick(string name) =>
             LoadAtlasNoCache(name) is { } set ? set.GetSprite(sprite + suffix) ?? set.GetSprite(sprite) : null;

@@ -96,16 +96,11 @@ public abstract partial class BaseController<T> : Component
     {
         if (cells.Count == 0)
             return;
+        // A cell moves to the other end with its own link, so that scrolling allocates none.
         while (travelled > 0 && ActiveHead >= Tail(cells.First!.Value))
-        {
-            Append(cells.First.Value);
-            cells.RemoveFirst();
-        }
+            Append(cells.First.Value, cells.First);
         while (travelled < 0 && ActiveTail <= Head(cells.Last!.Value))
-        {
-            Prepend(cells.Last.Value);
-            cells.RemoveLast();
-        }
+            Prepend(cells.Last.Value, cells.Last);
     }
 
     private BaseCell<T> CreateCell()
@@ -115,24 +110,38 @@ public abstract partial class BaseController<T> : Component
         return cell;
     }
 
-    private void Append(BaseCell<T> cell)
+    /// <param name="link">The cell's link at the other end, if it has one.</param>
+    private void Append(BaseCell<T> cell, LinkedListNode<BaseCell<T>>? link = null)
     {
         var last = cells.Last?.Value;
         var head = last is null ? LeadingPadding : Tail(last) + spacing;
         cell.Node.MoveToBack();
         UpdateCell(cell, last?.dataIndex + 1 ?? 0);
         Place(cell, head);
-        cells.AddLast(cell);
+        if (link is null)
+        {
+            cells.AddLast(cell);
+            return;
+        }
+        cells.Remove(link);
+        cells.AddLast(link);
     }
 
-    private void Prepend(BaseCell<T> cell)
+    /// <param name="link">The cell's link at the other end, if it has one.</param>
+    private void Prepend(BaseCell<T> cell, LinkedListNode<BaseCell<T>>? link = null)
     {
         var first = cells.First!.Value;
         var (index, tail) = (first.dataIndex - 1, Head(first) - spacing);
         cell.Node.MoveToFront();
         UpdateCell(cell, index);
         Place(cell, tail - cell.Node.Rect.Size[Axis]);
-        cells.AddFirst(cell);
+        if (link is null)
+        {
+            cells.AddFirst(cell);
+            return;
+        }
+        cells.Remove(link);
+        cells.AddFirst(link);
     }
 
     private void UpdateCell(BaseCell<T> cell, int index)

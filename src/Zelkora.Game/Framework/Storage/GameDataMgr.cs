@@ -3,6 +3,9 @@ namespace Zelkora.Game;
 /// <summary>Saved progress by category and level, with the life-recovery start and the sign-in streak.</summary>
 public sealed class GameDataMgr : Singleton<GameDataMgr>
 {
+    // Made once: the map asks for its counts for every quiz that scrolls into view.
+    private readonly Dictionary<(EQuizType Type, int Level), string> m_CountKeys = [];
+
     private const string RecoveryStart = "recovery_life_time";
 
     private static PlayerPrefsMgr Prefs => PlayerPrefsMgr.Instance;
@@ -46,12 +49,12 @@ public sealed class GameDataMgr : Singleton<GameDataMgr>
 
     public int GetTotalByTypeAndLevel(EQuizType type, int level) => QuizModel.Instance.GetQuizLength(type, level);
 
-    public int GetCompleteBytypeAndLevel(EQuizType type, int level) => Prefs.GetCount($"{type}_{level}");
+    public int GetCompleteBytypeAndLevel(EQuizType type, int level) => Prefs.GetCount(CountKey(type, level));
 
     /// <summary>Counts one more solved question in the level, in its category and overall.</summary>
     public void SetCompleteByTypeAndLevel(EQuizType type, int level)
     {
-        Prefs.AddInt($"{type}_{level}", 1);
+        Prefs.AddInt(CountKey(type, level), 1);
         SetTotalComplete(1);
         SetCompleteQuizzesByType(type, 1);
     }
@@ -116,4 +119,7 @@ public sealed class GameDataMgr : Singleton<GameDataMgr>
     public void ClearRecoveryLifeTime() => Prefs.DeleteKey(RecoveryStart);
 
     private static bool IsSet(string key) => Prefs.GetInt(key, 0) == 1;
+
+    private string CountKey(EQuizType type, int level) =>
+        m_CountKeys.TryGetValue((type, level), out var key) ? key : m_CountKeys[(type, level)] = $"{type}_{level}";
 }

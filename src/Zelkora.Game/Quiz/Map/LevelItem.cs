@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zelkora.Game;
 
 /// <summary>One quiz's button on the map, with the mark of the reward that it brings.</summary>
@@ -27,7 +25,7 @@ public sealed class LevelItem : Component
         btnImg.Sprite = ResMgr.Instance.LoadSpriteWithAtlas(GameAtlas.Map, sprite);
         btnImg.SetNativeSize();
         var text = BaseView.Find<Label>(Node, "Text");
-        text.Text = curkey.ToString(CultureInfo.InvariantCulture);
+        text.Text = NumberTexts.Plain.Of(curkey);
         text.Node.SetScale(btnImg.Node.Width / Node.Width);
         BaseView.Find(Node, "Light").Active = m_status == LevelItemStatus.Normal;
         UpdateReward(curkey);
