@@ -8,6 +8,8 @@ public sealed partial class Stage
 
     private Renderer Renderer => _renderer ??= new Renderer(this);
 
+    internal RasterCache Rasters => Renderer.Rasters;
+
     /// <summary>Draws the game on a canvas of the screen's size and returns the pixels that it touched.</summary>
     /// <param name="canvas">Whose it is does not matter.</param>
     /// <param name="keepsPicture">True when the canvas still shows the previous drawing: only changes are then drawn.</param>

@@ -41,15 +41,43 @@ public class Image : Graphic
         set => Change(ref field, Math.Clamp(value, 0, 1));
     } = 1;
 
-    protected internal override bool IsOpaque =>
-        this
-            is {
-                FillAmount: 1,
-                Radius: 0,
-                Fit: not ImageFit.Contain,
-                Sprite: null or { Image.AlphaType: SKAlphaType.Opaque }
-            }
-        && GetType() == typeof(Image);
+    protected internal override bool IsOpaque => HidesBehind(Sprite);
+
+    // A tint is drawn into the raster: a tinting filter on every frame costs more than the copy itself.
+    private Color RasterTint => Grey ? Color.White : Color.WithAlpha(1);
+
+    /// <summary>
+    /// Scales a sprite that this image is about to show on a worker thread, so that the frame which shows it need only
+    /// copy it. It pays only if the image then shows it at its present size, fit and colour.
+    /// </summary>
+    public void Prepare(Sprite sprite)
+    {
+        var (size, fit, radius, tint) = (Painter.Flip(Node.Rect).Size, Fit, Radius, RasterTint);
+        Stage.Rasters.Prepare(
+            (sprite, size, fit, radius, tint),
+            size,
+            HidesBehind(sprite),
+            (canvas, box) => Rasterise(canvas, box, sprite, fit, radius, tint),
+            Stage
+        );
+    }
+
+    /// <summary>False for a kind that paints its sprite straight on the canvas, rather than a raster of it.</summary>
+    protected virtual bool PaintsRaster => true;
+
+    /// <summary>Starts scaling its sprite on a worker thread if the next paint would have to, so that many go at once.</summary>
+    internal void PrepareToPaint()
+    {
+        if (Sprite is null || FillAmount <= 0 || !PaintsRaster)
+            return;
+        var size = Painter.Flip(Node.Rect).Size;
+        var resizing = _paintedSize != size && !_paintedSize.IsEmpty;
+        if (resizing && this is { Radius: 0, Fit: ImageFit.Stretch })
+            return;
+        if (!resizing && Stage.Rasters.Holds(_raster) && _rasterTint == RasterTint)
+            return;
+        Prepare(Sprite);
+    }
 
     /// <summary>Gives the node the sprite's own size.</summary>
     public void SetNativeSize()
@@ -131,8 +159,7 @@ public class Image : Graphic
             Sprite.Draw(painter.Canvas, box, painter.PicturePaint);
         else
         {
-            // A tint is drawn into the raster: a tinting filter on every frame costs more than the copy itself.
-            var tint = Grey ? Color.White : Color.WithAlpha(1);
+            var tint = RasterTint;
             if (!painter.Rasters.Holds(_raster) || _rasterTint != tint)
                 (_raster, _rasterTint) = (Rasterise(painter.Rasters, box.Size, tint), tint);
             painter.Blit(_raster, box.Location, Grey ? Color : Color.White);
@@ -141,30 +168,41 @@ public class Image : Graphic
 
     // Apart, so that drawing from the cache makes no closure.
     private Raster Rasterise(RasterCache rasters, SKSize size, Color tint) =>
-        rasters.Get((Sprite, size, Fit, Radius, tint), size, IsOpaque, (canvas, box) => Rasterise(canvas, box, tint));
+        rasters.Get(
+            (Sprite, size, Fit, Radius, tint),
+            size,
+            IsOpaque,
+            (canvas, box) => Rasterise(canvas, box, Sprite!, Fit, Radius, tint)
+        );
 
-    private void Rasterise(SKCanvas canvas, SKRect box, Color tint)
+    // Of its arguments alone, since a prepared raster is drawn on a worker thread.
+    private static void Rasterise(SKCanvas canvas, SKRect box, Sprite sprite, ImageFit fit, float radius, Color tint)
     {
-        if (Radius > 0)
+        if (radius > 0)
         {
-            using var shape = new SKRoundRect(box, Radius);
+            using var shape = new SKRoundRect(box, radius);
             canvas.ClipRoundRect(shape, antialias: true);
         }
-        if (Fit != ImageFit.Stretch)
+        if (fit != ImageFit.Stretch)
         {
-            var room = new Vector2(box.Width, box.Height) / Sprite!.Size;
-            var size = Sprite.Size * (Fit == ImageFit.Contain ? Math.Min(room.X, room.Y) : Math.Max(room.X, room.Y));
+            var room = new Vector2(box.Width, box.Height) / sprite.Size;
+            var size = sprite.Size * (fit == ImageFit.Contain ? Math.Min(room.X, room.Y) : Math.Max(room.X, room.Y));
             box = SKRect.Create(box.MidX - size.X / 2, box.MidY - size.Y / 2, size.X, size.Y);
         }
         if (tint == Color.White)
         {
-            Sprite!.Draw(canvas, box);
+            sprite.Draw(canvas, box);
             return;
         }
         using var filter = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
         using var paint = new SKPaint { ColorFilter = filter };
-        Sprite!.Draw(canvas, box, paint);
+        sprite.Draw(canvas, box, paint);
     }
+
+    private bool HidesBehind(Sprite? sprite) =>
+        this is { FillAmount: 1, Radius: 0, Fit: not ImageFit.Contain }
+        && sprite is null or { Image.AlphaType: SKAlphaType.Opaque }
+        && GetType() == typeof(Image);
 
     private void ClipToFill(SKCanvas canvas, SKRect box)
     {

@@ -15,9 +15,13 @@ internal sealed class RasterCache(Screen screen) : IDisposable
     private const long DecodedBytes = 8 << 20;
 
     private readonly Dictionary<object, Raster> _rasters = [];
+    private readonly Dictionary<object, Prepared> _prepared = [];
     private float _scale;
     private long _bytes;
     private long _drawing;
+
+    /// <summary>How many rasters are kept.</summary>
+    internal int Count => _rasters.Count;
 
     static RasterCache() => SKGraphics.SetResourceCacheTotalByteLimit(DecodedBytes);
 
@@ -27,6 +31,7 @@ internal sealed class RasterCache(Screen screen) : IDisposable
         if (_scale != screen.Scale)
             Dispose();
         _scale = screen.Scale;
+        AdoptPrepared();
         var budget = 4L * BudgetInScreens * screen.Width * screen.Height;
         if (_bytes > budget)
             Shrink(budget * 3 / 4);
@@ -44,13 +49,24 @@ internal sealed class RasterCache(Screen screen) : IDisposable
     {
         if (_rasters.TryGetValue(key, out var known) && Holds(known))
             return known;
-        var alpha = opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        var info = new SKImageInfo(Pixels(size.Width), Pixels(size.Height), SKImageInfo.PlatformColorType, alpha);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Scale(_scale);
-        draw(surface.Canvas, SKRect.Create(info.Width / _scale, info.Height / _scale));
-        _bytes += info.BytesSize;
-        return _rasters[key] = new Raster(key, surface.Snapshot(), _scale) { LastUsed = _drawing };
+        // One that is being prepared is waited for; one whose worker has not yet begun is drawn here.
+        if (_prepared.Remove(key, out var prepared) && prepared.Scale == _scale)
+            return Keep(key, prepared.Image.Value);
+        return Keep(key, Render(size, opaque, _scale, draw));
+    }
+
+    /// <summary>
+    /// Draws the raster for a key on a worker thread, for something that is about to be shown. <paramref name="draw"/>
+    /// then runs on that thread, and must use nothing that the game may change meanwhile.
+    /// </summary>
+    public void Prepare(object key, SKSize size, bool opaque, Action<SKCanvas, SKRect> draw, Stage stage)
+    {
+        if (_rasters.ContainsKey(key) || _prepared.ContainsKey(key))
+            return;
+        var scale = screen.Scale;
+        var prepared = new Prepared(scale, new Lazy<SKImage>(() => Render(size, opaque, scale, draw)));
+        _prepared[key] = prepared;
+        stage.RunInBackground(() => _ = prepared.Image.Value);
     }
 
     /// <summary>Lets go of all but what was drawn most recently.</summary>
@@ -67,8 +83,50 @@ internal sealed class RasterCache(Screen screen) : IDisposable
         }
     }
 
-    public void Dispose() => Shrink(0);
+    public void Dispose()
+    {
+        Shrink(0);
+        foreach (var prepared in _prepared.Values)
+        {
+            if (prepared.Image.IsValueCreated)
+                prepared.Image.Value.Dispose();
+        }
+        _prepared.Clear();
+    }
 
-    // Rounded up, so that tiles which touch on the canvas leave no gap on the screen.
-    private int Pixels(float units) => Math.Clamp((int)MathF.Ceiling(units * _scale - 0.01f), 1, MaxSide);
+    private static SKImage Render(SKSize size, bool opaque, float scale, Action<SKCanvas, SKRect> draw)
+    {
+        var alpha = opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var info = new SKImageInfo(Pixels(size.Width), Pixels(size.Height), SKImageInfo.PlatformColorType, alpha);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Scale(scale);
+        draw(surface.Canvas, SKRect.Create(info.Width / scale, info.Height / scale));
+        return surface.Snapshot();
+
+        // Rounded up, so that tiles which touch on the canvas leave no gap on the screen.
+        int Pixels(float units) => Math.Clamp((int)MathF.Ceiling(units * scale - 0.01f), 1, MaxSide);
+    }
+
+    private Raster Keep(object key, SKImage image)
+    {
+        _bytes += image.Info.BytesSize;
+        return _rasters[key] = new Raster(key, image, _scale) { LastUsed = _drawing };
+    }
+
+    // Finished ones join the cache, so that one never shown is let go in its turn.
+    private void AdoptPrepared()
+    {
+        foreach (var (key, prepared) in _prepared)
+        {
+            if (!prepared.Image.IsValueCreated)
+                continue;
+            _prepared.Remove(key);
+            if (prepared.Scale == _scale && !_rasters.ContainsKey(key))
+                Keep(key, prepared.Image.Value);
+            else
+                prepared.Image.Value.Dispose();
+        }
+    }
+
+    private sealed record Prepared(float Scale, Lazy<SKImage> Image);
 }

@@ -24,6 +24,8 @@ public sealed class ProgressImage : Image
 
     private float CapRadius => MathF.Floor(Node.Height / 2);
 
+    protected override bool PaintsRaster => false;
+
     protected override void Paint(Painter painter)
     {
         var (canvas, box) = (painter.Canvas, painter.Box);

@@ -10,6 +10,9 @@ internal sealed class QuestionCard
     private readonly float captionHeight;
     private readonly float fullHeight;
 
+    // The next question's picture, scaled while this one is shown.
+    private (string Path, Sprite? Sprite)? ahead;
+
     public QuestionCard(Node board, EQuizType type)
     {
         img_picture = Find<Image>(board, "img_picture");
@@ -33,15 +36,27 @@ internal sealed class QuestionCard
 
     public Label Question { get; }
 
-    public void Show(LevelCfg row)
+    /// <param name="next">The question that follows, if any, whose picture is then made ready.</param>
+    public void Show(LevelCfg row, LevelCfg? next)
     {
         var pictured = row.LogoImage != "";
-        img_picture.Sprite = pictured
-            ? ResMgr.Instance.LoadWebpWithPath($"QuizPic/{row.LogoAtlas}/{row.LogoImage}")
-            : null;
+        img_picture.Sprite = pictured ? Picture(PathOf(row)) : null;
+        ahead = null;
+        if (next is { LogoImage: not "" })
+        {
+            var sprite = ResMgr.Instance.LoadWebpWithPath(PathOf(next));
+            if (sprite is not null)
+                img_picture.Prepare(sprite);
+            ahead = (PathOf(next), sprite);
+        }
         img_picture.Node.Active = pictured;
         ornament?.Active = !pictured;
         Question.Node.Height = pictured ? captionHeight : fullHeight;
         Question.Text = row.Question;
     }
+
+    private static string PathOf(LevelCfg row) => $"QuizPic/{row.LogoAtlas}/{row.LogoImage}";
+
+    private Sprite? Picture(string path) =>
+        ahead is { } ready && ready.Path == path ? ready.Sprite : ResMgr.Instance.LoadWebpWithPath(path);
 }

@@ -1,0 +1,95 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Zelkora.Engine.Tests;
+
+public sealed class PreparedRasterTests : WidgetRig
+{
+    private readonly ConcurrentBag<int> _drawnOn = [];
+
+    [Fact]
+    public void A_raster_prepared_on_a_worker_is_the_one_drawn_later_and_only_at_its_own_scale()
+    {
+        using var rasters = new RasterCache(Stage.Screen);
+        rasters.BeginDrawing();
+        rasters.Prepare("red", new SKSize(20, 10), opaque: true, Fill(SKColors.Red), Stage);
+        AwaitWorkers();
+
+        rasters.BeginDrawing();
+        var red = rasters.Get("red", new SKSize(20, 10), opaque: true, Fill(SKColors.Blue));
+
+        Assert.Equal([false], _drawnOn.Select(thread => thread == Environment.CurrentManagedThreadId));
+        Assert.Equal((10, 5), (red.Image!.Width, red.Image.Height));
+        Assert.Equal(SKColors.Red, Pixel(red.Image));
+
+        // One that no frame asked for joins the cache; one for another scale is let go.
+        rasters.Prepare("green", new SKSize(20, 10), opaque: true, Fill(SKColors.Green), Stage);
+        AwaitWorkers();
+        rasters.BeginDrawing();
+        Assert.Equal(2, rasters.Count);
+        rasters.Prepare("blue", new SKSize(20, 10), opaque: true, Fill(SKColors.Blue), Stage);
+        AwaitWorkers();
+        Stage.Screen.Resize(1080, 1920);
+        rasters.BeginDrawing();
+        Assert.Equal(0, rasters.Count);
+        var blue = rasters.Get("blue", new SKSize(20, 10), opaque: true, Fill(SKColors.Yellow));
+        Assert.Equal((20, 10, SKColors.Yellow), (blue.Image!.Width, blue.Image.Height, Pixel(blue.Image)));
+    }
+
+    [Fact]
+    public void An_image_shows_a_sprite_prepared_for_it_without_scaling_it_again()
+    {
+        var image = Node.Add(new Image { Sprite = Checkers(SKColors.Red), Color = new Color(1, 1, 0.5f) });
+        Node.Size = new Vector2(200);
+        Draw();
+        var next = Checkers(SKColors.Green);
+        image.Prepare(next);
+        AwaitWorkers();
+        Draw();
+        var rasters = Stage.Rasters.Count;
+
+        image.Sprite = next;
+        using var window = Draw();
+
+        Assert.Equal(rasters, Stage.Rasters.Count);
+        var (green, blue) = (window.GetPixel(270 - 45, 480 - 45), window.GetPixel(270 + 45, 480 + 45));
+        Assert.Equal(SKColors.Green, green);
+        Assert.Equal((0, 0), (blue.Red, blue.Green));
+        Assert.InRange(blue.Blue, 126, 129);
+    }
+
+    private static Sprite Checkers(SKColor corner)
+    {
+        using var bitmap = new SKBitmap(2, 2)
+        {
+            Pixels = [corner, SKColors.Transparent, SKColors.Green, SKColors.Blue],
+        };
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return Sprite.Packed("checkers", png.ToArray())!;
+    }
+
+    private static SKColor Pixel(SKImage image)
+    {
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.GetPixel(image.Width / 2, image.Height / 2);
+    }
+
+    private Action<SKCanvas, SKRect> Fill(SKColor color) =>
+        (canvas, box) =>
+        {
+            _drawnOn.Add(Environment.CurrentManagedThreadId);
+            canvas.Clear(color);
+        };
+
+    private void AwaitWorkers() =>
+        Assert.True(SpinWait.SpinUntil(() => Stage.WorkUnderWay == 0, TimeSpan.FromSeconds(10)));
+
+    private SKBitmap Draw()
+    {
+        Stage.RunFrame(1 / 60f);
+        var window = new SKBitmap(Stage.Screen.Width, Stage.Screen.Height);
+        using var canvas = new SKCanvas(window);
+        Stage.Draw(canvas);
+        return window;
+    }
+}
