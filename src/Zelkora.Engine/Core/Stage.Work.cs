@@ -1,8 +1,11 @@
+using System.Collections.Concurrent;
+
 namespace Zelkora.Engine;
 
 public sealed partial class Stage
 {
     private int _workUnderWay;
+    private BlockingCollection<Action>? _drawingAhead;
 
     /// <summary>How many jobs of <see cref="RunInBackground"/> have not ended. A virtual clock waits for them.</summary>
     public int WorkUnderWay => Volatile.Read(ref _workUnderWay);
@@ -17,4 +20,33 @@ public sealed partial class Stage
             Interlocked.Decrement(ref _workUnderWay);
         });
     }
+
+    /// <summary>
+    /// As <see cref="RunInBackground"/>, on the one thread that draws pictures ahead. The native memory that a thread
+    /// takes is kept apart for it, so pictures drawn on many threads would hold several times as much.
+    /// </summary>
+    internal void DrawInBackground(Action job)
+    {
+        Interlocked.Increment(ref _workUnderWay);
+        if (_drawingAhead is null)
+        {
+            var jobs = _drawingAhead = [];
+            new Thread(() =>
+            {
+                foreach (var next in jobs.GetConsumingEnumerable())
+                {
+                    Guard.Run(next);
+                    Interlocked.Decrement(ref _workUnderWay);
+                }
+                jobs.Dispose();
+            })
+            {
+                IsBackground = true,
+                Name = "Drawing ahead",
+            }.Start();
+        }
+        _drawingAhead.Add(job);
+    }
+
+    private void StopDrawingAhead() => _drawingAhead?.CompleteAdding();
 }

@@ -127,6 +127,7 @@ public sealed partial class Stage : IDisposable
     {
         Enter();
         Root.Destroy();
+        StopDrawingAhead();
         _renderer?.Dispose();
         foreach (var shared in _shared.Values.OfType<IDisposable>())
             shared.Dispose();

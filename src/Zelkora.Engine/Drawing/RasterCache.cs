@@ -52,7 +52,7 @@ internal sealed class RasterCache(Screen screen) : IDisposable
         // One that is being prepared is waited for; one whose worker has not yet begun is drawn here.
         if (_prepared.Remove(key, out var prepared) && prepared.Scale == _scale)
             return Keep(key, prepared.Image.Value);
-        return Keep(key, Render(size, opaque, _scale, draw));
+        return Keep(key, Render(Surface(size, opaque, _scale), _scale, draw));
     }
 
     /// <summary>
@@ -63,10 +63,11 @@ internal sealed class RasterCache(Screen screen) : IDisposable
     {
         if (_rasters.ContainsKey(key) || _prepared.ContainsKey(key))
             return;
-        var scale = screen.Scale;
-        var prepared = new Prepared(scale, new Lazy<SKImage>(() => Render(size, opaque, scale, draw)));
+        // The pixels are taken here, on the main thread, where the cache frees them.
+        var (scale, surface) = (screen.Scale, Surface(size, opaque, screen.Scale));
+        var prepared = new Prepared(scale, new Lazy<SKImage>(() => Render(surface, scale, draw)));
         _prepared[key] = prepared;
-        stage.RunInBackground(() => _ = prepared.Image.Value);
+        stage.DrawInBackground(() => _ = prepared.Image.Value);
     }
 
     /// <summary>Lets go of all but what was drawn most recently.</summary>
@@ -94,17 +95,27 @@ internal sealed class RasterCache(Screen screen) : IDisposable
         _prepared.Clear();
     }
 
-    private static SKImage Render(SKSize size, bool opaque, float scale, Action<SKCanvas, SKRect> draw)
+    private static SKSurface Surface(SKSize size, bool opaque, float scale)
     {
         var alpha = opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        var info = new SKImageInfo(Pixels(size.Width), Pixels(size.Height), SKImageInfo.PlatformColorType, alpha);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Scale(scale);
-        draw(surface.Canvas, SKRect.Create(info.Width / scale, info.Height / scale));
-        return surface.Snapshot();
+        return SKSurface.Create(
+            new SKImageInfo(Pixels(size.Width), Pixels(size.Height), SKImageInfo.PlatformColorType, alpha)
+        );
 
         // Rounded up, so that tiles which touch on the canvas leave no gap on the screen.
         int Pixels(float units) => Math.Clamp((int)MathF.Ceiling(units * scale - 0.01f), 1, MaxSide);
+    }
+
+    // The snapshot shares the surface's pixels.
+    private static SKImage Render(SKSurface surface, float scale, Action<SKCanvas, SKRect> draw)
+    {
+        using (surface)
+        {
+            surface.Canvas.Scale(scale);
+            var (width, height) = (surface.Canvas.DeviceClipBounds.Width, surface.Canvas.DeviceClipBounds.Height);
+            draw(surface.Canvas, SKRect.Create(width / scale, height / scale));
+            return surface.Snapshot();
+        }
     }
 
     private Raster Keep(object key, SKImage image)
