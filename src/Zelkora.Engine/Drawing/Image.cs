@@ -65,7 +65,7 @@ public class Image : Graphic
     /// <summary>False for a kind that paints its sprite straight on the canvas, rather than a raster of it.</summary>
     protected virtual bool PaintsRaster => true;
 
-    /// <summary>Starts scaling its sprite on a worker thread if the next paint would have to, so that many go at once.</summary>
+    /// <summary>Starts scaling its sprite on the drawing thread if the next paint would have to, to share the work.</summary>
     internal void PrepareToPaint()
     {
         if (Sprite is null || FillAmount <= 0 || !PaintsRaster)

@@ -68,7 +68,7 @@ internal sealed class Renderer : IDisposable
         if (first < 0)
             canvas.Clear(Backdrop);
         var unclipped = canvas.Save();
-        // Pictures shown for the first time are scaled side by side on worker threads; painting waits for each.
+        // Pictures shown for the first time are shared out between this thread and the one that draws ahead.
         foreach (ref readonly var op in ops[Math.Max(first, 0)..])
         {
             if (op.Graphic is Image image && op.Pixels.IntersectsWith(area))
