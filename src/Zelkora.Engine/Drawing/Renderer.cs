@@ -68,10 +68,11 @@ internal sealed class Renderer : IDisposable
         if (first < 0)
             canvas.Clear(Backdrop);
         var unclipped = canvas.Save();
-        // Pictures shown for the first time are shared out between this thread and the one that draws ahead.
-        foreach (ref readonly var op in ops[Math.Max(first, 0)..])
+        // Pictures shown for the first time are shared out between this thread and the one that draws ahead: that one
+        // starts from the last, this one from the first, and each does those that the other has not begun.
+        for (var i = ops.Length - 1; i >= Math.Max(first, 0); i--)
         {
-            if (op.Graphic is Image image && op.Pixels.IntersectsWith(area))
+            if (ops[i].Graphic is Image image && ops[i].Pixels.IntersectsWith(area))
                 image.PrepareToPaint();
         }
         Clip clip = default;
