@@ -139,9 +139,14 @@ public class Image : Graphic
         }
     }
 
-    // Apart, so that drawing from the cache makes no closure.
     private Raster Rasterise(RasterCache rasters, SKSize size, Color tint) =>
-        rasters.Get((Sprite, size, Fit, Radius, tint), size, IsOpaque, (canvas, box) => Rasterise(canvas, box, tint));
+        rasters.Get(
+            (Sprite, size, Fit, Radius, tint),
+            size,
+            IsOpaque,
+            (Image: this, Tint: tint),
+            static (canvas, box, state) => state.Image.Rasterise(canvas, box, state.Tint)
+        );
 
     private void Rasterise(SKCanvas canvas, SKRect box, Color tint)
     {
