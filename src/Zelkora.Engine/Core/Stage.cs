@@ -9,6 +9,7 @@ public sealed partial class Stage : IDisposable
 
     private readonly ConcurrentDictionary<Type, object> _shared = new();
     private readonly DataFolder? _files;
+    private readonly MemoryTidy _memory = new();
 
     public Stage(StageOptions options)
     {
@@ -103,6 +104,7 @@ public sealed partial class Stage : IDisposable
         Layouts.Flush();
         Keyboard.EndFrame();
         Settings.Commit();
+        _memory.AfterFrame(NeedsDraw, Clock.Time);
     }
 
     /// <summary>Brings every layout up to date now, for code that must measure before the frame ends.</summary>
