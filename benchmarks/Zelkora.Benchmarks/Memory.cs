@@ -19,8 +19,8 @@ internal static class Memory
         for (var visit = 0; visit < MoreVisits; visit++)
         {
             screens[visit % screens.Length].Visit(game);
-            // What the driver notes down for tests is not the game's.
-            (_, _) = (game.Journal.TakeCalls(), game.Journal.TakeLog());
+            // What the driver notes down for tests, and the time of every frame, are not the game's.
+            (_, _, _) = (game.Journal.TakeCalls(), game.Journal.TakeLog(), game.TakeStats());
             if (visit % 50 == 49)
                 Console.WriteLine(FormattableString.Invariant($"After {visit + 1} more visits: {Held()}"));
         }
