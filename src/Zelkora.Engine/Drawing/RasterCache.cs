@@ -8,7 +8,9 @@ namespace Zelkora.Engine;
 /// </summary>
 internal sealed class RasterCache(Screen screen) : IDisposable
 {
-    private const int BudgetInScreens = 14;
+    // About what one tour of every screen draws, so that the way back from any of them is ready; more would only hold
+    // pictures that are seldom shown again.
+    private const int BudgetInScreens = 10;
     private const int MaxSide = 8192;
 
     // Skia keeps the decoded files too, 32 MB of them by default, though a sprite is decoded only to be drawn in here.
