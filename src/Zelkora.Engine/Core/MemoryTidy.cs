@@ -10,7 +10,8 @@ namespace Zelkora.Engine;
 /// process would hold the most that any of them needed, and more in scraps between the pictures still in use. Tidying
 /// costs some ten milliseconds, which a frame that draws nothing has to spare.
 /// </remarks>
-internal sealed class MemoryTidy(Func<long> allocated, Action tidy)
+/// <param name="allocated">Bytes allocated so far, as objects or otherwise.</param>
+internal sealed class MemoryTidy(Func<long> allocated, Action? tidy = null)
 {
     // Long enough that a pause between two animations is not taken for a still screen.
     public const double StillSeconds = 1;
@@ -18,11 +19,9 @@ internal sealed class MemoryTidy(Func<long> allocated, Action tidy)
     // What a new screen allocates, and more than a ticking label does in a long while.
     public const long WorthBytes = 4 << 20;
 
+    private readonly Action _tidy = tidy ?? Tidy;
     private double _changedAt;
     private long _tidiedAt = allocated();
-
-    public MemoryTidy()
-        : this(() => GC.GetTotalAllocatedBytes(), Tidy) { }
 
     public void AfterFrame(bool changed, double time)
     {
@@ -30,7 +29,7 @@ internal sealed class MemoryTidy(Func<long> allocated, Action tidy)
             _changedAt = time;
         else if (time - _changedAt >= StillSeconds && allocated() - _tidiedAt >= WorthBytes)
         {
-            tidy();
+            _tidy();
             _tidiedAt = allocated();
         }
     }

@@ -9,7 +9,7 @@ public sealed partial class Stage : IDisposable
 
     private readonly ConcurrentDictionary<Type, object> _shared = new();
     private readonly DataFolder? _files;
-    private readonly MemoryTidy _memory = new();
+    private readonly MemoryTidy _memory;
 
     public Stage(StageOptions options)
     {
@@ -28,6 +28,8 @@ public sealed partial class Stage : IDisposable
         Persistent = Root.AddChild("Persistent").Stretch();
         Overlay = Root.AddChild("Overlay").Stretch();
         Pointer = new Pointer(this);
+        // Pictures scaled for the screen are allocated outside the collector's view.
+        _memory = new MemoryTidy(() => GC.GetTotalAllocatedBytes() + (_renderer?.Rasters.DrawnBytes ?? 0));
     }
 
     /// <summary>The game that the calling code belongs to. It follows that code into worker tasks.</summary>

@@ -25,6 +25,9 @@ internal sealed class RasterCache(Screen screen) : IDisposable
 
     static RasterCache() => SKGraphics.SetResourceCacheTotalByteLimit(DecodedBytes);
 
+    /// <summary>The bytes of every raster drawn so far, including those let go of since.</summary>
+    public long DrawnBytes { get; private set; }
+
     public void BeginDrawing()
     {
         _drawing++;
@@ -65,6 +68,7 @@ internal sealed class RasterCache(Screen screen) : IDisposable
         surface.Canvas.Scale(_scale);
         draw(surface.Canvas, SKRect.Create(info.Width / _scale, info.Height / _scale), state);
         _bytes += info.BytesSize;
+        DrawnBytes += info.BytesSize;
         if (found is not null)
             _rasters.Remove(found);
         var raster = shelf[key] = new Raster(key, known, surface.Snapshot(), _scale) { LastUsed = _drawing };
