@@ -16,15 +16,23 @@ internal static class Memory
         foreach (var screen in screens)
             screen.Visit(game);
         var (firstHeap, firstProcess) = Held();
+        var (heap, process) = (firstHeap, firstProcess);
         for (var visit = 0; visit < MoreVisits; visit++)
         {
             screens[visit % screens.Length].Visit(game);
-            // What the driver notes down for tests is not the game's.
-            (_, _) = (game.Journal.TakeCalls(), game.Journal.TakeLog());
-            if (visit % 50 == 49)
-                Console.WriteLine(FormattableString.Invariant($"After {visit + 1} more visits: {Held()}"));
+            // What the driver notes down for tests, and the time of every frame, are not the game's.
+            (_, _, _) = (game.Journal.TakeCalls(), game.Journal.TakeLog(), game.TakeStats());
+            if (visit % 50 != 49)
+                continue;
+            (heap, process) = Held();
+            // As for a player who stops there: the game tidies its memory once a screen has stood still.
+            game.Wait(2);
+            Console.WriteLine(
+                FormattableString.Invariant(
+                    $"After {visit + 1} more visits: {(heap, process)}; once the home screen has stood still for two seconds: {Held()}"
+                )
+            );
         }
-        var (heap, process) = Held();
         var requests = game.Network.Requests.Sum(url => 2L * url.Length + 32) >> 20;
         Console.WriteLine(
             FormattableString.Invariant(

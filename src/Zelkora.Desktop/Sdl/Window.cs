@@ -26,12 +26,13 @@ internal sealed unsafe class Window : IDisposable
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new DisplayException("none was found");
 
-        Handle = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        Handle = GraphicsCard.MayBePresent() ? Create(SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
         if (Handle is not null && GpuSurface.TryCreate(Handle) is { } gpu)
             Surface = gpu;
         else
         {
-            SDL_DestroyWindow(Handle);
+            if (Handle is not null)
+                SDL_DestroyWindow(Handle);
             Handle = Create(0);
             Surface = Handle is null ? throw new DisplayException(SDL_GetError()) : new RasterSurface(Handle);
         }

@@ -9,6 +9,7 @@ public sealed partial class Stage : IDisposable
 
     private readonly ConcurrentDictionary<Type, object> _shared = new();
     private readonly DataFolder? _files;
+    private readonly MemoryTidy _memory;
 
     public Stage(StageOptions options)
     {
@@ -27,6 +28,8 @@ public sealed partial class Stage : IDisposable
         Persistent = Root.AddChild("Persistent").Stretch();
         Overlay = Root.AddChild("Overlay").Stretch();
         Pointer = new Pointer(this);
+        // Pictures scaled for the screen are allocated outside the collector's view.
+        _memory = new MemoryTidy(() => GC.GetTotalAllocatedBytes() + (_renderer?.Rasters.DrawnBytes ?? 0));
     }
 
     /// <summary>The game that the calling code belongs to. It follows that code into worker tasks.</summary>
@@ -103,6 +106,7 @@ public sealed partial class Stage : IDisposable
         Layouts.Flush();
         Keyboard.EndFrame();
         Settings.Commit();
+        _memory.AfterFrame(NeedsDraw, Clock.Time);
     }
 
     /// <summary>Brings every layout up to date now, for code that must measure before the frame ends.</summary>

@@ -53,11 +53,16 @@ public class Image : Graphic
     public void Prepare(Sprite sprite)
     {
         var (size, fit, radius, tint) = (Painter.Flip(Node.Rect).Size, Fit, Radius, RasterTint);
+        var key = (sprite, size, fit, radius, tint);
+        // Asked before anything else, since a frame asks it of every picture that it shows anew.
+        if (Stage.Rasters.Knows(key))
+            return;
         Stage.Rasters.Prepare(
-            (sprite, size, fit, radius, tint),
+            key,
             size,
             HidesBehind(sprite),
-            (canvas, box) => Rasterise(canvas, box, sprite, fit, radius, tint),
+            (Sprite: sprite, Fit: fit, Radius: radius, Tint: tint),
+            static (canvas, box, state) => Rasterise(canvas, box, state.Sprite, state.Fit, state.Radius, state.Tint),
             Stage
         );
     }
@@ -166,13 +171,13 @@ public class Image : Graphic
         }
     }
 
-    // Apart, so that drawing from the cache makes no closure.
     private Raster Rasterise(RasterCache rasters, SKSize size, Color tint) =>
         rasters.Get(
             (Sprite, size, Fit, Radius, tint),
             size,
             IsOpaque,
-            (canvas, box) => Rasterise(canvas, box, Sprite!, Fit, Radius, tint)
+            (Sprite: Sprite!, Fit, Radius, Tint: tint),
+            static (canvas, box, state) => Rasterise(canvas, box, state.Sprite, state.Fit, state.Radius, state.Tint)
         );
 
     // Of its arguments alone, since a prepared raster is drawn on a worker thread.

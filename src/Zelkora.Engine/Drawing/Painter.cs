@@ -11,6 +11,7 @@ public sealed class Painter : IDisposable
     private readonly SKPaint _shapePaint = new() { IsAntialias = true };
     private readonly SKPaint _picturePaint = new();
     private readonly TintFilters _filters = new();
+    private readonly SKRoundRect _roundRect = new();
     private SKCanvas _canvas = null!;
     private DrawOp _op;
 
@@ -63,6 +64,13 @@ public sealed class Painter : IDisposable
         paint.Shader = null;
     }
 
+    /// <summary>A rounded rectangle that is valid until the next call, so that a shape redrawn every frame allocates nothing.</summary>
+    public SKRoundRect RoundRect(SKRect rect, float radius)
+    {
+        _roundRect.SetRect(rect, radius, radius);
+        return _roundRect;
+    }
+
     /// <summary>Draws a ready raster with its top left corner at a point.</summary>
     public void Blit(Raster raster, SKPoint corner, Color tint) => Blit(raster.Image!, raster.Scale, corner, tint);
 
@@ -75,6 +83,7 @@ public sealed class Painter : IDisposable
         _shapePaint.Dispose();
         _picturePaint.Dispose();
         _filters.Dispose();
+        _roundRect.Dispose();
     }
 
     internal void Paint(SKCanvas canvas, in DrawOp op)

@@ -46,5 +46,5 @@ public partial class Label
     }
 
     private TextBlock Measure(float width) =>
-        new(Glyphs, Face, Style with { MinFontSize = FontSize }, new Vector2(width, Unlimited));
+        Texts.Set(Glyphs, Face, Style with { MinFontSize = FontSize }, new Vector2(width, Unlimited));
 }

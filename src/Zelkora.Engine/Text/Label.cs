@@ -121,8 +121,9 @@ public partial class Label : Graphic
 
     private FontFace Face => Stage.Assets.Fonts.Get(Font);
 
-    private Glyph[] Glyphs =>
-        _glyphs ??= new TextShaper(Stage.Assets.Fonts, Face, FontSize, LoadPicture).Shape(ShownText, Markup);
+    private Glyph[] Glyphs => _glyphs ??= Shape();
+
+    private TextCache Texts => Stage.Shared<TextCache>();
 
     private TextBlock Block
     {
@@ -131,7 +132,7 @@ public partial class Label : Graphic
             if (_block is null || _blockBox != Node.Rect.Size)
             {
                 (_blockBox, _inkBox, _raster) = (Node.Rect.Size, null, null);
-                _block = new TextBlock(Glyphs, Face, Style, _blockBox);
+                _block = Texts.Set(Glyphs, Face, Style, _blockBox);
             }
             return _block;
         }
@@ -169,7 +170,13 @@ public partial class Label : Graphic
             // Pictures are not told apart by the text alone, so a text that has any is not shared.
             var content = Array.Exists(Glyphs, glyph => glyph.Picture is not null) ? (object)Block : ShownText;
             var key = (content, Markup, Font, Stage.Assets.Fonts.PreferredFallback, Style, Ink, _blockBox);
-            _raster = painter.Rasters.Get(key, ink.Size, opaque: false, Rasterise);
+            _raster = painter.Rasters.Get(
+                key,
+                ink.Size,
+                opaque: false,
+                this,
+                static (canvas, box, label) => label.Rasterise(canvas, box)
+            );
         }
         painter.Blit(_raster, painter.Box.Location + ink.Location, Color.White);
     }
@@ -181,6 +188,22 @@ public partial class Label : Graphic
         canvas.Translate(-InkBox.Left, -InkBox.Top);
         Ink.Draw(canvas, Block);
     }
+
+    // Markup may hold pictures, which a subclass finds in its own way, so only plain texts are shared.
+    private Glyph[] Shape() =>
+        Markup
+            ? Shaped()
+            : Texts.Shape(
+                ShownText,
+                Face,
+                FontSize,
+                Stage.Assets.Fonts.PreferredFallback,
+                this,
+                static label => label.Shaped()
+            );
+
+    private Glyph[] Shaped() =>
+        new TextShaper(Stage.Assets.Fonts, Face, FontSize, LoadPicture).Shape(ShownText, Markup);
 
     private void Reshape<T>(ref T slot, T value)
     {

@@ -12,27 +12,27 @@ public sealed class PreparedRasterTests : WidgetRig
     {
         using var rasters = new RasterCache(Stage.Screen);
         rasters.BeginDrawing();
-        rasters.Prepare("red", new SKSize(20, 10), opaque: true, Fill(SKColors.Red), Stage);
+        rasters.Prepare("red", new SKSize(20, 10), opaque: true, this, Fill(SKColors.Red), Stage);
         AwaitWorkers();
 
         rasters.BeginDrawing();
-        var red = rasters.Get("red", new SKSize(20, 10), opaque: true, Fill(SKColors.Blue));
+        var red = rasters.Get("red", new SKSize(20, 10), opaque: true, this, Fill(SKColors.Blue));
 
         Assert.Equal([false], _drawnOn.Select(thread => thread == Environment.CurrentManagedThreadId));
         Assert.Equal((10, 5), (red.Image!.Width, red.Image.Height));
         Assert.Equal(SKColors.Red, Pixel(red.Image));
 
         // One that no frame asked for joins the cache; one for another scale is let go.
-        rasters.Prepare("green", new SKSize(20, 10), opaque: true, Fill(SKColors.Green), Stage);
+        rasters.Prepare("green", new SKSize(20, 10), opaque: true, this, Fill(SKColors.Green), Stage);
         AwaitWorkers();
         rasters.BeginDrawing();
         Assert.Equal(2, rasters.Count);
-        rasters.Prepare("blue", new SKSize(20, 10), opaque: true, Fill(SKColors.Blue), Stage);
+        rasters.Prepare("blue", new SKSize(20, 10), opaque: true, this, Fill(SKColors.Blue), Stage);
         AwaitWorkers();
         Stage.Screen.Resize(1080, 1920);
         rasters.BeginDrawing();
         Assert.Equal(0, rasters.Count);
-        var blue = rasters.Get("blue", new SKSize(20, 10), opaque: true, Fill(SKColors.Yellow));
+        var blue = rasters.Get("blue", new SKSize(20, 10), opaque: true, this, Fill(SKColors.Yellow));
         Assert.Equal((20, 10, SKColors.Yellow), (blue.Image!.Width, blue.Image.Height, Pixel(blue.Image)));
     }
 
@@ -74,8 +74,8 @@ public sealed class PreparedRasterTests : WidgetRig
         return bitmap.GetPixel(image.Width / 2, image.Height / 2);
     }
 
-    private Action<SKCanvas, SKRect> Fill(SKColor color) =>
-        (canvas, box) =>
+    private Action<SKCanvas, SKRect, PreparedRasterTests> Fill(SKColor color) =>
+        (canvas, box, _) =>
         {
             _drawnOn.Add(Environment.CurrentManagedThreadId);
             canvas.Clear(color);

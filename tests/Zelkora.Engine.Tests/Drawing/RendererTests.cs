@@ -78,6 +78,32 @@ public sealed class RendererTests : WidgetRig
         }
     }
 
+    [Fact]
+    public void Texts_and_sprites_that_come_back_allocate_nothing_once_each_was_drawn()
+    {
+        // As in a list whose rows scroll back into view, or a reel whose symbols come round again.
+        Sprite[] sprites = [Checkers(), Checkers()];
+        string[] texts = ["7", "8", "9"];
+        var image = Node.AddChild("image").Add(new Image());
+        var label = Node.AddChild("label").Add(new Label());
+        using var canvas = new SKCanvas(_window);
+        for (var step = 0; step < 6; step++)
+            Frame(step);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var step = 0; step < 6; step++)
+            Frame(step);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Frame(int step)
+        {
+            (image.Sprite, label.Text) = (sprites[step % sprites.Length], texts[step % texts.Length]);
+            Stage.RunFrame(1 / 60f);
+            Stage.Draw(canvas, keepsPicture: true);
+        }
+    }
+
     [Theory]
     [InlineData(ImageFill.FromLeft, 0.3f, -20, 0, 20, 0)]
     [InlineData(ImageFill.FromBottom, 0.3f, 0, 20, 0, -20)]

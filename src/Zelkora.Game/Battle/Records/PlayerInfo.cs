@@ -5,6 +5,10 @@ namespace Zelkora.Game;
 /// <summary>One side of a battle.</summary>
 public sealed class PlayerInfo
 {
+    // In the same order, so that a name is looked up without an allocation for every row that shows one.
+    private static readonly SegmentType[] Segments = Enum.GetValues<SegmentType>();
+    private static readonly string[] SegmentNames = Enum.GetNames<SegmentType>();
+
     public string Id { get; set; } = "";
     public string name { get; set; } = "";
     public string AvatarURL { get; set; } = "";
@@ -27,7 +31,7 @@ public sealed class PlayerInfo
 
     /// <summary>The lowest segment stands in for a name that this version does not know.</summary>
     public static SegmentType SegmentNamed(string name) =>
-        Enum.GetValues<SegmentType>().FirstOrDefault(known => known.ToString() == name, SegmentType.Iron);
+        Array.IndexOf(SegmentNames, name) is >= 0 and var index ? Segments[index] : SegmentType.Iron;
 
     public static PlayerInfo Read(JsonNode? data)
     {

@@ -29,7 +29,7 @@ public sealed class ProgressImage : Image
     protected override void Paint(Painter painter)
     {
         var (canvas, box) = (painter.Canvas, painter.Box);
-        using var capsule = new SKRoundRect(Painter.Flip(Capsule), CapRadius);
+        var capsule = painter.RoundRect(Painter.Flip(Capsule), CapRadius);
         if (Sprite is null)
         {
             canvas.DrawRoundRect(capsule, painter.ShapePaint);

@@ -7,6 +7,7 @@ namespace Zelkora.Game;
 public abstract partial class BaseController<T> : Component
 {
     private readonly LinkedList<BaseCell<T>> cells = new();
+    private readonly Stack<BaseCell<T>> spareCells = new();
     private List<T> cellData = [];
     private float lastHead;
 
@@ -65,6 +66,7 @@ public abstract partial class BaseController<T> : Component
             Place(link.Value, head);
         }
         FillCells();
+        MakeSpareCells();
     }
 
     /// <summary>Brings the cells in line with where the content is now.</summary>
@@ -103,7 +105,22 @@ public abstract partial class BaseController<T> : Component
             Prepend(cells.Last.Value, cells.Last);
     }
 
-    private BaseCell<T> CreateCell()
+    // Copying a cell is costly, so the cells that scrolling can need are all made before it starts.
+    private void MakeSpareCells()
+    {
+        var pitch = Math.Max(defaultCellSize + spacing, 1);
+        var most = (int)((ViewLength + 2 * activePadding + defaultCellSize) / pitch) + 2;
+        while (cells.Count + spareCells.Count < most)
+        {
+            var cell = CopyCell();
+            cell.Node.Active = false;
+            spareCells.Push(cell);
+        }
+    }
+
+    private BaseCell<T> CreateCell() => spareCells.TryPop(out var spare) ? spare : CopyCell();
+
+    private BaseCell<T> CopyCell()
     {
         var cell = cellObject.Copy(Content).Get<BaseCell<T>>()!;
         cell.SetAnchors(Content.AnchorMin, Content.AnchorMax);

@@ -1,0 +1,55 @@
+using System.Runtime.InteropServices;
+
+namespace Zelkora.Engine;
+
+/// <summary>
+/// Hands the memory that the game has let go of back to the system once the screen has stood still for a moment.
+/// </summary>
+/// <remarks>
+/// The collector and the C allocator both keep what was freed for later use, so after visits to many screens the
+/// process would hold the most that any of them needed, and more in scraps between the pictures still in use. Tidying
+/// costs some ten milliseconds, which a frame that draws nothing has to spare.
+/// </remarks>
+/// <param name="allocated">Bytes allocated so far, as objects or otherwise.</param>
+internal sealed class MemoryTidy(Func<long> allocated, Action? tidy = null)
+{
+    // Long enough that a pause between two animations is not taken for a still screen.
+    public const double StillSeconds = 1;
+
+    // What a new screen allocates, and more than a ticking label does in a long while.
+    public const long WorthBytes = 4 << 20;
+
+    private readonly Action _tidy = tidy ?? Tidy;
+    private double _changedAt;
+    private long _tidiedAt = allocated();
+
+    public void AfterFrame(bool changed, double time)
+    {
+        if (changed)
+            _changedAt = time;
+        else if (time - _changedAt >= StillSeconds && allocated() - _tidiedAt >= WorthBytes)
+        {
+            _tidy();
+            _tidiedAt = allocated();
+        }
+    }
+
+    private static void Tidy()
+    {
+        // Only this kind of collection gives the emptied parts of the heap back, rather than keeping them for later.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            malloc_trim(0);
+        }
+        catch (Exception lacking) when (lacking is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Not the GNU C library, whose allocator alone keeps freed pages until it is told to let go.
+        }
+    }
+
+    [DllImport("libc.so.6")]
+    private static extern int malloc_trim(nuint pad);
+}
