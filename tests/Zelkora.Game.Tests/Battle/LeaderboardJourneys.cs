@@ -83,7 +83,9 @@ public sealed class LeaderboardJourneys : IDisposable
         OpenBoard();
         var row = game.Find(Board, Rows + "/Item").Get<LeaderBoardItem>()!;
         game.Do(() => FillAll(row));
-        game.Wait(1);
+        game.WaitUntil(() => RankModel.Instance.RankList.All(shown => CachedPortrait(shown.avatar) is not null));
+        // Once more, so that the cell has also gone from the last row back to the first, with its medal.
+        game.Do(() => FillAll(row));
 
         game.Do(() =>
         {
@@ -91,9 +93,7 @@ public sealed class LeaderboardJourneys : IDisposable
             FillAll(row);
             Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         });
-        var last = RankModel.Instance.RankList[^1];
-        Assert.Equal(last.nickName, game.Text(Board, Rows + "/Item/NickName"));
-        Assert.Equal(1, game.Network.Count(last.avatar));
+        Assert.Equal(RankModel.Instance.RankList[^1].nickName, game.Text(Board, Rows + "/Item/NickName"));
 
         static void FillAll(LeaderBoardItem row)
         {

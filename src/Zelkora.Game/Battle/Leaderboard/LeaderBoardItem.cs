@@ -23,8 +23,9 @@ public sealed class LeaderBoardItem : Component, BookItem
     }
 
     // What a row of data shows is made once and kept with it, with its portrait once that has come,
-    // so that a row scrolling back into view makes nothing new.
-    private static readonly ConditionalWeakTable<RankUser, ShownRow> Shown = [];
+    // so that a row scrolling back into view makes nothing new. Each game keeps its own.
+    private static ConditionalWeakTable<RankUser, ShownRow> Shown =>
+        Stage.Current.Shared<ConditionalWeakTable<RankUser, ShownRow>>();
 
     /// <summary>Lets go of the rows' portraits, as the board does of its pictures when it closes.</summary>
     public static void ForgetShownRows() => Shown.Clear();

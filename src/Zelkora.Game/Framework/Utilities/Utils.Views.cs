@@ -47,18 +47,20 @@ public static partial class Utils
     // Kept with each name, so that a list row showing a name again makes no new strings for it.
     private static readonly ConditionalWeakTable<string, FittedName> FittedNames = [];
 
+    // Names are shared by the games that run side by side, so the last cut is replaced whole, never in part.
     private sealed class FittedName(string value)
     {
-        private (int Length, string Text)? cut;
+        private Tuple<int, string>? cut;
 
         public string Solid { get; } = value.Replace(" ", "");
 
         /// <summary>The first characters of the name, with dots after them.</summary>
         public string Cut(int length)
         {
-            if (cut is not { } last || last.Length != length)
-                cut = last = (length, value[..length] + "...");
-            return last.Text;
+            var last = cut;
+            if (last is null || last.Item1 != length)
+                cut = last = new(length, value[..length] + "...");
+            return last.Item2;
         }
     }
 }
