@@ -23,6 +23,7 @@ public sealed class ZelkoraApp : IDisposable
                 Time = devices.Time,
                 Seed = devices.Seed,
                 ReadAsset = readAsset,
+                ReadAssetData = pack is null ? null : pack.ReadData,
                 Files = files,
                 Transport = devices.Transport,
                 Width = devices.Width,

@@ -1,4 +1,6 @@
 using System.IO.Compression;
+using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Zelkora.Engine;
 
@@ -23,6 +25,22 @@ public sealed class AssetPack(string file) : IDisposable
             using var stream = entry.Open();
             stream.ReadExactly(bytes);
             return bytes;
+        }
+    }
+
+    /// <summary>As <see cref="Read"/>, straight into native memory.</summary>
+    public SKData? ReadData(string path)
+    {
+        lock (_lock)
+        {
+            if (_archive.GetEntry(path) is not { } entry)
+                return null;
+            var data = SKData.Create(entry.Length);
+            using var stream = entry.Open();
+            // The data was just made and is not shared yet, so it may still be written.
+            var bytes = data.AsSpan();
+            stream.ReadExactly(MemoryMarshal.CreateSpan(ref MemoryMarshal.GetReference(bytes), bytes.Length));
+            return data;
         }
     }
 

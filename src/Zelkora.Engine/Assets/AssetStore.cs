@@ -1,9 +1,10 @@
 using System.Xml.Linq;
+using SkiaSharp;
 
 namespace Zelkora.Engine;
 
-/// <summary>Loads baked assets by path. Apart from <see cref="ReadBytes"/>, for the main thread only.</summary>
-public sealed class AssetStore(Func<string, byte[]?> read)
+/// <summary>Loads baked assets by path. Apart from <see cref="ReadBytes"/> and <see cref="ReadData"/>, for the main thread only.</summary>
+public sealed class AssetStore(Func<string, byte[]?> read, Func<string, SKData?>? readData = null)
 {
     public const string AtlasFolder = "UI/Atlas/";
 
@@ -17,6 +18,12 @@ public sealed class AssetStore(Func<string, byte[]?> read)
 
     /// <summary>The asset's bytes, or null when there is none.</summary>
     public byte[]? ReadBytes(string path) => read(path);
+
+    /// <summary>The asset's bytes in native memory, or null when there is none.</summary>
+    public SKData? ReadData(string path) =>
+        readData is not null ? readData(path)
+        : read(path) is { } bytes ? SKData.CreateCopy(bytes)
+        : null;
 
     public SpriteAtlas? LoadAtlas(string path)
     {

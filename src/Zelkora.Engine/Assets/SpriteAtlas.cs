@@ -19,14 +19,16 @@ public sealed class SpriteAtlas
                 fields.TryGetProperty("border", out var sides) && sides.ValueKind == JsonValueKind.Array
                     ? new Vector4([.. sides.EnumerateArray().Select(side => side.GetSingle())])
                     : Vector4.Zero;
-            _sprites[name] = new Sprite(
-                name,
-                size,
-                border,
-                () => SKImage.FromEncodedData(assets.ReadBytes($"{path}/{name}.png"))
-            );
+            _sprites[name] = new Sprite(name, size, border, () => Decode(assets, $"{path}/{name}.png"));
         }
     }
 
     public Sprite? GetSprite(string name) => _sprites.GetValueOrDefault(name);
+
+    // The image keeps its own hold on the bytes.
+    private static SKImage Decode(AssetStore assets, string file)
+    {
+        using var data = assets.ReadData(file);
+        return SKImage.FromEncodedData(data);
+    }
 }

@@ -21,7 +21,7 @@ public sealed partial class Stage : IDisposable
         Time = options.Time;
         Clock = new FrameClock(options.Time);
         Random = new Rng(options.Seed);
-        Assets = new AssetStore(options.ReadAsset);
+        Assets = new AssetStore(options.ReadAsset, options.ReadAssetData);
         Root = Node.CreateRoot(this);
         Screen = new Screen(Root, options.Width, options.Height);
         Scenes = new Scenes(Root.AddChild("Scene").Stretch());

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zelkora.Engine;
 
 /// <summary>Everything a <see cref="Stage"/> takes from the world outside it.</summary>
@@ -9,6 +11,12 @@ public sealed record StageOptions
 
     /// <summary>Reads a baked asset by path; null when there is none. May be called from any thread.</summary>
     public Func<string, byte[]?> ReadAsset { get; init; } = _ => null;
+
+    /// <summary>
+    /// As <see cref="ReadAsset"/>, into native memory, so that a picture read for the first time leaves no garbage on
+    /// its way to the decoder. Unless set, what <see cref="ReadAsset"/> reads is copied there.
+    /// </summary>
+    public Func<string, SKData?>? ReadAssetData { get; init; }
 
     /// <summary>Where saves and caches go. Without one, settings live in memory alone.</summary>
     public DataFolder? Files { get; init; }

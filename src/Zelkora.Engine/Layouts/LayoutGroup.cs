@@ -29,9 +29,11 @@ public abstract class LayoutGroup : Layout
 
     protected sealed override void Rebuild()
     {
-        foreach (var child in Node.Children)
+        // By index, as a foreach over the read-only list would allocate its enumerator on every run.
+        var children = Node.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.Active && child.Get<IgnoreLayout>() is null)
+            if (children[i] is { Active: true } child && child.Get<IgnoreLayout>() is null)
                 _members.Add(child);
         }
         Arrange(_members);

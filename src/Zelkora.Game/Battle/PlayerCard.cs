@@ -18,8 +18,12 @@ public sealed class PlayerCard : Component
         // A card in a list may show someone else by the time the portrait comes, and must not keep the last one's meanwhile.
         var url = portraitUrl = player.AvatarURL;
         Portrait?.Sprite = player.icon ?? ResMgr.Instance.LoadSpriteWithAtlas(GameAtlas.Common, "portrait_default");
-        if (player.icon is not null)
-            return;
+        if (player.icon is null)
+            FetchPortrait(player, url);
+    }
+
+    // A method of its own, as the closure would otherwise be made for every card, even one with its portrait.
+    private void FetchPortrait(PlayerInfo player, string url) =>
         BattleControl.Instance.GetPortrait(
             url,
             sprite =>
@@ -30,5 +34,4 @@ public sealed class PlayerCard : Component
                     Portrait?.Sprite = sprite;
             }
         );
-    }
 }

@@ -65,4 +65,30 @@ public sealed class LayoutGroupTests : WidgetRig
         Assert.Equal(140, Node.Height);
         Assert.Equal([new(-60, 40), new(60, 40), new Vector2(0, -40)], cells.Select(cell => cell.Position));
     }
+
+    [Fact]
+    public void ALayoutThatRunsAgainAllocatesNothing()
+    {
+        // As the rows of a scrolling list do, each time one is filled with the data of another.
+        Layout[] layouts =
+        [
+            new RowLayout { Fit = true },
+            new ColumnLayout { Fit = true },
+            new GridLayout { Fit = true },
+        ];
+        var lines = layouts.Select(layout => Node.AddChild("line").Add(layout).Node).ToList();
+        var cells = lines.SelectMany(line => Enumerable.Range(0, 3).Select(_ => Child(line, "cell", 100, 60))).ToList();
+        Run(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 1; frame <= 4; frame++)
+        {
+            foreach (var cell in cells)
+                cell.Active = frame % 2 == 0;
+            Run(1);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((300, 180), (lines[0].Width, lines[1].Height));
+    }
 }

@@ -77,6 +77,31 @@ public sealed class LeaderboardJourneys : IDisposable
         Assert.Same(first, CachedPortrait(RankModel.Instance.RankList[0].avatar));
     }
 
+    [Fact]
+    public void Rows_that_come_back_into_view_allocate_nothing_once_their_portraits_came()
+    {
+        OpenBoard();
+        var row = game.Find(Board, Rows + "/Item").Get<LeaderBoardItem>()!;
+        game.Do(() => FillAll(row));
+        game.WaitUntil(() => RankModel.Instance.RankList.All(shown => CachedPortrait(shown.avatar) is not null));
+        // Once more, so that the cell has also gone from the last row back to the first, with its medal.
+        game.Do(() => FillAll(row));
+
+        game.Do(() =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            FillAll(row);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        });
+        Assert.Equal(RankModel.Instance.RankList[^1].nickName, game.Text(Board, Rows + "/Item/NickName"));
+
+        static void FillAll(LeaderBoardItem row)
+        {
+            for (var index = 0; index < RankModel.Instance.RankList.Count; index++)
+                row.FillData(index);
+        }
+    }
+
     private static Sprite? CachedPortrait(string url)
     {
         Sprite? found = null;

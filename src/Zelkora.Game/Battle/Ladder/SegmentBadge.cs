@@ -6,12 +6,17 @@ public sealed class SegmentBadge : Component
     public Image Emblem { get; set; } = null!;
     public Label Caption { get; set; } = null!;
 
-    public void Show(string segment, string tiers)
+    public void Show(string segment, string tiers) => ShowCaptioned(segment, CaptionOf(segment, tiers));
+
+    /// <summary>Shows a segment with a caption made before by <see cref="CaptionOf"/>.</summary>
+    public void ShowCaptioned(string segment, string caption)
     {
         Emblem.Sprite = ResMgr.Instance.LoadSpriteWithAtlas(
             GameAtlas.Segment,
-            PlayerInfo.SegmentNamed(segment).ToString()
+            Enum.GetName(PlayerInfo.SegmentNamed(segment))!
         );
-        Caption.Text = $"{segment} {tiers}";
+        Caption.Text = caption;
     }
+
+    public static string CaptionOf(string segment, string tiers) => $"{segment} {tiers}";
 }

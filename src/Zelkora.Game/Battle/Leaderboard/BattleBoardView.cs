@@ -43,6 +43,7 @@ public sealed class BattleBoardView() : TicketScreen("TopBar")
     {
         base.OnClose();
         DropGuide();
+        LeaderBoardItem.ForgetShownRows();
     }
 
     private static string Day(DateTime date) => FormattableString.Invariant($"{date:MMM dd}{Ordinal.Suffix(date.Day)}");

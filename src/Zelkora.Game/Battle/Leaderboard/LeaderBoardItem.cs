@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zelkora.Game;
 
 /// <summary>One row of the ranking.</summary>
@@ -13,19 +15,31 @@ public sealed class LeaderBoardItem : Component, BookItem
 
     public void SetData(RankUser row)
     {
-        var name = row.nickName.Length > 0 ? row.nickName : "???";
-        BaseView
-            .Find<PlayerCard>(Node)
-            .Show(
-                new PlayerInfo
-                {
-                    name = name,
-                    country = row.country,
-                    AvatarURL = row.avatar,
-                }
-            );
+        var shown = Shown.GetValue(row, static row => new(row));
+        BaseView.Find<PlayerCard>(Node).Show(shown.Player);
         BaseView.Find<RankMark>(Node, "Rank").Show(row.ranking, row.ranking);
-        BaseView.Find<SegmentBadge>(Node, "Division").Show(row.segment, row.tiers);
+        BaseView.Find<SegmentBadge>(Node, "Division").ShowCaptioned(row.segment, shown.Caption);
         BaseView.Find<Label>(Node, "Division/Score").Text = Stars.Of(row.stars);
+    }
+
+    // What a row of data shows is made once and kept with it, with its portrait once that has come,
+    // so that a row scrolling back into view makes nothing new. Each game keeps its own.
+    private static ConditionalWeakTable<RankUser, ShownRow> Shown =>
+        Stage.Current.Shared<ConditionalWeakTable<RankUser, ShownRow>>();
+
+    /// <summary>Lets go of the rows' portraits, as the board does of its pictures when it closes.</summary>
+    public static void ForgetShownRows() => Shown.Clear();
+
+    private sealed class ShownRow(RankUser row)
+    {
+        public PlayerInfo Player { get; } =
+            new()
+            {
+                name = row.nickName.Length > 0 ? row.nickName : "???",
+                country = row.country,
+                AvatarURL = row.avatar,
+            };
+
+        public string Caption { get; } = SegmentBadge.CaptionOf(row.segment, row.tiers);
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zelkora.Game;
 
 // Finding nodes and fitting texts.
@@ -28,7 +30,8 @@ public static partial class Utils
             return;
 
         // Measured without blanks, so that a long last word is cut rather than dropped whole.
-        string solid = textComponent.Text = value.Replace(" ", "");
+        var fitted = FittedNames.GetValue(value, static value => new(value));
+        string solid = textComponent.Text = fitted.Solid;
         int visible = textComponent.VisibleLength;
         if (visible == 0)
             Log.Error($"best fit text: {value}");
@@ -38,6 +41,26 @@ public static partial class Utils
             return;
         }
         int kept = visible - 1;
-        textComponent.Text = value[..(kept > 0 && char.IsLowSurrogate(value[kept]) ? kept - 1 : kept)] + "...";
+        textComponent.Text = fitted.Cut(kept > 0 && char.IsLowSurrogate(value[kept]) ? kept - 1 : kept);
+    }
+
+    // Kept with each name, so that a list row showing a name again makes no new strings for it.
+    private static readonly ConditionalWeakTable<string, FittedName> FittedNames = [];
+
+    // Names are shared by the games that run side by side, so the last cut is replaced whole, never in part.
+    private sealed class FittedName(string value)
+    {
+        private Tuple<int, string>? cut;
+
+        public string Solid { get; } = value.Replace(" ", "");
+
+        /// <summary>The first characters of the name, with dots after them.</summary>
+        public string Cut(int length)
+        {
+            var last = cut;
+            if (last is null || last.Item1 != length)
+                cut = last = new(length, value[..length] + "...");
+            return last.Item2;
+        }
     }
 }

@@ -38,9 +38,12 @@ public sealed class LevelBlockItem : BaseCell<BlockData>
 
     private static void UpdateInfo(Node parent, int firstKey)
     {
-        var key = firstKey + parent.Children.Count;
-        foreach (var place in parent.Children)
+        var places = parent.Children;
+        var key = firstKey + places.Count;
+        // By index, so that a block scrolling round to the other end allocates no enumerator.
+        for (var i = 0; i < places.Count; i++)
         {
+            var place = places[i];
             place.Active = --key <= QuizCount;
             if (place.Active)
                 BaseView.Find<LevelItem>(place).UpdateUI(key);
