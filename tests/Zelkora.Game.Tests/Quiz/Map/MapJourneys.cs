@@ -98,7 +98,7 @@ public sealed class MapJourneys
         game.TapText(Map, "777");
         game.WaitForView("UI/ShopView");
         game.Back();
-        game.WaitForView("UI/Dialog/RewardView");
+        game.WaitForView(CoinJourney.VideoOffer);
         game.Back();
         game.Tap(Map, "IPX/OverLay/TopBar/btn_back");
 

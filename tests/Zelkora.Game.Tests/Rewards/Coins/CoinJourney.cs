@@ -6,6 +6,9 @@ internal static class CoinJourney
     public const string Home = "UI/MainView";
     public const string Claim = "UI/Dialog/ClaimView";
 
+    /// <summary>The offer of coins for watching a video, made on leaving the shop.</summary>
+    public const string VideoOffer = "UI/Dialog/RewardView";
+
     /// <summary>What a new player starts with.</summary>
     public const int Purse = 200;
 

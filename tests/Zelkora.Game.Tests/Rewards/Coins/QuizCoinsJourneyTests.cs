@@ -7,7 +7,6 @@ namespace Zelkora.Game.Tests;
 public class QuizCoinsJourneyTests
 {
     private const string Wheel = "UI/LuckyView";
-    private const string VideoOffer = "UI/Dialog/RewardView";
     private const string FreeCoins = "img_bg/Bottom/Prop/item_free/btn_free";
     private const string Counter = "img_bg/Top/bg_coin/lb_coin";
 

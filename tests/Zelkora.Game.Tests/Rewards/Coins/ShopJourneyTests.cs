@@ -6,7 +6,6 @@ public class ShopJourneyTests
 {
     private const string Shop = "UI/ShopView";
     private const string Sale = "UI/LimitSaleView";
-    private const string VideoOffer = "UI/Dialog/RewardView";
     private const string SmallPack = "img_bg/scv_shop/mask/Content/item/btn_buy";
     private const string NoAds = "img_bg/scv_shop/mask/Content/item[5]/btn_buy";
     private const string SaleButton = "TopBar/MiniPanel/btn_limit";
