@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Collections.Immutable;
 using HttpStatusCode = System.Net.HttpStatusCode;
 
 namespace Zelkora.Playtest;
@@ -6,7 +7,7 @@ namespace Zelkora.Playtest;
 /// <summary>The real network, except where told to misbehave. A rule applies to the URLs that contain its text; the newest wins.</summary>
 public sealed class FakeNetwork() : DelegatingHandler(WebClient.CreateTransport())
 {
-    private readonly ConcurrentStack<(string UrlPart, Responder Respond)> _rules = [];
+    private ImmutableList<(string UrlPart, Responder Respond)> _rules = [];
     private readonly ConcurrentQueue<string> _requests = [];
     private readonly ConcurrentDictionary<Action, long> _held = [];
     private Task _previous = Task.CompletedTask;
@@ -23,7 +24,12 @@ public sealed class FakeNetwork() : DelegatingHandler(WebClient.CreateTransport(
 
     public int Count(string urlPart) => _requests.Count(url => url.Contains(urlPart));
 
-    public void On(string urlPart, Responder respond) => _rules.Push((urlPart, respond));
+    /// <summary>Adds a rule. It hides every older rule for the same text for good, so those are let go.</summary>
+    public void On(string urlPart, Responder respond) =>
+        ImmutableInterlocked.Update(
+            ref _rules,
+            rules => rules.RemoveAll(rule => rule.UrlPart == urlPart).Insert(0, (urlPart, respond))
+        );
 
     /// <summary>Requests fail at once, without an answer.</summary>
     public void Cut(string urlPart = "") =>
@@ -81,7 +87,7 @@ public sealed class FakeNetwork() : DelegatingHandler(WebClient.CreateTransport(
         Hang<bool>(aborted, _frame + (long)(seconds * FrameRunner.FramesPerSecond));
 
     /// <summary>Drops every rule.</summary>
-    public void Restore() => _rules.Clear();
+    public void Restore() => ImmutableInterlocked.Update(ref _rules, _ => []);
 
     internal void PassFrame()
     {
@@ -100,7 +106,7 @@ public sealed class FakeNetwork() : DelegatingHandler(WebClient.CreateTransport(
         var url = request.RequestUri!.OriginalString;
         // The rule is chosen before the request is counted, so that a test which waits for the count and then
         // changes the rules cannot change them under a request already on its way.
-        var respond = _rules.FirstOrDefault(rule => url.Contains(rule.UrlPart)).Respond ?? Forward;
+        var respond = Volatile.Read(ref _rules).FirstOrDefault(rule => url.Contains(rule.UrlPart)).Respond ?? Forward;
         _requests.Enqueue(url);
         return respond(request, aborted);
     }
