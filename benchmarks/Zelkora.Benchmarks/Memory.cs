@@ -16,7 +16,9 @@ internal static class Memory
         foreach (var screen in screens)
             screen.Visit(game);
         var (firstHeap, firstProcess) = Held();
-        var (heap, process) = (firstHeap, firstProcess);
+        game.Wait(2);
+        var firstStill = Held().Process;
+        var (heap, process, still) = (firstHeap, firstProcess, firstStill);
         for (var visit = 0; visit < MoreVisits; visit++)
         {
             screens[visit % screens.Length].Visit(game);
@@ -27,16 +29,17 @@ internal static class Memory
             (heap, process) = Held();
             // As for a player who stops there: the game tidies its memory once a screen has stood still.
             game.Wait(2);
+            still = Held().Process;
             Console.WriteLine(
                 FormattableString.Invariant(
-                    $"After {visit + 1} more visits: {(heap, process)}; once the home screen has stood still for two seconds: {Held()}"
+                    $"After {visit + 1} more visits: {process} MB ({heap} MB of objects), {still} MB once the home screen has stood still for two seconds"
                 )
             );
         }
         var requests = game.Network.Requests.Sum(url => 2L * url.Length + 32) >> 20;
         Console.WriteLine(
             FormattableString.Invariant(
-                $"\nMemory at {size.Width} x {size.Height}: after a visit to every screen {firstProcess} MB in all ({firstHeap} MB of objects), after {MoreVisits} more visits {process} MB ({heap} MB, of which {requests} MB are the addresses that the driver keeps)."
+                $"\nMemory at {size.Width} x {size.Height}: after a visit to every screen {firstProcess} MB in all ({firstHeap} MB of objects), {firstStill} MB once still; after {MoreVisits} more visits {process} MB ({heap} MB, of which {requests} MB are the addresses that the driver keeps), {still} MB once still."
             )
         );
     }
