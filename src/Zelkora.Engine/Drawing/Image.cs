@@ -181,7 +181,7 @@ public class Image : Graphic
         );
 
     // Of its arguments alone, since a prepared raster is drawn on a worker thread.
-    private static void Rasterise(SKCanvas canvas, SKRect box, Sprite sprite, ImageFit fit, float radius, Color tint)
+    internal static void Rasterise(SKCanvas canvas, SKRect box, Sprite sprite, ImageFit fit, float radius, Color tint)
     {
         if (radius > 0)
         {

@@ -14,7 +14,7 @@ public sealed class LivePicture : IDisposable
     /// <param name="scale">Pixels per unit.</param>
     public LivePicture(SKSize size, float scale)
     {
-        Scale = scale;
+        (Size, Scale) = (size, scale);
         _pixels = new SKBitmap(Pixels(size.Width), Pixels(size.Height));
         _canvas = new SKCanvas(_pixels);
         _canvas.Clear();
@@ -22,6 +22,9 @@ public sealed class LivePicture : IDisposable
 
         int Pixels(float units) => Math.Max(1, (int)MathF.Ceiling(units * scale));
     }
+
+    /// <summary>In canvas units.</summary>
+    public SKSize Size { get; }
 
     public float Scale { get; }
 

@@ -78,6 +78,26 @@ public sealed class Painter : IDisposable
     public void Blit(LivePicture picture, SKPoint corner, Color tint) =>
         Blit(picture.ImageFor(_canvas), picture.Scale, corner, tint);
 
+    /// <summary>
+    /// Fills a live picture with a sprite stretched over it, copied from the raster that an image of that size shows, so
+    /// that a picture which starts again from the same sprite costs one copy.
+    /// </summary>
+    public void Fill(LivePicture picture, Sprite sprite, SKSize size)
+    {
+        var raster = Rasters.Get(
+            (sprite, size, ImageFit.Stretch, 0f, Color.White),
+            size,
+            opaque: false,
+            sprite,
+            static (canvas, box, sprite) => Image.Rasterise(canvas, box, sprite, ImageFit.Stretch, 0, Color.White)
+        );
+        var canvas = picture.Edit();
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(raster.Image!, 0, 0, SKSamplingOptions.Default);
+        canvas.Restore();
+    }
+
     public void Dispose()
     {
         _shapePaint.Dispose();

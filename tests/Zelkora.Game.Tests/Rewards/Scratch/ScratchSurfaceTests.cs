@@ -63,7 +63,7 @@ public class ScratchSurfaceTests
     }
 
     [Fact]
-    public void The_picture_shows_a_fast_stroke_from_end_to_end_also_when_the_card_is_reopened()
+    public void The_picture_shows_a_fast_stroke_from_end_to_end_also_when_the_card_is_reopened_and_none_once_it_is_restored()
     {
         using var game = GameDriver.StartAtHome().OpenCards();
         game.Play("zelkora");
@@ -78,6 +78,11 @@ public class ScratchSurfaceTests
         game.Back();
         game.Play("zelkora");
         Assert.Equal([true, true, false], Bare());
+
+        // A card taken afresh keeps the cover's pixels, and must fill them whole again.
+        game.Do(() => game.Find(Card, "GridMask").Get<ScratchHandler>()!.Restore(ScratchState.Untouch));
+        game.Step();
+        Assert.Equal([false, false, false], Bare());
 
         bool[] Bare()
         {

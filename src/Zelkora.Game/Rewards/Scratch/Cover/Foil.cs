@@ -17,6 +17,7 @@ public sealed class Foil : Graphic
 
     private bool[,] erased = new bool[0, 0];
     private LivePicture? picture;
+    private bool stale;
 
     public Sprite? Sprite
     {
@@ -46,13 +47,21 @@ public sealed class Foil : Graphic
 
     protected override void Paint(Painter painter)
     {
-        if (picture?.Scale != Stage.Screen.Scale)
+        var size = painter.Box.Size;
+        if (picture?.Scale != Stage.Screen.Scale || picture.Size != size)
         {
             picture?.Dispose();
-            picture = new LivePicture(painter.Box.Size, Stage.Screen.Scale);
-            var box = SKRect.Create(painter.Box.Size);
-            Sprite?.Draw(picture.Edit(), box);
-            CutOutErased(picture.Edit(), box);
+            (picture, stale) = (new LivePicture(size, Stage.Screen.Scale), true);
+        }
+        if (stale)
+        {
+            // A fresh cover keeps its pixels and starts again from the sprite's raster, which is one copy.
+            var canvas = picture.Edit();
+            canvas.Clear();
+            if (Sprite is not null)
+                painter.Fill(picture, Sprite, size);
+            CutOutErased(canvas, SKRect.Create(size));
+            stale = false;
         }
         painter.Blit(picture, painter.Box.Location, Color);
     }
@@ -65,8 +74,7 @@ public sealed class Foil : Graphic
 
     private void Discard()
     {
-        picture?.Dispose();
-        picture = null;
+        stale = true;
         Repaint();
     }
 
