@@ -15,7 +15,7 @@ internal sealed class DisplayList(Stage stage)
     public ReadOnlySpan<DrawOp> Ops => CollectionsMarshal.AsSpan(_ops);
 
     /// <summary>Lists the scene anew and returns the pixels that have changed.</summary>
-    public SKRect Rebuild()
+    public Damage Rebuild()
     {
         (_ops, _previous) = (_previous, _ops);
         var toPixels = stage.Screen.CanvasToPixels;
@@ -30,8 +30,6 @@ internal sealed class DisplayList(Stage stage)
         var box = rect.Transform(matrix);
         return SKRect.Create(box.X, box.Y, box.Width, box.Height);
     }
-
-    private static SKRect Join(SKRect a, SKRect b) => a.IsEmpty ? b : SKRect.Union(a, b);
 
     private static bool HasArea(SKRect rect) => rect is { Width: > 0, Height: > 0 };
 
@@ -72,10 +70,10 @@ internal sealed class DisplayList(Stage stage)
             _ops.Add(new DrawOp(graphic, graphic.Version, graphic.Node.Rect, matrix, alpha, clip, pixels));
     }
 
-    private SKRect Compare()
+    private Damage Compare()
     {
         var previous = CollectionsMarshal.AsSpan(_previous);
-        var damage = SKRect.Empty;
+        var damage = new Damage();
         var lastKept = -1;
         for (var i = 0; i < _ops.Count; i++)
         {
@@ -89,12 +87,12 @@ internal sealed class DisplayList(Stage stage)
                 lastKept = before;
             }
             else
-                damage = Join(damage, op.Pixels);
+                damage.Add(op.Pixels);
         }
         foreach (ref readonly var gone in previous)
         {
             if (gone.Graphic is not null)
-                damage = Join(damage, gone.Pixels);
+                damage.Add(gone.Pixels);
         }
         return damage;
     }

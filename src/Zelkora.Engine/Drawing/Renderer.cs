@@ -11,7 +11,7 @@ internal sealed class Renderer : IDisposable
     private readonly DisplayList _list;
     private readonly Painter _painter;
     private readonly SKRoundRect _roundClip = new();
-    private SKRect _owed;
+    private Damage _owed;
     private SKRectI _lastWindow;
 
     public Renderer(Stage stage)
@@ -29,17 +29,27 @@ internal sealed class Renderer : IDisposable
     public SKRectI Draw(SKCanvas canvas, bool keepsPicture)
     {
         Refresh();
-        var area = keepsPicture && _lastWindow == Window ? SKRectI.Ceiling(_owed, true) : Window;
-        (_owed, _lastWindow) = (SKRect.Empty, Window);
-        if (!area.IsEmpty)
-            Paint(canvas, area);
-        return area;
+        var (owed, whole) = (_owed, !keepsPicture || _lastWindow != Window);
+        (_owed, _lastWindow) = (default, Window);
+        if (!whole && owed.IsEmpty)
+            return SKRectI.Empty;
+        Rasters.BeginDrawing();
+        if (whole)
+        {
+            Paint(canvas, Window);
+            return Window;
+        }
+        Paint(canvas, SKRectI.Ceiling(owed.First, true));
+        if (!owed.Second.IsEmpty)
+            Paint(canvas, SKRectI.Ceiling(owed.Second, true));
+        return SKRectI.Ceiling(owed.Bounds, true);
     }
 
     /// <summary>Draws everything on some other canvas, without forgetting what the window is still owed.</summary>
     public void DrawCopy(SKCanvas canvas)
     {
         Refresh();
+        Rasters.BeginDrawing();
         Paint(canvas, Window);
     }
 
@@ -53,14 +63,11 @@ internal sealed class Renderer : IDisposable
     private void Refresh()
     {
         _stage.UpdateLayouts();
-        var damage = _list.Rebuild();
-        if (!damage.IsEmpty)
-            _owed = _owed.IsEmpty ? damage : SKRect.Union(_owed, damage);
+        _owed.Add(_list.Rebuild());
     }
 
     private void Paint(SKCanvas canvas, SKRect area)
     {
-        Rasters.BeginDrawing();
         var ops = _list.Ops;
         var first = TopmostCovering(ops, area);
         var saved = canvas.Save();

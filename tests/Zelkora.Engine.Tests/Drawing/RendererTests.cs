@@ -79,6 +79,32 @@ public sealed class RendererTests : WidgetRig
     }
 
     [Fact]
+    public void Two_changes_far_apart_leave_what_lies_between_them_unpainted()
+    {
+        Node.Stretch();
+        var between = Child(Node, "between", 400, 400).Add(new Counting());
+        var (top, bottom) = (Child(Node, "top", 60, 60), Child(Node, "bottom", 60, 60));
+        (top.Position, bottom.Position) = (new Vector2(-200, 500), new Vector2(200, -500));
+        top.Add<Image>();
+        bottom.Add<Image>();
+        using var canvas = new SKCanvas(_window);
+        Stage.RunFrame(1 / 60f);
+        Stage.Draw(canvas, keepsPicture: true);
+        var painted = between.Times;
+
+        (top.X, bottom.X) = (top.X + 5, bottom.X - 5);
+        Stage.RunFrame(1 / 60f);
+        var touched = Stage.Draw(canvas, keepsPicture: true);
+
+        Assert.Equal(painted, between.Times);
+        foreach (var moved in new[] { top, bottom })
+        {
+            var at = Stage.Screen.ToPixels(moved.WorldRect.Center);
+            Assert.True(touched.Contains((int)at.X, (int)at.Y), $"{moved.Name} was not painted again.");
+        }
+    }
+
+    [Fact]
     public void Texts_and_sprites_that_come_back_allocate_nothing_once_each_was_drawn()
     {
         // As in a list whose rows scroll back into view, or a reel whose symbols come round again.
@@ -192,5 +218,12 @@ public sealed class RendererTests : WidgetRig
     {
         using var canvas = new SKCanvas(target);
         Stage.Draw(canvas, keepsPicture);
+    }
+
+    private sealed class Counting : Graphic
+    {
+        public int Times { get; private set; }
+
+        protected internal override void Paint(Painter painter) => Times++;
     }
 }
