@@ -10,6 +10,9 @@ public sealed partial class Stage
 
     internal RasterCache Rasters => Renderer.Rasters;
 
+    /// <summary>Whether the stage has been drawn: pictures are worth making ahead only for a stage that is drawn.</summary>
+    public bool HasDrawn { get; private set; }
+
     /// <summary>Draws the game on a canvas of the screen's size and returns the pixels that it touched.</summary>
     /// <param name="canvas">Whose it is does not matter.</param>
     /// <param name="keepsPicture">True when the canvas still shows the previous drawing: only changes are then drawn.</param>
@@ -17,7 +20,7 @@ public sealed partial class Stage
     {
         Enter();
         var touched = Renderer.Draw(canvas, keepsPicture);
-        NeedsDraw = false;
+        (NeedsDraw, HasDrawn) = (false, true);
         return touched;
     }
 
@@ -27,6 +30,7 @@ public sealed partial class Stage
         Enter();
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         Renderer.DrawCopy(surface.Canvas);
+        HasDrawn = true;
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();

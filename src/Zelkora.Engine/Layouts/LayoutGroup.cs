@@ -27,6 +27,9 @@ public abstract class LayoutGroup : Layout
 
     protected abstract void Arrange(List<Node> members);
 
+    // Made when the node first shows, so that the first run, perhaps in a frame that scrolls it into view, allocates none.
+    protected override void OnAwake() => _members.EnsureCapacity(Node.Children.Count);
+
     protected sealed override void Rebuild()
     {
         // By index, as a foreach over the read-only list would allocate its enumerator on every run.

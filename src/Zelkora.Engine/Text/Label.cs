@@ -162,6 +162,33 @@ public partial class Label : Graphic
         Node?.Parent?.InvalidateLayout();
     }
 
+    /// <summary>
+    /// Shapes, sets and draws a plain text that this label is about to be given, in its present size and looks, so that
+    /// the frame which then shows it need only copy it. It does nothing for markup, or before the stage is first drawn.
+    /// </summary>
+    public void Prepare(string text)
+    {
+        if (Markup || !Stage.HasDrawn)
+            return;
+        var glyphs = Texts.Shape(
+            text,
+            Face,
+            FontSize,
+            Stage.Assets.Fonts.PreferredFallback,
+            (Label: this, Text: text),
+            static state => state.Label.Shaped(state.Text)
+        );
+        var (block, ink) = (Texts.Set(glyphs, Face, Style, Node.Rect.Size), Ink);
+        var inkBox = ink.Measure(block);
+        Stage.Rasters.Get(
+            RasterKey(text, Node.Rect.Size),
+            inkBox.Size,
+            opaque: false,
+            (Block: block, Ink: ink, InkBox: inkBox),
+            static (canvas, _, state) => Rasterise(canvas, state.Block, state.Ink, state.InkBox)
+        );
+    }
+
     protected internal override void Paint(Painter painter)
     {
         var ink = InkBox;
@@ -169,13 +196,12 @@ public partial class Label : Graphic
         {
             // Pictures are not told apart by the text alone, so a text that has any is not shared.
             var content = Array.Exists(Glyphs, glyph => glyph.Picture is not null) ? (object)Block : ShownText;
-            var key = (content, Markup, Font, Stage.Assets.Fonts.PreferredFallback, Style, Ink, _blockBox);
             _raster = painter.Rasters.Get(
-                key,
+                RasterKey(content, _blockBox),
                 ink.Size,
                 opaque: false,
                 this,
-                static (canvas, box, label) => label.Rasterise(canvas, box)
+                static (canvas, _, label) => Rasterise(canvas, label.Block, label.Ink, label.InkBox)
             );
         }
         painter.Blit(_raster, painter.Box.Location + ink.Location, Color.White);
@@ -183,11 +209,14 @@ public partial class Label : Graphic
 
     protected override void OnRecoloured() => _raster = null;
 
-    private void Rasterise(SKCanvas canvas, SKRect box)
+    private static void Rasterise(SKCanvas canvas, TextBlock block, TextInk ink, SKRect inkBox)
     {
-        canvas.Translate(-InkBox.Left, -InkBox.Top);
-        Ink.Draw(canvas, Block);
+        canvas.Translate(-inkBox.Left, -inkBox.Top);
+        ink.Draw(canvas, block);
     }
+
+    private (object, bool, string, string?, TextStyle, TextInk, Vector2) RasterKey(object content, Vector2 box) =>
+        (content, Markup, Font, Stage.Assets.Fonts.PreferredFallback, Style, Ink, box);
 
     // Markup may hold pictures, which a subclass finds in its own way, so only plain texts are shared.
     private Glyph[] Shape() =>
@@ -202,8 +231,10 @@ public partial class Label : Graphic
                 static label => label.Shaped()
             );
 
-    private Glyph[] Shaped() =>
-        new TextShaper(Stage.Assets.Fonts, Face, FontSize, LoadPicture).Shape(ShownText, Markup);
+    private Glyph[] Shaped() => Shaped(ShownText);
+
+    private Glyph[] Shaped(string text) =>
+        new TextShaper(Stage.Assets.Fonts, Face, FontSize, LoadPicture).Shape(text, Markup);
 
     private void Reshape<T>(ref T slot, T value)
     {

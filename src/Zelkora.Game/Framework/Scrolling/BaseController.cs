@@ -7,7 +7,7 @@ namespace Zelkora.Game;
 public abstract partial class BaseController<T> : Component
 {
     private readonly LinkedList<BaseCell<T>> cells = new();
-    private readonly Stack<BaseCell<T>> spareCells = new();
+    private readonly Stack<LinkedListNode<BaseCell<T>>> spareCells = new();
     private List<T> cellData = [];
     private float lastHead;
 
@@ -44,6 +44,9 @@ public abstract partial class BaseController<T> : Component
     }
 
     public IReadOnlyCollection<BaseCell<T>> Cells => cells;
+
+    /// <summary>The first of the cells in use, found without an enumerator.</summary>
+    protected BaseCell<T>? FirstCell => cells.First?.Value;
 
     public virtual float GetCellSize(int index) => defaultCellSize;
 
@@ -100,12 +103,13 @@ public abstract partial class BaseController<T> : Component
             return;
         // A cell moves to the other end with its own link, so that scrolling allocates none.
         while (travelled > 0 && ActiveHead >= Tail(cells.First!.Value))
-            Append(cells.First.Value, cells.First);
+            Append(cells.First!);
         while (travelled < 0 && ActiveTail <= Head(cells.Last!.Value))
-            Prepend(cells.Last.Value, cells.Last);
+            Prepend(cells.Last!);
     }
 
-    // Copying a cell is costly, so the cells that scrolling can need are all made before it starts.
+    // Copying a cell is costly, so the cells that scrolling can need are all made before it starts. Each is shown for a
+    // moment, with no item yet, so that its components wake now and not in the frame that scrolls it into view.
     private void MakeSpareCells()
     {
         var pitch = Math.Max(defaultCellSize + spacing, 1);
@@ -113,12 +117,14 @@ public abstract partial class BaseController<T> : Component
         while (cells.Count + spareCells.Count < most)
         {
             var cell = CopyCell();
+            cell.Node.Active = true;
             cell.Node.Active = false;
-            spareCells.Push(cell);
+            spareCells.Push(new LinkedListNode<BaseCell<T>>(cell));
         }
     }
 
-    private BaseCell<T> CreateCell() => spareCells.TryPop(out var spare) ? spare : CopyCell();
+    // A spare comes with its link, so that taking it into use allocates nothing.
+    private LinkedListNode<BaseCell<T>> CreateCell() => spareCells.TryPop(out var spare) ? spare : new(CopyCell());
 
     private BaseCell<T> CopyCell()
     {
@@ -127,37 +133,29 @@ public abstract partial class BaseController<T> : Component
         return cell;
     }
 
-    /// <param name="link">The cell's link at the other end, if it has one.</param>
-    private void Append(BaseCell<T> cell, LinkedListNode<BaseCell<T>>? link = null)
+    /// <param name="link">The cell's link: a new one, or one at the other end.</param>
+    private void Append(LinkedListNode<BaseCell<T>> link)
     {
-        var last = cells.Last?.Value;
+        var (cell, last) = (link.Value, cells.Last?.Value);
         var head = last is null ? LeadingPadding : Tail(last) + spacing;
         cell.Node.MoveToBack();
         UpdateCell(cell, last?.dataIndex + 1 ?? 0);
         Place(cell, head);
-        if (link is null)
-        {
-            cells.AddLast(cell);
-            return;
-        }
-        cells.Remove(link);
+        if (link.List is not null)
+            cells.Remove(link);
         cells.AddLast(link);
     }
 
-    /// <param name="link">The cell's link at the other end, if it has one.</param>
-    private void Prepend(BaseCell<T> cell, LinkedListNode<BaseCell<T>>? link = null)
+    /// <param name="link">The cell's link: a new one, or one at the other end.</param>
+    private void Prepend(LinkedListNode<BaseCell<T>> link)
     {
-        var first = cells.First!.Value;
+        var (cell, first) = (link.Value, cells.First!.Value);
         var (index, tail) = (first.dataIndex - 1, Head(first) - spacing);
         cell.Node.MoveToFront();
         UpdateCell(cell, index);
         Place(cell, tail - cell.Node.Rect.Size[Axis]);
-        if (link is null)
-        {
-            cells.AddFirst(cell);
-            return;
-        }
-        cells.Remove(link);
+        if (link.List is not null)
+            cells.Remove(link);
         cells.AddFirst(link);
     }
 

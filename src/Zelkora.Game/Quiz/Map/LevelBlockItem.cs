@@ -25,6 +25,14 @@ public sealed class LevelBlockItem : BaseCell<BlockData>
         return (block, BaseView.Find(Node, "Content").Children[Places - 1 - place].Y);
     }
 
+    /// <summary>Sets and draws a quiz's number ahead, as a place would show it.</summary>
+    public void PrepareNumber(int quiz) =>
+        BaseView.Find<Label>(BaseView.Find(Node, "Content").Children[0], "Text").Prepare(NumberTexts.Plain.Of(quiz));
+
+    /// <summary>Scales ahead the landscape of a block, as this block would show it.</summary>
+    public void PrepareScenery(int index) =>
+        BaseView.Find<Image>(Node, "Scenery").Prepare(scenery[index % scenery.Length]);
+
     public override void UpdateContent(BlockData item)
     {
         BaseView.Find<Image>(Node, "Scenery").Sprite = scenery[item.index % scenery.Length];

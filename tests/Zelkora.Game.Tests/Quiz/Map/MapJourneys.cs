@@ -105,13 +105,13 @@ public sealed class MapJourneys
         Assert.Equal(["UI/MainView"], game.Views);
     }
 
-    private static void Open(GameDriver game, EQuizType category)
+    internal static void Open(GameDriver game, EQuizType category)
     {
         game.Do(() => LevelControl.Instance.OpenLevelView(category));
         game.Wait(0.35);
     }
 
-    private static List<LevelItem> Places(GameDriver game) => game.Find(Map).GetAllInChildren<LevelItem>();
+    internal static List<LevelItem> Places(GameDriver game) => game.Find(Map).GetAllInChildren<LevelItem>();
 
     private static Node Place(GameDriver game, int key) => Places(game).Single(place => place.Key == key).Node;
 
