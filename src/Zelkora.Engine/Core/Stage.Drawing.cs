@@ -21,6 +21,17 @@ public sealed partial class Stage
         return touched;
     }
 
+    /// <summary>
+    /// Scales the pictures of a node that is about to be shown, hidden as it may still be, on the thread that draws
+    /// ahead, so that the frame which shows it need only copy them. They are scaled at the sizes that they have now.
+    /// </summary>
+    public void PrepareToShow(Node node)
+    {
+        UpdateLayouts();
+        foreach (var image in node.GetAllInChildren<Image>())
+            image.PrepareToPaint();
+    }
+
     /// <summary>The screen as it is now, as a PNG file's bytes.</summary>
     public byte[] CapturePng()
     {
