@@ -166,20 +166,51 @@ public partial class Label : Graphic
     {
         var ink = InkBox;
         if (!painter.Rasters.Holds(_raster))
-        {
-            // Pictures are not told apart by the text alone, so a text that has any is not shared.
-            var content = Array.Exists(Glyphs, glyph => glyph.Picture is not null) ? (object)Block : ShownText;
-            var key = (content, Markup, Font, Stage.Assets.Fonts.PreferredFallback, Style, Ink, _blockBox);
             _raster = painter.Rasters.Get(
-                key,
+                RasterKey,
                 ink.Size,
                 opaque: false,
                 this,
                 static (canvas, box, label) => label.Rasterise(canvas, box)
             );
-        }
         painter.Blit(_raster, painter.Box.Location + ink.Location, Color.White);
     }
+
+    /// <summary>Sets the text on the thread that draws ahead, for a label that is about to be shown as it is now.</summary>
+    internal void PrepareToPaint()
+    {
+        var ink = InkBox;
+        if (ink.IsEmpty || Stage.Rasters.Holds(_raster))
+            return;
+        var key = RasterKey;
+        if (Stage.Rasters.Knows(key))
+            return;
+        // What the worker draws is taken now, since the label may change meanwhile.
+        Stage.Rasters.Prepare(
+            key,
+            ink.Size,
+            opaque: false,
+            (Block, Ink, InkBox: ink),
+            static (canvas, _, text) =>
+            {
+                canvas.Translate(-text.InkBox.Left, -text.InkBox.Top);
+                text.Ink.Draw(canvas, text.Block);
+            },
+            Stage
+        );
+    }
+
+    // Pictures are not told apart by the text alone, so a text that has any is not shared.
+    private (object, bool, string, string?, TextStyle, TextInk, Vector2) RasterKey =>
+        (
+            Array.Exists(Glyphs, glyph => glyph.Picture is not null) ? Block : ShownText,
+            Markup,
+            Font,
+            Stage.Assets.Fonts.PreferredFallback,
+            Style,
+            Ink,
+            _blockBox
+        );
 
     protected override void OnRecoloured() => _raster = null;
 
