@@ -48,8 +48,9 @@ public abstract partial class BaseView : IView
     }
 
     /// <summary>
-    /// Builds the view, hidden, for one that is about to open, and has its pictures scaled ahead, so that the frame
-    /// that opens it need only copy them. <paramref name="fill"/> sets it up as it will open; an open view is left alone.
+    /// Builds the view, hidden, for one that is about to open, and has its pictures and texts drawn ahead, so that the
+    /// frame that opens it need only copy them. <paramref name="fill"/> sets it up as it will open; an open view is left
+    /// alone.
     /// </summary>
     public void Prepare(Action? fill = null)
     {
