@@ -24,6 +24,22 @@ public sealed partial class Stage
         return touched;
     }
 
+    /// <summary>
+    /// Scales the pictures and sets the texts of a node that is about to be shown, hidden as it may still be, on the
+    /// thread that draws ahead, so that the frame which shows it need only copy them. They are drawn as they are now.
+    /// </summary>
+    public void PrepareToShow(Node node)
+    {
+        UpdateLayouts();
+        foreach (var graphic in node.GetAllInChildren<Graphic>())
+        {
+            if (graphic is Image image)
+                image.PrepareToPaint();
+            else if (graphic is Label label)
+                label.PrepareToPaint();
+        }
+    }
+
     /// <summary>The screen as it is now, as a PNG file's bytes.</summary>
     public byte[] CapturePng()
     {

@@ -8,6 +8,9 @@ public sealed class FontFace
     private const float Em = 1000;
 
     private readonly SKFont _font;
+
+    // The size is set before each use, and a text may be set ahead on a worker thread meanwhile.
+    private readonly Lock _sizing = new();
     private readonly Dictionary<int, (ushort Id, float Advance)> _glyphs = [];
 
     internal FontFace(SKTypeface typeface)
@@ -29,14 +32,27 @@ public sealed class FontFace
     {
         if (_glyphs.TryGetValue(codePoint, out var known))
             return known;
-        ReadOnlySpan<ushort> id = [_font.GetGlyph(codePoint)];
-        return _glyphs[codePoint] = (id[0], At(Em).MeasureText(id) / Em);
+        lock (_sizing)
+        {
+            ReadOnlySpan<ushort> id = [_font.GetGlyph(codePoint)];
+            _font.Size = Em;
+            return _glyphs[codePoint] = (id[0], _font.MeasureText(id) / Em);
+        }
     }
 
-    /// <summary>The font at a size, valid until the next call.</summary>
-    internal SKFont At(float size)
+    /// <summary>Adds a run of glyphs at a size.</summary>
+    internal void AddRun(
+        SKTextBlobBuilder builder,
+        float size,
+        ReadOnlySpan<ushort> ids,
+        ReadOnlySpan<float> xs,
+        float y
+    )
     {
-        _font.Size = size;
-        return _font;
+        lock (_sizing)
+        {
+            _font.Size = size;
+            builder.AddHorizontalRun(ids, _font, xs, y);
+        }
     }
 }

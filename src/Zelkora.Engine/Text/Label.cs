@@ -193,19 +193,39 @@ public partial class Label : Graphic
     {
         var ink = InkBox;
         if (!painter.Rasters.Holds(_raster))
-        {
-            // Pictures are not told apart by the text alone, so a text that has any is not shared.
-            var content = Array.Exists(Glyphs, glyph => glyph.Picture is not null) ? (object)Block : ShownText;
             _raster = painter.Rasters.Get(
-                RasterKey(content, _blockBox),
+                ShownKey,
                 ink.Size,
                 opaque: false,
                 this,
                 static (canvas, _, label) => Rasterise(canvas, label.Block, label.Ink, label.InkBox)
             );
-        }
         painter.Blit(_raster, painter.Box.Location + ink.Location, Color.White);
     }
+
+    /// <summary>Sets the text on the thread that draws ahead, for a label that is about to be shown as it is now.</summary>
+    internal void PrepareToPaint()
+    {
+        var ink = InkBox;
+        if (ink.IsEmpty || Stage.Rasters.Holds(_raster))
+            return;
+        var key = ShownKey;
+        if (Stage.Rasters.Knows(key))
+            return;
+        // What the worker draws is taken now, since the label may change meanwhile.
+        Stage.Rasters.Prepare(
+            key,
+            ink.Size,
+            opaque: false,
+            (Block, Ink, InkBox: ink),
+            static (canvas, _, text) => Rasterise(canvas, text.Block, text.Ink, text.InkBox),
+            Stage
+        );
+    }
+
+    // Pictures are not told apart by the text alone, so a text that has any is not shared.
+    private (object, bool, string, string?, TextStyle, TextInk, Vector2) ShownKey =>
+        RasterKey(Array.Exists(Glyphs, glyph => glyph.Picture is not null) ? Block : ShownText, _blockBox);
 
     protected override void OnRecoloured() => _raster = null;
 

@@ -85,12 +85,7 @@ internal readonly record struct TextInk(
             return;
         var first = run[0];
         using var builder = new SKTextBlobBuilder();
-        builder.AddHorizontalRun(
-            ids.AsSpan(..count),
-            first.Glyph.Face.At(first.Size),
-            xs.AsSpan(..count),
-            first.Baseline
-        );
+        first.Glyph.Face.AddRun(builder, first.Size, ids.AsSpan(..count), xs.AsSpan(..count), first.Baseline);
         using var blob = builder.Build();
         canvas.DrawText(blob, shift.X, shift.Y, paint);
         if (first.Glyph.Look.Underlined)

@@ -58,6 +58,44 @@ public sealed class PreparedRasterTests : WidgetRig
         Assert.InRange(blue.Blue, 126, 129);
     }
 
+    [Fact]
+    public void A_hidden_node_prepared_to_show_opens_with_the_rasters_drawn_for_it_and_only_those()
+    {
+        var popup = Node.AddChild("popup");
+        popup.Active = false;
+        var panel = Child(popup, "panel", 200, 100).Add(new Image { Sprite = Checkers(SKColors.White) });
+        panel.Color = new Color(1, 1, 0.5f);
+        Child(panel.Node, "folded", 50, 50).Add(new Image { Sprite = Checkers(SKColors.Blue) }).Node.Active = false;
+        var title = Child(popup, "title", 400, 80)
+            .Add(
+                new Label
+                {
+                    Text = "Well done",
+                    FontSize = 60,
+                    Outline = 3,
+                }
+            );
+        title.Node.Y = 200;
+        Draw();
+
+        Stage.PrepareToShow(popup);
+        AwaitWorkers();
+        Draw();
+        Assert.Equal(2, Stage.Rasters.Count);
+
+        popup.Active = true;
+        using var window = Draw();
+
+        Assert.Equal(2, Stage.Rasters.Count);
+        var corner = window.GetPixel(270 - 45, 480 - 20);
+        Assert.Equal((255, 255), (corner.Red, corner.Green));
+        Assert.InRange(corner.Blue, 126, 129);
+        // The text set ahead is the one that this thread sets.
+        Stage.UnloadUnusedAssets();
+        using var again = Draw();
+        Assert.Equal(again.Pixels, window.Pixels);
+    }
+
     private static Sprite Checkers(SKColor corner)
     {
         using var bitmap = new SKBitmap(2, 2)

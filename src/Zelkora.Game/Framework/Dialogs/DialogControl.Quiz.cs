@@ -22,6 +22,19 @@ public sealed partial class DialogControl
             rewardDialog.Open(this);
     }
 
+    public void PrepareRewardDialog()
+    {
+        if (LotteryModel.Instance.HasPointLottery())
+            rewardDialog.Prepare();
+    }
+
+    /// <summary>Gets the treasure boxes ready, where the slot machine does not take their place.</summary>
+    public void PrepareSixTreasureBoxDialog()
+    {
+        if (!ReelsTakeBoxesPlace)
+            sixView.Prepare();
+    }
+
     /// <summary>Opens the treasure boxes, or the slot machine where the host has put it in their place.</summary>
     public bool OpenSixTreasureBoxDialog()
     {
@@ -33,12 +46,14 @@ public sealed partial class DialogControl
             Utils.Upload103Default("zmk_box_show");
         }
 
-        if (QuizModel.Instance is { Box_DisplaySkip: true, Lottery_Switch: true })
+        if (ReelsTakeBoxesPlace)
             LotteryControl.Instance.OpenLotteryView();
         else
             sixView.Open(this);
         return true;
     }
+
+    private static bool ReelsTakeBoxesPlace => QuizModel.Instance is { Box_DisplaySkip: true, Lottery_Switch: true };
 
     public void CloseSixTreasureBoxDialog()
     {

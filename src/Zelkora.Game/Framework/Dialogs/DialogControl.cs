@@ -22,6 +22,12 @@ public sealed partial class DialogControl : BaseControl<DialogControl>, IQueueMg
             rateView.Open(entrance, callback);
     }
 
+    public void PrepareRateDialog()
+    {
+        if (!PlayerPrefsMgr.Instance.HasShowRate)
+            rateView.Prepare();
+    }
+
     public void OpenQuitDialog() => quitView.Open();
 
     public void OpenRestartDialog(LanguageCode language) => restartView.Open(language);

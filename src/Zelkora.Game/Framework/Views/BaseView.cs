@@ -47,6 +47,24 @@ public abstract partial class BaseView : IView
         Show();
     }
 
+    /// <summary>
+    /// Builds the view, hidden, for one that is about to open, and has its pictures and texts drawn ahead, so that the
+    /// frame that opens it need only copy them. <paramref name="fill"/> sets it up as it will open; an open view is left
+    /// alone.
+    /// </summary>
+    public void Prepare(Action? fill = null)
+    {
+        if (IsOpen || UIMgr.Instance.IsTearingDown)
+            return;
+        if (!IsLoaded)
+        {
+            Load();
+            m_GameObject.Active = false;
+        }
+        fill?.Invoke();
+        m_GameObject.Stage.PrepareToShow(m_GameObject);
+    }
+
     public virtual void Show()
     {
         BringUp();

@@ -29,7 +29,7 @@ public sealed class QuizControl : BaseControl<QuizControl>
     /// <summary>Opens the treasure boxes if they are due; their close comes back through <see cref="BackToQuizViewBySix"/>.</summary>
     public bool ShowSixTreasure(bool bSlot)
     {
-        if (!(QuizModel.Instance.Lottery_Switch ? bSlot : IsBoxDueByTotal()))
+        if (!IsSixTreasureDue(bSlot))
             return false;
         Utils.Upload103WithEntrance("zmk_reward_show", "slot");
         return DialogControl.Instance.OpenSixTreasureBoxDialog();
@@ -45,6 +45,18 @@ public sealed class QuizControl : BaseControl<QuizControl>
             return false;
         DialogControl.Instance.OpenRewardDialog();
         return true;
+    }
+
+    /// <summary>Gets ready the popups that a correct answer has earned, while the answer is still being shown.</summary>
+    public void PrepareRewards(bool bSlot, bool bPoint, bool isLastQuiz)
+    {
+        if (IsSixTreasureDue(bSlot))
+            DialogControl.Instance.PrepareSixTreasureBoxDialog();
+        if (bPoint)
+            DialogControl.Instance.PrepareRewardDialog();
+        // The last quiz asks for a rating as it closes.
+        if (isLastQuiz)
+            DialogControl.Instance.PrepareRateDialog();
     }
 
     /// <summary>Books the end of a level and opens its reward, which comes back through <see cref="BackToQuziViewByLottery"/>.</summary>
@@ -76,6 +88,8 @@ public sealed class QuizControl : BaseControl<QuizControl>
     public void BackToQuizViewByReward() => Resume(Screen.AfterReward);
 
     public void BackToQuziViewByLottery() => Resume(Screen.AfterLotteryTreasure);
+
+    private static bool IsSixTreasureDue(bool bSlot) => QuizModel.Instance.Lottery_Switch ? bSlot : IsBoxDueByTotal();
 
     private static bool IsBoxDueByTotal()
     {

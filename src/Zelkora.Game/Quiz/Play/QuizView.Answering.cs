@@ -54,6 +54,7 @@ public partial class QuizView
         // Before the booking: the marks that pay out are those that the player was shown.
         UpdateProgress(full: true);
         BookCorrectAnswer();
+        QuizControl.Instance.PrepareRewards(m_Progress.Marks.Slot, m_Progress.Marks.Point, IsLastQuiz);
         QuizOptions.MarkCorrect(btn);
         (m_IsChecking, IsSolved, m_RewardsOwed) = (true, true, true);
         Tween.After(CorrectSeconds, AfterCorrectAnswer, Root);
@@ -139,6 +140,9 @@ public partial class QuizView
             OrvoToPlatform.UploadAfEvent("af_secondary_play");
             prefs.HasUpLoadAdEvent = true;
         }
+        // The next answer asks for a rating, at once.
+        if (total == QuizzesBeforeRating - 1)
+            DialogControl.Instance.PrepareRateDialog();
         if (total != QuizzesBeforeRating)
             return;
         if (IsTaskGuideOpen)

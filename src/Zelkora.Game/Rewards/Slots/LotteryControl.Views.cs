@@ -13,6 +13,8 @@ public sealed partial class LotteryControl
 
     public void OpenLotteryRewardView(SlotGift gift, bool isLevelBox) => rewardView.Open(gift, isLevelBox);
 
+    public void PrepareLotteryRewardView(SlotGift gift, bool isLevelBox) => rewardView.Prepare(gift, isLevelBox);
+
     public void OpenGiftCardRewardView() => giftCardView.Open();
 
     public void CloseLotteryRewardView() => rewardView.Close();

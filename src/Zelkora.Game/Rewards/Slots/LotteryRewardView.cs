@@ -30,9 +30,22 @@ public sealed class LotteryRewardView : CoinDialog
         UIMgr.Instance.LoadFx(Find("Panel/Fx"), "Fx_Light");
     }
 
+    /// <summary>Builds the popup for a prize that is still to be shown, so that it opens without a stall.</summary>
+    public void Prepare(SlotGift gift, bool isLevelBox) =>
+        Prepare(() =>
+        {
+            (m_gift, m_IsLevelBox) = (gift, isLevelBox);
+            ShowPrize();
+        });
+
     public override void OnShow()
     {
         isHandedOver = false;
+        ShowPrize();
+    }
+
+    private void ShowPrize()
+    {
         var prize = m_gift.Prize();
         var isCard = prize is null;
         img_icon.Sprite = ResMgr.Instance.LoadSpriteWithAtlas(GameAtlas.Lottery, prize?.Icon ?? "gift_card");

@@ -125,6 +125,7 @@ public sealed class LotteryView : BaseView
         if (draw is not null)
         {
             Find<Motion>("img_bg/lever").Play();
+            draw.Prepare();
             LotteryMono.SpinInTurn(reels, StopsFor(draw.Gift, Stage.Current.Random), draw.OnComplete);
             return;
         }

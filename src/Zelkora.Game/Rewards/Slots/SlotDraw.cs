@@ -9,6 +9,9 @@ internal sealed record SlotDraw(SlotGift Gift, float CardValue, bool IsLevelBox)
     public static void Request(bool isLevelBox, Action<SlotDraw?> callback) =>
         LotteryControl.Instance.RequestLottery((ok, reply) => callback(ok ? Read(reply, isLevelBox) : null));
 
+    /// <summary>Gets the prize's popup ready while something else plays before it.</summary>
+    public void Prepare() => LotteryControl.Instance.PrepareLotteryRewardView(Gift, IsLevelBox);
+
     /// <summary>Card value is credited here and now, as the server already has; the rest waits for the claim.</summary>
     public void OnComplete()
     {
