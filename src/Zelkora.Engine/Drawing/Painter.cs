@@ -79,33 +79,22 @@ public sealed class Painter : IDisposable
         Blit(picture.ImageFor(_canvas), picture.Scale, corner, tint);
 
     /// <summary>
-    /// Draws a live picture centred on a point, upright however the graphic is turned: for a picture that draws the turn
-    /// itself. At the picture's own scale it is a plain copy at whole pixels.
+    /// Draws the top left corner of a live picture, as much as is shown, centred on a point and upright at whole pixels
+    /// however the graphic is turned or scaled: for a picture that draws its turn and its scale itself.
     /// </summary>
-    public void BlitUpright(LivePicture picture, SKPoint centre)
+    public void BlitUpright(LivePicture picture, SKPoint centre, SKSizeI shown)
     {
-        var m = _op.Matrix;
-        var at = Vector2.Transform(new Vector2(centre.X, -centre.Y), m);
+        var at = Vector2.Transform(new Vector2(centre.X, -centre.Y), _op.Matrix);
+        var (left, top) = (MathF.Floor(at.X - shown.Width / 2f + 0.5f), MathF.Floor(at.Y - shown.Height / 2f + 0.5f));
         var image = picture.ImageFor(_canvas);
-        var (size, paint) = (new Vector2(image.Width, image.Height), PictureTinted(Color.White));
-        var scale = new Vector2(m.M11, m.M12).Length() / picture.Scale;
         _canvas.ResetMatrix();
-        if (Math.Abs(scale - 1) < 1e-4f)
-        {
-            var corner = at - size / 2;
-            _canvas.DrawImage(
-                image,
-                MathF.Floor(corner.X + 0.5f),
-                MathF.Floor(corner.Y + 0.5f),
-                SKSamplingOptions.Default,
-                paint
-            );
-        }
-        else
-        {
-            var (corner, shown) = (at - size * scale / 2, size * scale);
-            _canvas.DrawImage(image, SKRect.Create(corner.X, corner.Y, shown.X, shown.Y), Smooth, paint);
-        }
+        _canvas.DrawImage(
+            image,
+            SKRect.Create(shown.Width, shown.Height),
+            SKRect.Create(left, top, shown.Width, shown.Height),
+            SKSamplingOptions.Default,
+            PictureTinted(Color.White)
+        );
     }
 
     public void Dispose()

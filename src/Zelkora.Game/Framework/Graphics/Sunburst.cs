@@ -24,32 +24,34 @@ public sealed class Sunburst : Graphic
     private static readonly SKPath Beams = DrawBeams();
 
     private readonly SKPaint _coverage = new() { IsAntialias = true, Color = SKColors.White };
+
+    // Drawn at the size it is shown, also while it grows, so that it is always a plain copy. It only ever grows.
     private LivePicture? _picture;
-    private (float Diameter, float Scale) _madeFor;
-    private SKColor _colour;
-    private float _angle = float.NaN;
+    private (float Angle, float Radius, SKColor Colour) _drawn;
 
     protected override void Paint(Painter painter)
     {
         var box = painter.Box;
         var colour = painter.ShapePaint.Color.WithAlpha(255);
         var matrix = painter.Canvas.TotalMatrix;
-        var angle = MathF.Atan2(matrix.SkewY, matrix.ScaleX);
-        var scale = Stage.Screen.Scale;
-        var diameter = Math.Min(box.Width, box.Height);
-        if (_picture is null || _madeFor != (diameter, scale))
+        var (angle, scale) = (
+            MathF.Atan2(matrix.SkewY, matrix.ScaleX),
+            MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY)
+        );
+        var radius = Math.Min(box.Width, box.Height) * scale / 2;
+        // A pixel to spare on each side for the edges.
+        var size = (int)MathF.Ceiling(2 * radius) + 2;
+        if (_picture is null || _picture.PixelSize.Width < size)
         {
             _picture?.Dispose();
-            // A pixel to spare on each side for the edges.
-            _picture = new LivePicture(new SKSize(diameter + 2 / scale, diameter + 2 / scale), scale);
-            (_madeFor, _angle) = ((diameter, scale), float.NaN);
+            (_picture, _drawn) = (new LivePicture(new SKSize(size, size), 1), default);
         }
-        if (angle != _angle || colour != _colour)
+        if (_drawn != (angle, radius, colour))
         {
-            (_angle, _colour) = (angle, colour);
-            Light(_picture, diameter * scale / 2, angle, colour);
+            _drawn = (angle, radius, colour);
+            Light(_picture, size, radius, angle, colour);
         }
-        painter.BlitUpright(_picture, new SKPoint(box.MidX, box.MidY));
+        painter.BlitUpright(_picture, new SKPoint(box.MidX, box.MidY), new SKSizeI(size, size));
     }
 
     protected override void OnDestroy()
@@ -76,23 +78,24 @@ public sealed class Sunburst : Graphic
     /// Draws the beams in white, so that each pixel holds how much of it they cover, and then gives every pixel its
     /// light: the glow's, and over it the beams', as the sprite composes them.
     /// </summary>
-    private void Light(LivePicture picture, float radius, float angle, SKColor colour)
+    private void Light(LivePicture picture, int size, float radius, float angle, SKColor colour)
     {
         var pixels = picture.EditPixels();
-        pixels.Clear();
-        var (width, height) = (picture.PixelSize.Width, picture.PixelSize.Height);
+        var stride = picture.PixelSize.Width;
+        for (var y = 0; y < size; y++)
+            pixels.Slice(y * stride, size).Clear();
         var (sin, cos) = MathF.SinCos(angle);
         var canvas = picture.Edit();
         canvas.SetMatrix(
-            new SKMatrix(radius * cos, -radius * sin, width / 2f, radius * sin, radius * cos, height / 2f, 0, 0, 1)
+            new SKMatrix(radius * cos, -radius * sin, size / 2f, radius * sin, radius * cos, size / 2f, 0, 0, 1)
         );
         canvas.DrawPath(Beams, _coverage);
         canvas.Flush();
-        Shade(pixels, width, height, radius, (uint)SKPMColor.PreMultiply(colour));
+        Shade(pixels, stride, size, radius, (uint)SKPMColor.PreMultiply(colour));
     }
 
     /// <summary>Replaces each pixel's coverage by the colour at the light there, several pixels at a time.</summary>
-    private static void Shade(Span<uint> pixels, int width, int height, float radius, uint colour)
+    private static void Shade(Span<uint> pixels, int stride, int size, float radius, uint colour)
     {
         var lanes = Vector<float>.Count;
         Span<float> offsets = stackalloc float[lanes];
@@ -102,17 +105,14 @@ public sealed class Sunburst : Graphic
         var (one, zero, even) = (Vector<float>.One, Vector<float>.Zero, new Vector<uint>(0x00FF00FF));
         var (beamFade, glowFade) = (1 / (1 - FullLight), (1 - GlowAtKnee) / GlowKnee);
         var glowTail = GlowAtKnee / (1 - GlowKnee);
-        var (centreX, centreY) = (width / 2f - 0.5f, height / 2f - 0.5f);
-        for (var y = 0; y < height; y++)
+        var centre = size / 2f - 0.5f;
+        for (var y = 0; y < size; y++)
         {
-            var dy = (y - centreY) / radius;
-            var row = pixels.Slice(y * width, width);
+            var dy = (y - centre) / radius;
+            var row = pixels.Slice(y * stride, size);
             // Only the pixels within the circle have light.
             var reach = dy * dy < 1 ? MathF.Sqrt(1 - dy * dy) * radius : -1;
-            var (x, end) = (
-                Math.Max(0, (int)(centreX - reach)),
-                Math.Min(width, (int)MathF.Ceiling(centreX + reach) + 1)
-            );
+            var (x, end) = (Math.Max(0, (int)(centre - reach)), Math.Min(size, (int)MathF.Ceiling(centre + reach) + 1));
             if (end <= x)
             {
                 row.Clear();
@@ -122,7 +122,7 @@ public sealed class Sunburst : Graphic
             row[end..].Clear();
             for (; x + lanes <= end; x += lanes)
             {
-                var dx = (lane + new Vector<float>(x - centreX)) / radius;
+                var dx = (lane + new Vector<float>(x - centre)) / radius;
                 var r = Vector.SquareRoot(dx * dx + new Vector<float>(dy * dy));
                 var beam = Vector.Min(one, Vector.Max(zero, (one - r) * beamFade));
                 var s = r / GlowRadius;
@@ -138,7 +138,7 @@ public sealed class Sunburst : Graphic
             }
             for (; x < end; x++)
             {
-                var dx = (x - centreX) / radius;
+                var dx = (x - centre) / radius;
                 var r = MathF.Sqrt(dx * dx + dy * dy);
                 var beam = Math.Clamp((1 - r) * beamFade, 0, 1);
                 var s = r / GlowRadius;
