@@ -9,6 +9,9 @@ internal sealed class DisplayList(Stage stage)
     // Covers anti-aliasing and the rounding of rasters to whole pixels.
     private const float Fringe = 2;
 
+    // A popup that grows in changes its scale by several hundredths a frame; a pulse by less than one.
+    private const float Resizing = 0.02f;
+
     private List<DrawOp> _ops = [];
     private List<DrawOp> _previous = [];
 
@@ -68,8 +71,14 @@ internal sealed class DisplayList(Stage stage)
     {
         var bounds = ToPixels(graphic.Bounds, matrix);
         var pixels = SKRect.Intersect(SKRect.Inflate(bounds, Fringe, Fringe), clip.Bounds);
-        if (HasArea(bounds) && HasArea(pixels))
-            _ops.Add(new DrawOp(graphic, graphic.Version, graphic.Node.Rect, matrix, alpha, clip, pixels));
+        if (!HasArea(bounds) || !HasArea(pixels))
+            return;
+        var op = new DrawOp(graphic, graphic.Version, graphic.Node.Rect, matrix, alpha, clip, pixels);
+        // The list of the frame before, where the graphic last stood.
+        var before = graphic.ListedAt;
+        if (before >= 0 && before < _previous.Count && _previous[before].Graphic == graphic)
+            op = op with { Resizing = Math.Abs(op.Scale - _previous[before].Scale) > Resizing * op.Scale };
+        _ops.Add(op);
     }
 
     private SKRect Compare()

@@ -8,6 +8,9 @@ public sealed class Painter : IDisposable
     /// <summary>For drawing a picture near its own size, also turned.</summary>
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    /// <summary>For a picture that is scaled anew every frame: several times cheaper, and its roughness is not seen.</summary>
+    private static readonly SKSamplingOptions Quick = new(SKFilterMode.Nearest);
+
     private readonly SKPaint _shapePaint = new() { IsAntialias = true };
     private readonly SKPaint _picturePaint = new();
     private readonly TintFilters _filters = new();
@@ -130,7 +133,7 @@ public sealed class Painter : IDisposable
         else
         {
             var box = SKRect.Create(corner.X, corner.Y, image.Width / scale, image.Height / scale);
-            Canvas.DrawImage(image, box, Smooth, paint);
+            Canvas.DrawImage(image, box, _op.Resizing ? Quick : Smooth, paint);
         }
     }
 
