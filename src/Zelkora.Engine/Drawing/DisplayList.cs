@@ -34,6 +34,18 @@ internal sealed class DisplayList(Stage stage)
         return SKRect.Create(box.X, box.Y, box.Width, box.Height);
     }
 
+    /// <summary>The pixels of the circle in a rectangle, turned as it may be.</summary>
+    private static SKRect Circle(Rect rect, in Matrix3x2 matrix)
+    {
+        var centre = Vector2.Transform(rect.Center, matrix);
+        var scale = Math.Max(
+            new Vector2(matrix.M11, matrix.M12).Length(),
+            new Vector2(matrix.M21, matrix.M22).Length()
+        );
+        var radius = Math.Min(rect.Width, rect.Height) / 2 * scale;
+        return SKRect.Create(centre.X - radius, centre.Y - radius, 2 * radius, 2 * radius);
+    }
+
     private static SKRect Join(SKRect a, SKRect b) => a.IsEmpty ? b : SKRect.Union(a, b);
 
     private static bool HasArea(SKRect rect) => rect is { Width: > 0, Height: > 0 };
@@ -69,7 +81,7 @@ internal sealed class DisplayList(Stage stage)
 
     private void Add(Graphic graphic, in Matrix3x2 matrix, float alpha, Clip clip)
     {
-        var bounds = ToPixels(graphic.Bounds, matrix);
+        var bounds = graphic.IsRound ? Circle(graphic.Bounds, matrix) : ToPixels(graphic.Bounds, matrix);
         var pixels = SKRect.Intersect(SKRect.Inflate(bounds, Fringe, Fringe), clip.Bounds);
         if (!HasArea(bounds) || !HasArea(pixels))
             return;

@@ -29,6 +29,8 @@ public sealed class Sunburst : Graphic
     private LivePicture? _picture;
     private (float Angle, float Radius, SKColor Colour) _drawn;
 
+    protected override bool IsRound => true;
+
     protected override void Paint(Painter painter)
     {
         var box = painter.Box;
