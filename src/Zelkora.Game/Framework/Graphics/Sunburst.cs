@@ -56,6 +56,13 @@ public sealed class Sunburst : Graphic
         painter.BlitUpright(_picture, new SKPoint(box.MidX, box.MidY), new SKSizeI(size, size));
     }
 
+    // A popup that is only hidden keeps its components, but need not keep a picture that is drawn anew when it shows.
+    protected override void OnDisable()
+    {
+        _picture?.Dispose();
+        _picture = null;
+    }
+
     protected override void OnDestroy()
     {
         _picture?.Dispose();
