@@ -45,8 +45,13 @@ public sealed class Sunburst : Graphic
         var size = (int)MathF.Ceiling(2 * radius) + 2;
         if (_picture is null || _picture.PixelSize.Width < size)
         {
+            // Room for a popup that grows in past its size before it settles, so that it is made once.
+            var room = Math.Max(
+                size,
+                (int)MathF.Ceiling(Math.Min(box.Width, box.Height) * Stage.Screen.Scale * 1.15f) + 2
+            );
             _picture?.Dispose();
-            (_picture, _drawn) = (new LivePicture(new SKSize(size, size), 1), default);
+            (_picture, _drawn) = (new LivePicture(new SKSize(room, room), 1), default);
         }
         if (_drawn != (angle, radius, colour))
         {
