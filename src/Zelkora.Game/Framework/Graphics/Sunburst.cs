@@ -6,8 +6,8 @@ namespace Zelkora.Game;
 /// <summary>
 /// The light behind a reward, meant to turn: twelve beams from the centre that fade outwards, over a round glow, in its
 /// colour, as in the sprite "Common/rays". Drawn without a graphics card, a turned picture or a gradient costs more than
-/// ten nanoseconds a pixel; instead the beams are drawn turned as a plain shape, their light is worked out beside the glow's, and the
-/// result is copied upright.
+/// ten nanoseconds a pixel; instead the beams are drawn turned as a plain shape, their light is worked out beside the
+/// glow's, and the result is copied upright.
 /// </summary>
 public sealed class Sunburst : Graphic
 {
