@@ -9,6 +9,9 @@ internal sealed class DisplayList(Stage stage)
     // Covers anti-aliasing and the rounding of rasters to whole pixels.
     private const float Fringe = 2;
 
+    // A popup that grows in changes its scale by several hundredths a frame; a pulse by less than one.
+    private const float Resizing = 0.02f;
+
     private List<DrawOp> _ops = [];
     private List<DrawOp> _previous = [];
 
@@ -29,6 +32,18 @@ internal sealed class DisplayList(Stage stage)
     {
         var box = rect.Transform(matrix);
         return SKRect.Create(box.X, box.Y, box.Width, box.Height);
+    }
+
+    /// <summary>The pixels of the circle in a rectangle, turned as it may be.</summary>
+    private static SKRect Circle(Rect rect, in Matrix3x2 matrix)
+    {
+        var centre = Vector2.Transform(rect.Center, matrix);
+        var scale = Math.Max(
+            new Vector2(matrix.M11, matrix.M12).Length(),
+            new Vector2(matrix.M21, matrix.M22).Length()
+        );
+        var radius = Math.Min(rect.Width, rect.Height) / 2 * scale;
+        return SKRect.Create(centre.X - radius, centre.Y - radius, 2 * radius, 2 * radius);
     }
 
     private static bool HasArea(SKRect rect) => rect is { Width: > 0, Height: > 0 };
@@ -64,10 +79,16 @@ internal sealed class DisplayList(Stage stage)
 
     private void Add(Graphic graphic, in Matrix3x2 matrix, float alpha, Clip clip)
     {
-        var bounds = ToPixels(graphic.Bounds, matrix);
+        var bounds = graphic.IsRound ? Circle(graphic.Bounds, matrix) : ToPixels(graphic.Bounds, matrix);
         var pixels = SKRect.Intersect(SKRect.Inflate(bounds, Fringe, Fringe), clip.Bounds);
-        if (HasArea(bounds) && HasArea(pixels))
-            _ops.Add(new DrawOp(graphic, graphic.Version, graphic.Node.Rect, matrix, alpha, clip, pixels));
+        if (!HasArea(bounds) || !HasArea(pixels))
+            return;
+        var op = new DrawOp(graphic, graphic.Version, graphic.Node.Rect, matrix, alpha, clip, pixels);
+        // The list of the frame before, where the graphic last stood.
+        var before = graphic.ListedAt;
+        if (before >= 0 && before < _previous.Count && _previous[before].Graphic == graphic)
+            op = op with { Resizing = Math.Abs(op.Scale - _previous[before].Scale) > Resizing * op.Scale };
+        _ops.Add(op);
     }
 
     private Damage Compare()

@@ -50,6 +50,9 @@ public abstract class Graphic : Component
     /// <summary>What is drawn, in the node's own space.</summary>
     protected internal virtual Rect Bounds => Node.Rect;
 
+    /// <summary>Whether all it draws lies within the circle in its bounds, so that turning it covers no more pixels.</summary>
+    protected internal virtual bool IsRound => false;
+
     /// <summary>Draws in the painter's space: the node's own units, but with y down.</summary>
     protected internal abstract void Paint(Painter painter);
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zelkora.Engine;
@@ -27,6 +28,15 @@ public sealed class LivePicture : IDisposable
     public SKSize Size { get; }
 
     public float Scale { get; }
+
+    public SKSizeI PixelSize => _pixels.Info.Size;
+
+    /// <summary>The pixels to write, row after row without gaps, premultiplied and in the window's order of channels.</summary>
+    public Span<uint> EditPixels()
+    {
+        _edited = true;
+        return MemoryMarshal.Cast<byte, uint>(_pixels.GetPixelSpan());
+    }
 
     /// <summary>The canvas to draw on, in units from the top left corner.</summary>
     public SKCanvas Edit()

@@ -8,6 +8,9 @@ public sealed class Painter : IDisposable
     /// <summary>For drawing a picture near its own size, also turned.</summary>
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    /// <summary>For a picture that is scaled anew every frame: several times cheaper, and its roughness is not seen.</summary>
+    private static readonly SKSamplingOptions Quick = new(SKFilterMode.Nearest);
+
     private readonly SKPaint _shapePaint = new() { IsAntialias = true };
     private readonly SKPaint _picturePaint = new();
     private readonly TintFilters _filters = new();
@@ -98,6 +101,25 @@ public sealed class Painter : IDisposable
         canvas.Restore();
     }
 
+    /// <summary>
+    /// Draws the top left corner of a live picture, as much as is shown, centred on a point and upright at whole pixels
+    /// however the graphic is turned or scaled: for a picture that draws its turn and its scale itself.
+    /// </summary>
+    public void BlitUpright(LivePicture picture, SKPoint centre, SKSizeI shown)
+    {
+        var at = Vector2.Transform(new Vector2(centre.X, -centre.Y), _op.Matrix);
+        var (left, top) = (MathF.Floor(at.X - shown.Width / 2f + 0.5f), MathF.Floor(at.Y - shown.Height / 2f + 0.5f));
+        var image = picture.ImageFor(_canvas);
+        _canvas.ResetMatrix();
+        _canvas.DrawImage(
+            image,
+            SKRect.Create(shown.Width, shown.Height),
+            SKRect.Create(left, top, shown.Width, shown.Height),
+            SKSamplingOptions.Default,
+            PictureTinted(Color.White)
+        );
+    }
+
     public void Dispose()
     {
         _shapePaint.Dispose();
@@ -131,7 +153,7 @@ public sealed class Painter : IDisposable
         else
         {
             var box = SKRect.Create(corner.X, corner.Y, image.Width / scale, image.Height / scale);
-            Canvas.DrawImage(image, box, Smooth, paint);
+            Canvas.DrawImage(image, box, _op.Resizing ? Quick : Smooth, paint);
         }
     }
 

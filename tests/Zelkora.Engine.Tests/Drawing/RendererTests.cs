@@ -187,6 +187,30 @@ public sealed class RendererTests : WidgetRig
     }
 
     [Fact]
+    public void A_picture_that_has_stopped_growing_is_drawn_as_finely_as_one_that_never_grew()
+    {
+        Node.Add<Image>().Sprite = Checkers();
+        Node.Size = new Vector2(300);
+        foreach (var scale in (float[])[0.5f, 0.6f, 0.7f])
+            Frame(scale);
+        // While it grows, its picture is drawn cheaply; the frame after, finely.
+        using var growing = _window.Copy();
+        Frame(0.7f);
+        using var fine = new SKBitmap(_window.Info);
+        Draw(fine, keepsPicture: false);
+
+        Assert.True(fine.GetPixelSpan().SequenceEqual(_window.GetPixelSpan()));
+        Assert.False(fine.GetPixelSpan().SequenceEqual(growing.GetPixelSpan()));
+
+        void Frame(float scale)
+        {
+            Node.Scale = new Vector2(scale);
+            Stage.RunFrame(1 / 60f);
+            Draw(_window, keepsPicture: true);
+        }
+    }
+
+    [Fact]
     public void Bytes_that_are_no_whole_picture_give_no_sprite()
     {
         var png = Stage.CapturePng();

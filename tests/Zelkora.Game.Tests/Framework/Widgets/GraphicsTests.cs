@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 using Zelkora.Engine;
 
 namespace Zelkora.Game.Tests;
@@ -18,6 +19,34 @@ public sealed class GraphicsTests : WidgetScene
 
         Assert.True(IsWhiteAt(node, inX, inY));
         Assert.False(IsWhiteAt(node, outX, outY));
+    }
+
+    [Theory]
+    [InlineData(20, 1)]
+    [InlineData(-50, 0.6)]
+    public void TurningLightLooksLikeThePictureOfRaysTurnedAsFar(float degrees, float scale)
+    {
+        const string Looks = "size='600' color='#FFC83CCC'";
+        using var light = Capture($"<Sunburst {Looks} rotation='{degrees}' scale='{scale}' />");
+        using var picture = Capture($"<Image sprite='Common/rays' {Looks} rotation='{degrees}' scale='{scale}' />");
+
+        // A shape's edges are sharper than those of a picture sampled turned; elsewhere they agree.
+        var (differing, worst) = (0, 0);
+        for (var y = 0; y < light.Height; y++)
+        {
+            for (var x = 0; x < light.Width; x++)
+            {
+                var (a, b) = (light.GetPixel(x, y), picture.GetPixel(x, y));
+                var difference = Math.Max(
+                    Math.Abs(a.Red - b.Red),
+                    Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))
+                );
+                differing += difference > 8 ? 1 : 0;
+                worst = Math.Max(worst, difference);
+            }
+        }
+        Assert.InRange(differing, 0, 4000);
+        Assert.InRange(worst, 0, 40);
     }
 
     [Fact]
@@ -69,5 +98,13 @@ public sealed class GraphicsTests : WidgetScene
 
         List<Label> Titles() =>
             Game.Stage.Overlay.GetAllInChildren<Label>().FindAll(label => label.IsRunning && label.Text == "Console");
+    }
+
+    private SKBitmap Capture(string xml)
+    {
+        var node = Build<Graphic>(xml).Node;
+        var shot = SKBitmap.Decode(Game.Stage.CapturePng());
+        node.Destroy();
+        return shot;
     }
 }
