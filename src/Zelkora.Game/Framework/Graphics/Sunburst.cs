@@ -23,6 +23,8 @@ public sealed class Sunburst : Graphic
 
     private static readonly SKPath Beams = DrawBeams();
 
+    private static int _shaded;
+
     private readonly SKPaint _coverage = new() { IsAntialias = true, Color = SKColors.White };
 
     // Drawn at the size it is shown, also while it grows, so that it is always a plain copy. It only ever grows.
@@ -59,6 +61,13 @@ public sealed class Sunburst : Graphic
             Light(_picture, size, radius, angle, colour);
         }
         painter.BlitUpright(_picture, new SKPoint(box.MidX, box.MidY), new SKSizeI(size, size));
+    }
+
+    // The first run of the shading loop takes longer than a frame, so a worker makes it before any light is shown.
+    protected override void OnAwake()
+    {
+        if (Interlocked.Exchange(ref _shaded, 1) == 0)
+            Stage.RunInBackground(static () => Shade(new uint[64], 8, 8, 4, 0));
     }
 
     // A popup that is only hidden keeps its components, but need not keep a picture that is drawn anew when it shows.
