@@ -5,12 +5,13 @@ namespace Zelkora.Engine;
 /// <summary>Draws the stage on a canvas, touching only the pixels that changed when the canvas keeps its picture.</summary>
 internal sealed class Renderer : IDisposable
 {
-    private static readonly SKColor Backdrop = new(0x15, 0x12, 0x2B);
+    private static readonly SKColor Blank = new(0x15, 0x12, 0x2B);
 
     private readonly Stage _stage;
     private readonly DisplayList _list;
     private readonly Painter _painter;
     private readonly SKRoundRect _roundClip = new();
+    private readonly Backdrop _backdrop = new();
     private Damage _owed;
     private SKRectI _lastWindow;
 
@@ -34,14 +35,16 @@ internal sealed class Renderer : IDisposable
         if (!whole && owed.IsEmpty)
             return SKRectI.Empty;
         Rasters.BeginDrawing();
+        var beneath = _list.Ops[..(Veil(_list.Ops) + 1)];
+        var stale = _backdrop.Update(beneath, canvas, Window.Size, out var backdrop);
+        if (!stale.IsEmpty)
+            Paint(backdrop, stale, beneath);
         if (whole)
         {
-            Paint(canvas, Window);
+            Paint(canvas, Window, _list.Ops, _backdrop.Count);
             return Window;
         }
-        Paint(canvas, SKRectI.Ceiling(owed.First, true));
-        if (!owed.Second.IsEmpty)
-            Paint(canvas, SKRectI.Ceiling(owed.Second, true));
+        Paint(canvas, owed, _list.Ops, _backdrop.Count);
         return SKRectI.Ceiling(owed.Bounds, true);
     }
 
@@ -50,11 +53,13 @@ internal sealed class Renderer : IDisposable
     {
         Refresh();
         Rasters.BeginDrawing();
-        Paint(canvas, Window);
+        // The backdrop's picture may be older than the list just made.
+        Paint(canvas, Window, _list.Ops, drawn: 0);
     }
 
     public void Dispose()
     {
+        _backdrop.Dispose();
         Rasters.Dispose();
         _painter.Dispose();
         _roundClip.Dispose();
@@ -66,14 +71,26 @@ internal sealed class Renderer : IDisposable
         _owed.Add(_list.Rebuild());
     }
 
-    private void Paint(SKCanvas canvas, SKRect area)
+    private void Paint(SKCanvas canvas, in Damage damage, ReadOnlySpan<DrawOp> ops, int drawn = 0)
     {
-        var ops = _list.Ops;
+        Paint(canvas, SKRectI.Ceiling(damage.First, true), ops, drawn);
+        if (!damage.Second.IsEmpty)
+            Paint(canvas, SKRectI.Ceiling(damage.Second, true), ops, drawn);
+    }
+
+    /// <param name="drawn">How many of the first ops the backdrop's picture shows.</param>
+    private void Paint(SKCanvas canvas, SKRect area, ReadOnlySpan<DrawOp> ops, int drawn)
+    {
         var first = TopmostCovering(ops, area);
         var saved = canvas.Save();
         canvas.ClipRect(area);
-        if (first < 0)
-            canvas.Clear(Backdrop);
+        if (drawn > 0 && first < drawn)
+        {
+            _backdrop.Draw(canvas);
+            first = drawn;
+        }
+        else if (first < 0)
+            canvas.Clear(Blank);
         var unclipped = canvas.Save();
         // Pictures shown for the first time are shared out between this thread and the one that draws ahead: that one
         // starts from the last, this one from the first, and each does those that the other has not begun.
@@ -105,6 +122,19 @@ internal sealed class Renderer : IDisposable
             return;
         _roundClip.SetRect(clip.Rounded, clip.Radius, clip.Radius);
         canvas.ClipRoundRect(_roundClip, antialias: true);
+    }
+
+    /// <summary>The last op over the whole window that lets what is beneath show through, dimmed; -1 when none does.</summary>
+    private int Veil(ReadOnlySpan<DrawOp> ops)
+    {
+        var window = Window;
+        for (var i = ops.Length - 1; i >= 0; i--)
+        {
+            ref readonly var op = ref ops[i];
+            if (op.Pixels.Contains(window) && op.Clip.Radius == 0)
+                return op is { Alpha: >= 1, Graphic.IsOpaque: true } ? -1 : i;
+        }
+        return -1;
     }
 
     /// <summary>The last op that hides the whole area, so that nothing before it need be drawn; -1 when none does.</summary>

@@ -6,8 +6,10 @@ public sealed class RendererTests : WidgetRig
 {
     private readonly SKBitmap _window = new(540, 960);
 
-    [Fact]
-    public void Redrawing_only_what_changed_gives_the_same_picture_as_redrawing_everything()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Redrawing_only_what_changed_gives_the_same_picture_as_redrawing_everything(bool veiled)
     {
         var random = new Rng(5);
         var sprite = Checkers();
@@ -26,6 +28,9 @@ public sealed class RendererTests : WidgetRig
         }
         nodes[2].Add<Mask>();
         var group = nodes[3].Add<OpacityGroup>();
+        // A dimming veil among them, whose backdrop is kept while little changes beneath it.
+        if (veiled)
+            nodes.Insert(1, Node.AddChild("veil").Stretch().Add(new Image { Color = new Color(0, 0, 0, 0.6f) }).Node);
         Action<Node>[] changes =
         [
             node => node.X += random.Range(-90f, 90f),
@@ -41,9 +46,13 @@ public sealed class RendererTests : WidgetRig
         using var full = new SKBitmap(_window.Info);
         for (var step = 0; step < 120; step++)
         {
-            changes[step % changes.Length](nodes[random.Range(1, nodes.Count)]);
+            changes[step % changes.Length](nodes[random.Range(veiled ? 2 : 1, nodes.Count)]);
             Draw(_window, keepsPicture: true);
-            Draw(full, keepsPicture: false);
+            using var copy = veiled ? SKBitmap.Decode(Stage.CapturePng()) : null;
+            if (copy is null)
+                Draw(full, keepsPicture: false);
+            else
+                copy.CopyTo(full);
             Assert.True(
                 full.GetPixelSpan().SequenceEqual(_window.GetPixelSpan()),
                 $"The pictures differ after change {step}."
@@ -208,6 +217,42 @@ public sealed class RendererTests : WidgetRig
             Stage.RunFrame(1 / 60f);
             Draw(_window, keepsPicture: true);
         }
+    }
+
+    [Fact]
+    public void A_popup_over_a_dimmed_scene_copies_the_scene_and_shows_the_same_as_a_full_redraw()
+    {
+        Node.Stretch();
+        var scene = Child(Node, "scene", 1000, 1800);
+        scene.Add<Image>().Sprite = Checkers();
+        var beneath = Child(scene, "beneath", 600, 600).Add(new Counting());
+        var pulse = Child(scene, "pulse", 160, 160).Add(new Image { Color = Color.FromBytes(250, 200, 0) });
+        pulse.Node.Position = new Vector2(0, 800);
+        Child(scene, "caption", 800, 200).Add(new Label { Text = "Behind the veil", Outline = 3 });
+        var veil = Node.AddChild("veil").Stretch().Add(new Image { Color = new Color(0, 0, 0, 0.7f) });
+        var popup = Child(Node, "popup", 720, 480);
+        popup.Add<Image>().Sprite = Checkers();
+        Child(popup, "title", 600, 160).Add(new Label { Text = "Well done", Outline = 4 });
+
+        var painted = new List<int>();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            popup.Scale = new Vector2(0.5f + 0.005f * frame);
+            pulse.Alpha = 1 - 0.05f * frame;
+            if (frame == 9)
+                beneath.Node.Size += new Vector2(40);
+            Stage.RunFrame(1 / 60f);
+            var before = beneath.Times;
+            Draw(_window, keepsPicture: true);
+            painted.Add(beneath.Times - before);
+            using var whole = SKBitmap.Decode(Stage.CapturePng());
+            Assert.True(whole.GetPixelSpan().SequenceEqual(_window.GetPixelSpan()), $"Frame {frame} differs.");
+        }
+
+        // The popup, growing slowly enough to be drawn finely, covers it every frame; yet once the scene has been kept it is painted only when it changes,
+        // and a pulse elsewhere beneath the veil does not make the whole scene be drawn again.
+        Assert.Equal([1, 1, 0, 0, 0, 0, 0, 0, 0, 1, 0, 0], painted);
+        Assert.Equal(0.7f, veil.Alpha, 3);
     }
 
     [Fact]

@@ -1,0 +1,123 @@
+using SkiaSharp;
+
+namespace Zelkora.Engine;
+
+/// <summary>
+/// The picture of all that lies beneath a veil over the whole window, such as a popup's dimming mask, veil included.
+/// While little of it changes, a popup that grows or a light that turns above it repaints it with one copy.
+/// </summary>
+internal sealed class Backdrop : IDisposable
+{
+    // A few small changes beneath, such as lights that pulse, are painted again on the picture; more, or a change to
+    // much of the window such as a fade, and it is let go.
+    private const int FewChanges = 8;
+    private const float SmallShare = 0.25f;
+    private const int BriefService = 8;
+    private const int MaxPatience = 64;
+
+    // What the picture shows, and what lay beneath the veil in the frame before.
+    private DrawOp[] _shown = [];
+    private DrawOp[] _before = [];
+    private int _shownCount;
+    private int _beforeCount;
+    private SKSurface? _surface;
+    private bool _valid;
+
+    // Frames for which the ops beneath have stood all but still, those that must pass before a picture is drawn, and those
+    // for which the picture served. A scene that keeps changing beneath would otherwise have the whole window drawn
+    // again every few frames, so each picture that serves only briefly doubles the wait for the next.
+    private int _steady;
+    private int _patience = 1;
+    private int _served;
+
+    /// <summary>How many of the first ops of this frame's list the picture shows.</summary>
+    public int Count => _valid ? _shownCount : 0;
+
+    /// <summary>
+    /// Brings the picture up to this frame's ops beneath the veil, and returns the parts of it to paint again, with the
+    /// canvas to paint them on: nothing when it is up to date, or when a scene that keeps changing is left alone.
+    /// </summary>
+    /// <param name="beneath">The ops up to the veil, included; none when there is no veil.</param>
+    public Damage Update(ReadOnlySpan<DrawOp> beneath, SKCanvas target, SKSizeI window, out SKCanvas canvas)
+    {
+        canvas = null!;
+        if (_valid && Changes(beneath, _shown.AsSpan(0, _shownCount), window) is { } changed)
+        {
+            _served++;
+            if (!changed.IsEmpty)
+            {
+                beneath.CopyTo(_shown);
+                canvas = _surface!.Canvas;
+            }
+            return changed;
+        }
+        if (_valid)
+        {
+            _patience = _served < BriefService ? Math.Min(2 * _patience, MaxPatience) : 1;
+            _valid = false;
+        }
+        _steady =
+            beneath.Length > 0 && Changes(beneath, _before.AsSpan(0, _beforeCount), window) is not null
+                ? _steady + 1
+                : 0;
+        Keep(ref _before, ref _beforeCount, beneath);
+        if (beneath.IsEmpty)
+        {
+            _patience = 1;
+            _surface?.Dispose();
+            _surface = null;
+        }
+        if (_steady < _patience)
+            return default;
+
+        (_served, _steady, _valid) = (0, 0, true);
+        Keep(ref _shown, ref _shownCount, beneath);
+        if (_surface is null || _surface.Canvas.DeviceClipBounds.Size != window)
+        {
+            _surface?.Dispose();
+            var info = new SKImageInfo(window.Width, window.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
+            // On a graphics card the picture stays there, so that copying it costs the card alone.
+            _surface = target.Context is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
+        }
+        canvas = _surface.Canvas;
+        var whole = new Damage();
+        whole.Add(SKRect.Create(window.Width, window.Height));
+        return whole;
+    }
+
+    /// <summary>Copies the picture onto a canvas, as far as its clip lets it.</summary>
+    public void Draw(SKCanvas canvas) => _surface!.Draw(canvas, 0, 0, null);
+
+    public void Dispose() => _surface?.Dispose();
+
+    // The pixels of the ops that differ from the earlier ones, or none when too many do, or too many pixels.
+    private static Damage? Changes(ReadOnlySpan<DrawOp> ops, ReadOnlySpan<DrawOp> earlier, SKSizeI window)
+    {
+        if (ops.Length != earlier.Length)
+            return null;
+        var (damage, count) = (new Damage(), 0);
+        for (var i = 0; i < ops.Length; i++)
+        {
+            if (ops[i] == earlier[i])
+                continue;
+            if (++count > FewChanges)
+                return null;
+            damage.Add(ops[i].Pixels);
+            damage.Add(earlier[i].Pixels);
+        }
+        return Area(damage.First) + Area(damage.Second) <= SmallShare * window.Width * window.Height ? damage : null;
+    }
+
+    private static float Area(SKRect rect) => rect.Width * rect.Height;
+
+    private static void Keep(ref DrawOp[] kept, ref int count, ReadOnlySpan<DrawOp> ops)
+    {
+        if (kept.Length < ops.Length)
+            kept = new DrawOp[Math.Max(ops.Length, kept.Length * 2)];
+        // Old entries would hold on to graphics that are gone.
+        if (count > ops.Length)
+            Array.Clear(kept, ops.Length, count - ops.Length);
+        ops.CopyTo(kept);
+        count = ops.Length;
+    }
+}
