@@ -70,15 +70,21 @@ internal sealed class Backdrop : IDisposable
         if (_steady < _patience)
             return default;
 
-        (_served, _steady, _valid) = (0, 0, true);
-        Keep(ref _shown, ref _shownCount, beneath);
         if (_surface is null || _surface.Canvas.DeviceClipBounds.Size != window)
         {
             _surface?.Dispose();
             var info = new SKImageInfo(window.Width, window.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
             // On a graphics card the picture stays there, so that copying it costs the card alone.
             _surface = target.Context is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
+            // A card that has no room for it leaves the scene to be drawn as before, and is asked again seldom.
+            if (_surface is null)
+            {
+                (_patience, _steady) = (MaxPatience, 0);
+                return default;
+            }
         }
+        (_served, _steady, _valid) = (0, 0, true);
+        Keep(ref _shown, ref _shownCount, beneath);
         canvas = _surface.Canvas;
         var whole = new Damage();
         whole.Add(SKRect.Create(window.Width, window.Height));
