@@ -9,8 +9,10 @@ internal sealed class DisplayList(Stage stage)
     // Covers anti-aliasing and the rounding of rasters to whole pixels.
     private const float Fringe = 2;
 
-    // A popup that grows in changes its scale by several hundredths a frame; a pulse by less than one.
+    // A popup that grows in changes its scale by several hundredths a frame; a pulse by less than one. One that is
+    // marked fleeting is drawn quickly at any change, such as the slow start of a popup that shrinks away.
     private const float Resizing = 0.02f;
+    private const float FleetingResizing = 1e-4f;
 
     private List<DrawOp> _ops = [];
     private List<DrawOp> _previous = [];
@@ -22,7 +24,7 @@ internal sealed class DisplayList(Stage stage)
     {
         (_ops, _previous) = (_previous, _ops);
         var toPixels = stage.Screen.CanvasToPixels;
-        Visit(stage.Root, toPixels, 1, new Clip(SKRectI.Round(ToPixels(stage.Root.Rect, toPixels))));
+        Visit(stage.Root, toPixels, 1, new Clip(SKRectI.Round(ToPixels(stage.Root.Rect, toPixels))), false);
         var damage = Compare();
         _previous.Clear();
         return damage;
@@ -48,8 +50,9 @@ internal sealed class DisplayList(Stage stage)
 
     private static bool HasArea(SKRect rect) => rect is { Width: > 0, Height: > 0 };
 
-    private void Visit(Node node, in Matrix3x2 parentMatrix, float alpha, Clip clip)
+    private void Visit(Node node, in Matrix3x2 parentMatrix, float alpha, Clip clip, bool fleeting)
     {
+        fleeting |= node.Fleeting;
         if (!node.IsShown || node.Scale.X == 0 || node.Scale.Y == 0)
             return;
         if (node.Get<OpacityGroup>() is { IsRunning: true } group)
@@ -62,7 +65,7 @@ internal sealed class DisplayList(Stage stage)
         foreach (var component in node.Components)
         {
             if (component is Graphic { IsRunning: true, Alpha: > 0 } graphic)
-                Add(graphic, matrix, alpha * Math.Min(graphic.Alpha, 1), clip);
+                Add(graphic, matrix, alpha * Math.Min(graphic.Alpha, 1), clip, fleeting);
         }
         if (node.Get<Mask>() is { IsRunning: true } mask)
         {
@@ -74,10 +77,10 @@ internal sealed class DisplayList(Stage stage)
                 return;
         }
         for (var i = 0; i < node.Children.Count; i++)
-            Visit(node.Children[i], matrix, alpha, clip);
+            Visit(node.Children[i], matrix, alpha, clip, fleeting);
     }
 
-    private void Add(Graphic graphic, in Matrix3x2 matrix, float alpha, Clip clip)
+    private void Add(Graphic graphic, in Matrix3x2 matrix, float alpha, Clip clip, bool fleeting)
     {
         var bounds = graphic.IsRound ? Circle(graphic.Bounds, matrix) : ToPixels(graphic.Bounds, matrix);
         var pixels = SKRect.Intersect(SKRect.Inflate(bounds, Fringe, Fringe), clip.Bounds);
@@ -87,7 +90,10 @@ internal sealed class DisplayList(Stage stage)
         // The list of the frame before, where the graphic last stood.
         var before = graphic.ListedAt;
         if (before >= 0 && before < _previous.Count && _previous[before].Graphic == graphic)
-            op = op with { Resizing = Math.Abs(op.Scale - _previous[before].Scale) > Resizing * op.Scale };
+        {
+            var change = Math.Abs(op.Scale - _previous[before].Scale);
+            op = op with { Resizing = change > (fleeting ? FleetingResizing : Resizing) * op.Scale };
+        }
         _ops.Add(op);
     }
 

@@ -114,6 +114,16 @@ public sealed partial class Node
 
     public Matrix3x2 LocalToWorld => Parent is null ? LocalToParent : LocalToParent * Parent.LocalToWorld;
 
+    /// <summary>
+    /// Set while the node's scale is in a short motion, such as a popup opening: what it and its children show is then
+    /// drawn quickly whenever its scale changes at all, and finely again once it rests.
+    /// </summary>
+    public bool Fleeting
+    {
+        get;
+        set => Move(ref field, value);
+    }
+
     /// <summary>A scale about the centre that only the eye sees, so that a held button does not slip from under the pointer.</summary>
     internal float Dip
     {

@@ -220,6 +220,41 @@ public sealed class RendererTests : WidgetRig
     }
 
     [Fact]
+    public void A_fleeting_picture_is_drawn_quickly_at_any_change_of_scale_and_finely_once_it_rests()
+    {
+        Node.Add<Image>().Sprite = Checkers();
+        Node.Size = new Vector2(300);
+        Frame(0.5f);
+        // As slow as a pulse: drawn finely.
+        Frame(0.505f);
+        using (var pulsed = Fine())
+            Assert.True(pulsed.GetPixelSpan().SequenceEqual(_window.GetPixelSpan()));
+
+        Node.Fleeting = true;
+        Frame(0.51f);
+        using var hurried = _window.Copy();
+        Frame(0.51f);
+        using var fine = Fine();
+
+        Assert.True(fine.GetPixelSpan().SequenceEqual(_window.GetPixelSpan()));
+        Assert.False(fine.GetPixelSpan().SequenceEqual(hurried.GetPixelSpan()));
+
+        void Frame(float scale)
+        {
+            Node.Scale = new Vector2(scale);
+            Stage.RunFrame(1 / 60f);
+            Draw(_window, keepsPicture: true);
+        }
+
+        SKBitmap Fine()
+        {
+            var whole = new SKBitmap(_window.Info);
+            Draw(whole, keepsPicture: false);
+            return whole;
+        }
+    }
+
+    [Fact]
     public void A_popup_over_a_dimmed_scene_copies_the_scene_and_shows_the_same_as_a_full_redraw()
     {
         Node.Stretch();

@@ -64,7 +64,16 @@ public abstract class BaseDialog : BaseView
     private void Animate(Tween first, Tween second, Ease ease, Action then)
     {
         m_Motion?.Kill();
-        m_Motion = new Sequence(m_Frame).Append(first).Append(second).Ease(ease).OnComplete(then);
+        m_Frame.Fleeting = true;
+        m_Motion = new Sequence(m_Frame)
+            .Append(first)
+            .Append(second)
+            .Ease(ease)
+            .OnComplete(() =>
+            {
+                m_Frame.Fleeting = false;
+                then();
+            });
     }
 
     private void SetMask(float alpha)
