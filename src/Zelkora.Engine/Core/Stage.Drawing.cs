@@ -13,6 +13,12 @@ public sealed partial class Stage
     /// <summary>Whether the stage has been drawn: pictures are worth making ahead only for a stage that is drawn.</summary>
     public bool HasDrawn { get; private set; }
 
+    /// <summary>
+    /// How many scaled pictures and set texts frames have had to draw themselves, each at a cost of a tenth of a
+    /// millisecond or more, rather than find them drawn ahead.
+    /// </summary>
+    public int RastersDrawnWhilePainting => _renderer?.Rasters.DrawnWhilePainting ?? 0;
+
     /// <summary>Draws the game on a canvas of the screen's size and returns the pixels that it touched.</summary>
     /// <param name="canvas">Whose it is does not matter.</param>
     /// <param name="keepsPicture">True when the canvas still shows the previous drawing: only changes are then drawn.</param>

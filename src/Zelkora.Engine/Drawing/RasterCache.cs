@@ -32,6 +32,9 @@ internal sealed class RasterCache(Screen screen) : IDisposable
     /// <summary>The bytes of every raster drawn so far, including those let go of since.</summary>
     public long DrawnBytes { get; private set; }
 
+    /// <summary>How many rasters frames have drawn themselves, rather than found drawn or being drawn ahead.</summary>
+    public int DrawnWhilePainting { get; private set; }
+
     public void BeginDrawing()
     {
         _drawing++;
@@ -68,6 +71,7 @@ internal sealed class RasterCache(Screen screen) : IDisposable
         // One that is being prepared is waited for; one whose worker has not yet begun is drawn here.
         if (_prepared.Count > 0 && _prepared.Remove(key, out var prepared) && prepared.Scale == _scale)
             return Keep(shelf, key, prepared.Image.Value);
+        DrawnWhilePainting++;
         return Keep(shelf, key, Render(Surface(size, opaque, _scale), _scale, state, draw));
     }
 

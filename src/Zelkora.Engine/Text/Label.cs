@@ -163,12 +163,19 @@ public partial class Label : Graphic
     }
 
     /// <summary>
-    /// Shapes, sets and draws a plain text that this label is about to be given, in its present size and looks, so that
-    /// the frame which then shows it need only copy it. It does nothing for markup, or before the stage is first drawn.
+    /// Shapes and sets a plain text that this label is about to be given, and has it drawn on the thread that draws
+    /// ahead, so that the frame which then shows it need only copy it. It pays if the label then shows it in the given
+    /// box and outline and shadow colours, by default its present ones, and in its present looks otherwise. It does
+    /// nothing for markup, or before the stage is first drawn.
     /// </summary>
-    public void Prepare(string text)
+    public void Prepare(string text, Vector2? box = null, Color? outlineColor = null, Color? shadowColor = null)
     {
-        if (Markup || !Stage.HasDrawn)
+        if (Markup || !Stage.HasDrawn || text == "")
+            return;
+        var size = box ?? Node.Rect.Size;
+        var ink = Ink with { OutlineColor = outlineColor ?? OutlineColor, ShadowColor = shadowColor ?? ShadowColor };
+        var key = RasterKey(text, size, ink);
+        if (Stage.Rasters.Knows(key))
             return;
         var glyphs = Texts.Shape(
             text,
@@ -178,14 +185,15 @@ public partial class Label : Graphic
             (Label: this, Text: text),
             static state => state.Label.Shaped(state.Text)
         );
-        var (block, ink) = (Texts.Set(glyphs, Face, Style, Node.Rect.Size), Ink);
+        var block = Texts.Set(glyphs, Face, Style, size);
         var inkBox = ink.Measure(block);
-        Stage.Rasters.Get(
-            RasterKey(text, Node.Rect.Size),
+        Stage.Rasters.Prepare(
+            key,
             inkBox.Size,
             opaque: false,
             (Block: block, Ink: ink, InkBox: inkBox),
-            static (canvas, _, state) => Rasterise(canvas, state.Block, state.Ink, state.InkBox)
+            static (canvas, _, state) => Rasterise(canvas, state.Block, state.Ink, state.InkBox),
+            Stage
         );
     }
 
@@ -236,7 +244,13 @@ public partial class Label : Graphic
     }
 
     private (object, bool, string, string?, TextStyle, TextInk, Vector2) RasterKey(object content, Vector2 box) =>
-        (content, Markup, Font, Stage.Assets.Fonts.PreferredFallback, Style, Ink, box);
+        RasterKey(content, box, Ink);
+
+    private (object, bool, string, string?, TextStyle, TextInk, Vector2) RasterKey(
+        object content,
+        Vector2 box,
+        TextInk ink
+    ) => (content, Markup, Font, Stage.Assets.Fonts.PreferredFallback, Style, ink, box);
 
     // Markup may hold pictures, which a subclass finds in its own way, so only plain texts are shared.
     private Glyph[] Shape() =>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Numerics;
 using SkiaSharp;
 
 namespace Zelkora.Engine.Tests;
@@ -91,6 +92,37 @@ public sealed class PreparedRasterTests : WidgetRig
         Assert.Equal((255, 255), (corner.Red, corner.Green));
         Assert.InRange(corner.Blue, 126, 129);
         // The text set ahead is the one that this thread sets.
+        Stage.UnloadUnusedAssets();
+        using var again = Draw();
+        Assert.Equal(again.Pixels, window.Pixels);
+    }
+
+    [Fact]
+    public void A_label_shows_a_text_set_ahead_on_a_worker_in_the_looks_and_room_that_it_was_prepared_for()
+    {
+        var label = Child(Node, "label", 400, 80)
+            .Add(
+                new Label
+                {
+                    Text = "Ready",
+                    FontSize = 60,
+                    Outline = 3,
+                }
+            );
+        Draw();
+        var rasters = Stage.Rasters.Count;
+
+        label.Prepare("Well done", new Vector2(400, 120), outlineColor: Color.FromBytes(27, 152, 55));
+        // Nothing is drawn on this thread: the worker's raster joins the cache when the next frame begins.
+        Assert.Equal(rasters, Stage.Rasters.Count);
+        AwaitWorkers();
+        Draw();
+        Assert.Equal(rasters + 1, Stage.Rasters.Count);
+
+        (label.Text, label.OutlineColor, label.Node.Height) = ("Well done", Color.FromBytes(27, 152, 55), 120);
+        using var window = Draw();
+
+        Assert.Equal(rasters + 1, Stage.Rasters.Count);
         Stage.UnloadUnusedAssets();
         using var again = Draw();
         Assert.Equal(again.Pixels, window.Pixels);

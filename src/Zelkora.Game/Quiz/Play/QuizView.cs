@@ -84,7 +84,7 @@ public partial class QuizView : BaseView
         UpdatePassCount();
         UpdateProgress(full: false);
 
-        m_Card.Show(m_LevelCfg, IsLastQuiz ? null : QuizModel.Instance.GetLevelCfg(m_EQuizType, m_Level, m_Index + 1));
+        m_Card.Show(m_LevelCfg);
         m_Options.Deal(m_LevelCfg);
         (lb_title.Text, lb_explaination.Text) = (m_LevelCfg.Answer, m_LevelCfg.Explaination);
         lb_explaination.Node.Position = Vector2.Zero;
@@ -95,6 +95,7 @@ public partial class QuizView : BaseView
         (rect_Prop.Active, rect_Win.Active, btn_next.Node.Active) = (true, false, true);
         FontMgr.Instance.UseGermanIn(Find("img_bg/Center"));
         ChanageNextAndLevelFont();
+        PrepareAhead();
     }
 
     public override void UpdateData(ENotice code)

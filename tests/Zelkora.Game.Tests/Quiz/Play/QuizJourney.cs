@@ -16,11 +16,13 @@ internal static class QuizJourney
         bool lottery = true,
         int closeLogic = 1,
         int boxEvery = 1000,
-        string language = "en"
+        string language = "en",
+        bool draw = false
     ) =>
         GameDriver.StartAtHome(
             new()
             {
+                Draw = draw,
                 Settings =
                 {
                     ["Host:Language"] = language,

@@ -36,23 +36,34 @@ internal sealed class QuestionCard
 
     public Label Question { get; }
 
-    /// <param name="next">The question that follows, if any, whose picture is then made ready.</param>
-    public void Show(LevelCfg row, LevelCfg? next)
+    public void Show(LevelCfg row)
     {
         var pictured = row.LogoImage != "";
         img_picture.Sprite = pictured ? Picture(PathOf(row)) : null;
         ahead = null;
-        if (next is { LogoImage: not "" })
+        img_picture.Node.Active = pictured;
+        ornament?.Active = !pictured;
+        Question.Node.Height = pictured ? captionHeight : fullHeight;
+        Question.Text = row.Question;
+    }
+
+    /// <summary>
+    /// Makes ready what the question that follows shows: its picture, read and scaled while this one is shown, its text
+    /// in the room that it will have, and the ornament that stands in for a picture that it lacks.
+    /// </summary>
+    public void Prepare(LevelCfg next)
+    {
+        var pictured = next.LogoImage != "";
+        if (pictured)
         {
             var sprite = ResMgr.Instance.LoadWebpWithPath(PathOf(next));
             if (sprite is not null)
                 img_picture.Prepare(sprite);
             ahead = (PathOf(next), sprite);
         }
-        img_picture.Node.Active = pictured;
-        ornament?.Active = !pictured;
-        Question.Node.Height = pictured ? captionHeight : fullHeight;
-        Question.Text = row.Question;
+        else if (ornament?.Get<Image>() is { Sprite: { } icon } image)
+            image.Prepare(icon);
+        Question.Prepare(next.Question, new Vector2(Question.Node.Rect.Width, pictured ? captionHeight : fullHeight));
     }
 
     private static string PathOf(LevelCfg row) => $"QuizPic/{row.LogoAtlas}/{row.LogoImage}";

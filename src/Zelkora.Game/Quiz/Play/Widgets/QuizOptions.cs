@@ -46,6 +46,18 @@ public sealed class QuizOptions(Node original, UIButton.VoidDelegate onClick)
         FixPlaces();
     }
 
+    /// <summary>
+    /// Draws ahead the captions of a question as they are dealt, and the answer's as it is marked correct. The buttons
+    /// share one size and style, so the first stands for them all.
+    /// </summary>
+    public void Prepare(LevelCfg row)
+    {
+        var caption = BaseView.Find<Label>(original, "Text");
+        foreach (var text in (string[])[row.Answer, .. row.Options])
+            caption.Prepare(text, outlineColor: m_initColor, shadowColor: m_initColor);
+        caption.Prepare(row.Answer, outlineColor: m_correctColor, shadowColor: m_correctColor);
+    }
+
     public void TakeOut(UIButton button)
     {
         Paint(button, "btn_error", m_errorColor);

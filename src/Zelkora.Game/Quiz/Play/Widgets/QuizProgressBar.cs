@@ -43,10 +43,29 @@ internal sealed class QuizProgressBar
     public void Fill()
     {
         Tween.Value(0, 1, 0.5f, amount => fill.FillAmount = amount, fill.Node).Ease(Ease.Linear);
-        Tween
-            .Value(0, 1, 0.02f, t => nextNumber.OutlineColor = Color.Lerp(NORMALOUTLINE, FINISHOUTLINE, t), next.Node)
-            .Delay(0.385f)
-            .OnStart(() => next.Sprite = Art("pic_finish"));
+        // At once rather than faded: a fade of a frame or two would only draw the number again in colours between.
+        Tween.After(
+            0.385f,
+            () => (next.Sprite, nextNumber.OutlineColor) = (Art("pic_finish"), FINISHOUTLINE),
+            next.Node
+        );
+    }
+
+    /// <summary>Draws ahead the numbers and marks that the bar shows for a quiz, before and after it is solved.</summary>
+    public void Prepare(int number, int count, int index)
+    {
+        thisNumber.Prepare($"{number}");
+        if (number < count)
+        {
+            nextNumber.Prepare($"{number + 1}", outlineColor: NORMALOUTLINE);
+            nextNumber.Prepare($"{number + 1}", outlineColor: FINISHOUTLINE);
+        }
+        var marks = RewardMarks.Of(index);
+        foreach (var (mark, shown) in (ReadOnlySpan<(Node, bool)>)[(slotMark, marks.Slot), (pointMark, marks.Point)])
+        {
+            if (shown && mark.Get<Image>() is { Sprite: { } sprite } image)
+                image.Prepare(sprite);
+        }
     }
 
     public void HideMarks() => slotMark.Active = pointMark.Active = false;
