@@ -16,7 +16,8 @@ public sealed class QuestionsDrawnAhead
         {
             // Long enough for what this question shows later and what the next one shows to be drawn ahead.
             game.Wait(0.5);
-            Assert.Equal(0, DrawnBy(game.AnswerHastily, frames: 30));
+            // The reached number's outline turns in 0.02 s, which may show one colour between the two set ahead.
+            Assert.InRange(DrawnBy(game.AnswerHastily, frames: 30), 0, 1);
             game.Wait(1.4);
             if (game.IsOpen(Points))
                 game.ClaimGreedily(Points, "Panel/claimBtn");

@@ -43,12 +43,10 @@ internal sealed class QuizProgressBar
     public void Fill()
     {
         Tween.Value(0, 1, 0.5f, amount => fill.FillAmount = amount, fill.Node).Ease(Ease.Linear);
-        // At once rather than faded: a fade of a frame or two would only draw the number again in colours between.
-        Tween.After(
-            0.385f,
-            () => (next.Sprite, nextNumber.OutlineColor) = (Art("pic_finish"), FINISHOUTLINE),
-            next.Node
-        );
+        Tween
+            .Value(0, 1, 0.02f, t => nextNumber.OutlineColor = Color.Lerp(NORMALOUTLINE, FINISHOUTLINE, t), next.Node)
+            .Delay(0.385f)
+            .OnStart(() => next.Sprite = Art("pic_finish"));
     }
 
     /// <summary>Draws ahead the numbers and marks that the bar shows for a quiz, before and after it is solved.</summary>
