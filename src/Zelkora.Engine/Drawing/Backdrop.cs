@@ -29,6 +29,7 @@ internal sealed class Backdrop : IDisposable
     private int _steady;
     private int _patience = 1;
     private int _served;
+    private bool _cheap;
 
     /// <summary>How many of the first ops of this frame's list the picture shows.</summary>
     public int Count => _valid ? _shownCount : 0;
@@ -38,7 +39,14 @@ internal sealed class Backdrop : IDisposable
     /// canvas to paint them on: nothing when it is up to date, or when a scene that keeps changing is left alone.
     /// </summary>
     /// <param name="beneath">The ops up to the veil, included; none when there is no veil.</param>
-    public Damage Update(ReadOnlySpan<DrawOp> beneath, SKCanvas target, SKSizeI window, out SKCanvas canvas)
+    /// <param name="repainting">Whether the whole window is painted this frame anyway.</param>
+    public Damage Update(
+        ReadOnlySpan<DrawOp> beneath,
+        bool repainting,
+        SKCanvas target,
+        SKSizeI window,
+        out SKCanvas canvas
+    )
     {
         canvas = null!;
         if (_valid && Changes(beneath, _shown.AsSpan(0, _shownCount), window) is { } changed)
@@ -53,21 +61,22 @@ internal sealed class Backdrop : IDisposable
         }
         if (_valid)
         {
-            _patience = _served < BriefService ? Math.Min(2 * _patience, MaxPatience) : 1;
+            if (!_cheap)
+                _patience = _served < BriefService ? Math.Min(2 * _patience, MaxPatience) : 1;
             _valid = false;
         }
+        // A veil that has just come, as a popup opens, is worth a picture at once when all beneath is painted anyway:
+        // it costs one copy more than that.
+        _cheap = repainting && _beforeCount == 0 && beneath.Length > 0;
         _steady =
             beneath.Length > 0 && Changes(beneath, _before.AsSpan(0, _beforeCount), window) is not null
                 ? _steady + 1
                 : 0;
         Keep(ref _before, ref _beforeCount, beneath);
+        // The surface is kept for the next popup: fresh pixels cost more to touch first than the scene does to draw.
         if (beneath.IsEmpty)
-        {
             _patience = 1;
-            _surface?.Dispose();
-            _surface = null;
-        }
-        if (_steady < _patience)
+        if (_steady < _patience && !_cheap)
             return default;
 
         if (_surface is null || _surface.Canvas.DeviceClipBounds.Size != window)

@@ -36,7 +36,8 @@ internal sealed class Renderer : IDisposable
             return SKRectI.Empty;
         Rasters.BeginDrawing();
         var beneath = _list.Ops[..(Veil(_list.Ops) + 1)];
-        var stale = _backdrop.Update(beneath, canvas, Window.Size, out var backdrop);
+        var repainting = whole || SKRectI.Ceiling(owed.First, true).Contains(Window);
+        var stale = _backdrop.Update(beneath, repainting, canvas, Window.Size, out var backdrop);
         if (!stale.IsEmpty)
             Paint(backdrop, stale, beneath);
         if (whole)

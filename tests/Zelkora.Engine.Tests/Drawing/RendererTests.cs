@@ -284,9 +284,10 @@ public sealed class RendererTests : WidgetRig
             Assert.True(whole.GetPixelSpan().SequenceEqual(_window.GetPixelSpan()), $"Frame {frame} differs.");
         }
 
-        // The popup, growing slowly enough to be drawn finely, covers it every frame; yet once the scene has been kept it is painted only when it changes,
-        // and a pulse elsewhere beneath the veil does not make the whole scene be drawn again.
-        Assert.Equal([1, 1, 0, 0, 0, 0, 0, 0, 0, 1, 0, 0], painted);
+        // The popup, growing slowly enough to be drawn finely, covers it every frame. Yet it is painted once as the veil
+        // comes, into the picture kept of the scene, and then only when it changes: a pulse elsewhere beneath the veil
+        // is painted again on that picture, without the whole scene.
+        Assert.Equal([1, 0, 0, 0, 0, 0, 0, 0, 0, 1, 0, 0], painted);
         Assert.Equal(0.7f, veil.Alpha, 3);
     }
 
