@@ -25,7 +25,7 @@ public sealed partial class DialogControl
     public void PrepareRewardDialog()
     {
         if (LotteryModel.Instance.HasPointLottery())
-            rewardDialog.Prepare();
+            rewardDialog.Prepare(rewardDialog.ShowReward);
     }
 
     /// <summary>Gets the treasure boxes ready, where the slot machine does not take their place.</summary>
