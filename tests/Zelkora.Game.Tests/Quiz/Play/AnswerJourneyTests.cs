@@ -106,15 +106,16 @@ public class AnswerJourneyTests
     }
 
     [Fact]
-    public void The_point_popup_is_built_with_its_points_while_the_answer_is_still_shown()
+    public void The_point_popup_and_its_waiting_view_are_built_while_the_answer_is_still_shown()
     {
         using var game = Veteran(Animal, solved: 1).EnterQuiz(Animal);
         game.AnswerHastily();
         game.WaitUntil(() => game.TryFind(Points, "Panel/Text") is not null);
 
-        // Its texts are drawn ahead, so the frame that opens it need only copy them.
+        // Its texts are drawn ahead, so the frame that opens it need only copy them; so is the waiting view of its claim.
         Assert.False(game.IsOpen(Points));
         Assert.Equal($"X {LotteryModel.Instance.GetLotteryCfg()!.Reward}", game.Text(Points, "Panel/Text"));
+        Assert.True(NetIndicatorCtrl.Instance.netIndicator is { IsLoaded: true, IsOpen: false });
     }
 
     [Theory]
