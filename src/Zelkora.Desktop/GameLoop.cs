@@ -29,6 +29,7 @@ internal sealed class GameLoop(Window window, Stage stage)
                 continue;
             stage.RunFrame((float)Math.Min(now - last, LongestFrame));
             Draw();
+            stage.FinishFrame();
             last = now;
             due = Math.Max(due + 1.0 / stage.TargetFrameRate, now);
         }

@@ -4,6 +4,7 @@ namespace Zelkora.Engine;
 
 public sealed partial class Stage
 {
+    private readonly MemoryRelease _release = new();
     private Renderer? _renderer;
 
     private Renderer Renderer => _renderer ??= new Renderer(this);
@@ -58,8 +59,21 @@ public sealed partial class Stage
         return png.ToArray();
     }
 
-    /// <summary>Invites a full collection. It runs in the background, and only if it is worth it, so no frame stalls.</summary>
-    public static void ReleaseMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+    /// <summary>
+    /// Invites a full collection, once the frame has been drawn (see <see cref="FinishFrame"/>). It runs in the
+    /// background, and only if it is worth it.
+    /// </summary>
+    public void ReleaseMemory() => _release.Ask();
+
+    /// <summary>
+    /// Does what was put off until the frame is on screen: the loop calls it after drawing, before it sleeps. Work that
+    /// a loop leaves undone here is done at the start of the next frame.
+    /// </summary>
+    public void FinishFrame()
+    {
+        Enter();
+        _release.RunIfAsked();
+    }
 
     /// <summary>Frees the pictures that were prepared for drawing. Those still on screen are prepared again.</summary>
     public void UnloadUnusedAssets() => _renderer?.Rasters.Shrink(0);

@@ -94,6 +94,7 @@ public sealed partial class Stage : IDisposable
     public void RunFrame(float seconds)
     {
         Enter();
+        _release.RunIfAsked();
         Clock.Advance(seconds);
         Scenes.ActivatePending();
         Web.Pump();

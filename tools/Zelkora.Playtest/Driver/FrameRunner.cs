@@ -41,6 +41,8 @@ internal sealed class FrameRunner(Stage stage, VirtualTime time, FakeNetwork net
             _drawn++;
         _allocated += GC.GetAllocatedBytesForCurrentThread() - allocated;
         _milliseconds.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        // As in the window, after the frame is shown: the time it takes is the loop's sleep, not the frame's.
+        stage.FinishFrame();
 
         stage.Mixer.Pull(_sound);
         return _sound;

@@ -22,10 +22,13 @@ public sealed partial class DialogControl
             rewardDialog.Open(this);
     }
 
+    /// <summary>Builds the point draw ahead, and the waiting view that its claim shows while the server answers.</summary>
     public void PrepareRewardDialog()
     {
-        if (LotteryModel.Instance.HasPointLottery())
-            rewardDialog.Prepare();
+        if (!LotteryModel.Instance.HasPointLottery())
+            return;
+        rewardDialog.Prepare(rewardDialog.ShowReward);
+        NetIndicatorCtrl.Instance.netIndicator.Prepare();
     }
 
     /// <summary>Gets the treasure boxes ready, where the slot machine does not take their place.</summary>

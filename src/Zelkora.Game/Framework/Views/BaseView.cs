@@ -79,7 +79,7 @@ public abstract partial class BaseView : IView
         if (CloseWillDestroy)
         {
             Unload();
-            Stage.ReleaseMemory();
+            m_GameObject.Stage.ReleaseMemory();
         }
         else
             m_GameObject.Active = false;

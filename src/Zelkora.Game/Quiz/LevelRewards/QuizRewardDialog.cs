@@ -17,11 +17,17 @@ public sealed class QuizRewardDialog : QueueDialog
     public override void OnShow()
     {
         (m_busying, m_failedOnce) = (false, false);
-        m_cfg = LotteryModel.Instance.GetLotteryCfg()!;
-        SetText("Panel/Text", $"X {m_cfg.Reward}");
+        ShowReward();
         var tips = Find("Panel/Tips");
         tips.SetScale(0);
         tips.ScaleTo(1, 0.25f).Delay(2);
+    }
+
+    /// <summary>Shows the points of the draw that is open now; a dialog being prepared shows them ahead.</summary>
+    public void ShowReward()
+    {
+        m_cfg = LotteryModel.Instance.GetLotteryCfg()!;
+        SetText("Panel/Text", $"X {m_cfg.Reward}");
     }
 
     public override void Close()

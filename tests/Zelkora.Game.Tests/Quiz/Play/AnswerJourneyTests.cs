@@ -105,6 +105,19 @@ public class AnswerJourneyTests
         Assert.Equal(($"{solved + 1}", finished), (game.Pref("Animal_1"), game.Pref("Animal_finish_level")));
     }
 
+    [Fact]
+    public void The_point_popup_and_its_waiting_view_are_built_while_the_answer_is_still_shown()
+    {
+        using var game = Veteran(Animal, solved: 1).EnterQuiz(Animal);
+        game.AnswerHastily();
+        game.WaitUntil(() => game.TryFind(Points, "Panel/Text") is not null);
+
+        // Its texts are drawn ahead, so the frame that opens it need only copy them; so is the waiting view of its claim.
+        Assert.False(game.IsOpen(Points));
+        Assert.Equal($"X {LotteryModel.Instance.GetLotteryCfg()!.Reward}", game.Text(Points, "Panel/Text"));
+        Assert.True(NetIndicatorCtrl.Instance.netIndicator is { IsLoaded: true, IsOpen: false });
+    }
+
     [Theory]
     [InlineData(200, """{"code":10011,"timestamp":1772625600000}""", 1)]
     [InlineData(500, "", 2)]
