@@ -125,7 +125,10 @@ internal sealed class Renderer : IDisposable
         canvas.ClipRoundRect(_roundClip, antialias: true);
     }
 
-    /// <summary>The last op over the whole window that lets what is beneath show through, dimmed; -1 when none does.</summary>
+    /// <summary>
+    /// The last op over the whole window, when it is a fill that lets what is beneath show through, dimmed, such as a
+    /// popup's mask; -1 otherwise. A picture that lets the scene show through in places, such as a landscape, is none.
+    /// </summary>
     private int Veil(ReadOnlySpan<DrawOp> ops)
     {
         var window = Window;
@@ -133,7 +136,7 @@ internal sealed class Renderer : IDisposable
         {
             ref readonly var op = ref ops[i];
             if (op.Pixels.Contains(window) && op.Clip.Radius == 0)
-                return op is { Alpha: >= 1, Graphic.IsOpaque: true } ? -1 : i;
+                return op is { Alpha: < 1, Graphic.IsOpaque: true } ? i : -1;
         }
         return -1;
     }
