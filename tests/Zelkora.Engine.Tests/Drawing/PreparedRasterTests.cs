@@ -67,15 +67,7 @@ public sealed class PreparedRasterTests : WidgetRig
         var panel = Child(popup, "panel", 200, 100).Add(new Image { Sprite = Checkers(SKColors.White) });
         panel.Color = new Color(1, 1, 0.5f);
         Child(panel.Node, "folded", 50, 50).Add(new Image { Sprite = Checkers(SKColors.Blue) }).Node.Active = false;
-        var title = Child(popup, "title", 400, 80)
-            .Add(
-                new Label
-                {
-                    Text = "Well done",
-                    FontSize = 60,
-                    Outline = 3,
-                }
-            );
+        var title = Child(popup, "title", 400, 80).Add(Outlined("Well done"));
         title.Node.Y = 200;
         Draw();
 
@@ -100,15 +92,7 @@ public sealed class PreparedRasterTests : WidgetRig
     [Fact]
     public void A_label_shows_a_text_set_ahead_on_a_worker_in_the_looks_and_room_that_it_was_prepared_for()
     {
-        var label = Child(Node, "label", 400, 80)
-            .Add(
-                new Label
-                {
-                    Text = "Ready",
-                    FontSize = 60,
-                    Outline = 3,
-                }
-            );
+        var label = Child(Node, "label", 400, 80).Add(Outlined("Ready"));
         Draw();
         var rasters = Stage.Rasters.Count;
 
@@ -127,6 +111,14 @@ public sealed class PreparedRasterTests : WidgetRig
         using var again = Draw();
         Assert.Equal(again.Pixels, window.Pixels);
     }
+
+    private static Label Outlined(string text) =>
+        new()
+        {
+            Text = text,
+            FontSize = 60,
+            Outline = 3,
+        };
 
     private static Sprite Checkers(SKColor corner)
     {

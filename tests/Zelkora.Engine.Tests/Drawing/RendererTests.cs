@@ -201,22 +201,15 @@ public sealed class RendererTests : WidgetRig
         Node.Add<Image>().Sprite = Checkers();
         Node.Size = new Vector2(300);
         foreach (var scale in (float[])[0.5f, 0.6f, 0.7f])
-            Frame(scale);
+            ScaledFrame(scale);
         // While it grows, its picture is drawn cheaply; the frame after, finely.
         using var growing = _window.Copy();
-        Frame(0.7f);
+        ScaledFrame(0.7f);
         using var fine = new SKBitmap(_window.Info);
         Draw(fine, keepsPicture: false);
 
         Assert.True(fine.GetPixelSpan().SequenceEqual(_window.GetPixelSpan()));
         Assert.False(fine.GetPixelSpan().SequenceEqual(growing.GetPixelSpan()));
-
-        void Frame(float scale)
-        {
-            Node.Scale = new Vector2(scale);
-            Stage.RunFrame(1 / 60f);
-            Draw(_window, keepsPicture: true);
-        }
     }
 
     [Fact]
@@ -224,27 +217,20 @@ public sealed class RendererTests : WidgetRig
     {
         Node.Add<Image>().Sprite = Checkers();
         Node.Size = new Vector2(300);
-        Frame(0.5f);
+        ScaledFrame(0.5f);
         // As slow as a pulse: drawn finely.
-        Frame(0.505f);
+        ScaledFrame(0.505f);
         using (var pulsed = Fine())
             Assert.True(pulsed.GetPixelSpan().SequenceEqual(_window.GetPixelSpan()));
 
         Node.Fleeting = true;
-        Frame(0.51f);
+        ScaledFrame(0.51f);
         using var hurried = _window.Copy();
-        Frame(0.51f);
+        ScaledFrame(0.51f);
         using var fine = Fine();
 
         Assert.True(fine.GetPixelSpan().SequenceEqual(_window.GetPixelSpan()));
         Assert.False(fine.GetPixelSpan().SequenceEqual(hurried.GetPixelSpan()));
-
-        void Frame(float scale)
-        {
-            Node.Scale = new Vector2(scale);
-            Stage.RunFrame(1 / 60f);
-            Draw(_window, keepsPicture: true);
-        }
 
         SKBitmap Fine()
         {
@@ -317,6 +303,14 @@ public sealed class RendererTests : WidgetRig
         };
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return Sprite.Decode("checkers", png.ToArray())!;
+    }
+
+    // A frame in which the node's scale is set, drawn on the window.
+    private void ScaledFrame(float scale)
+    {
+        Node.Scale = new Vector2(scale);
+        Stage.RunFrame(1 / 60f);
+        Draw(_window, keepsPicture: true);
     }
 
     private void Draw(SKBitmap target, bool keepsPicture)
