@@ -109,12 +109,26 @@ public sealed class Motion : Component, IUpdatable
             MotionKind.Pulse => _rest * (1 + 0.08f * swell),
             MotionKind.PopIn => _rest * Ease.OutBack.At(t),
             MotionKind.Blink => _rest * (1 - 0.7f * swell),
-            MotionKind.Spin => _rest - new Vector2(360 * t * Strength),
+            MotionKind.Spin => _rest - new Vector2(Stepped(360 * t * Strength)),
             MotionKind.Bob => _rest + new Vector2(12 * wave),
             MotionKind.Sway => _rest + new Vector2(6 * wave),
             MotionKind.Wiggle => _rest + new Vector2(14 * Strength * (1 - t) * MathF.Sin(3 * t * MathF.Tau)),
             _ => _rest + new Vector2(50 * (1 - t) * Math.Abs(wave)),
         };
         _shown = Pose;
+    }
+
+    /// <summary>
+    /// A turn in steps that move the node's rim by a whole pixel: a slow light turns by less each frame, and would
+    /// otherwise be drawn again every frame for a change that cannot be seen.
+    /// </summary>
+    private float Stepped(float degrees)
+    {
+        var m = Node.LocalToWorld;
+        var rim = MathF.Max(Node.Width, Node.Height) / 2 * new Vector2(m.M11, m.M12).Length() * Stage.Screen.Scale;
+        if (rim <= 1)
+            return degrees;
+        var step = 180 / MathF.PI / rim;
+        return MathF.Round(degrees / step) * step;
     }
 }

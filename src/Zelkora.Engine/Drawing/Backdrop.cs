@@ -22,6 +22,7 @@ internal sealed class Backdrop : IDisposable
     private int _beforeCount;
     private SKSurface? _surface;
     private bool _valid;
+    private Graphic? _veil;
 
     // Frames for which the ops beneath have stood all but still, those that must pass before a picture is drawn, and those
     // for which the picture served. A scene that keeps changing beneath would otherwise have the whole window drawn
@@ -38,10 +39,12 @@ internal sealed class Backdrop : IDisposable
     /// Brings the picture up to this frame's ops beneath the veil, and returns the parts of it to paint again, with the
     /// canvas to paint them on: nothing when it is up to date, or when a scene that keeps changing is left alone.
     /// </summary>
-    /// <param name="beneath">The ops up to the veil, included; none when there is no veil.</param>
+    /// <param name="ops">All of this frame's ops.</param>
+    /// <param name="veil">Where the topmost veil over the whole window is among them; -1 when there is none.</param>
     /// <param name="repainting">Whether the whole window is painted this frame anyway.</param>
     public Damage Update(
-        ReadOnlySpan<DrawOp> beneath,
+        ReadOnlySpan<DrawOp> ops,
+        int veil,
         bool repainting,
         SKCanvas target,
         SKSizeI window,
@@ -49,25 +52,34 @@ internal sealed class Backdrop : IDisposable
     )
     {
         canvas = null!;
-        if (_valid && Changes(beneath, _shown.AsSpan(0, _shownCount), window) is { } changed)
+        var (veilBefore, veilNow) = (_veil, veil >= 0 ? ops[veil].Graphic : null);
+        _veil = veilNow;
+        // A second veil that comes over the first, such as a short wait over a popup, leaves the picture beneath the
+        // first in use: it is there again when the second goes.
+        if (
+            _valid
+            && _shownCount <= ops.Length
+            && Changes(ops[.._shownCount], _shown.AsSpan(0, _shownCount), window) is { } changed
+        )
         {
             _served++;
             if (!changed.IsEmpty)
             {
-                beneath.CopyTo(_shown);
+                ops[.._shownCount].CopyTo(_shown);
                 canvas = _surface!.Canvas;
             }
             return changed;
         }
+        var beneath = ops[..(veil + 1)];
         if (_valid)
         {
             if (!_cheap)
                 _patience = _served < BriefService ? Math.Min(2 * _patience, MaxPatience) : 1;
             _valid = false;
         }
-        // A veil that has just come, as a popup opens, is worth a picture at once when all beneath is painted anyway:
+        // A veil that has just come, as a popup opens, also in place of another, is worth a picture at once when all beneath is painted anyway:
         // it costs one copy more than that.
-        _cheap = repainting && _beforeCount == 0 && beneath.Length > 0;
+        _cheap = repainting && veilNow is not null && veilNow != veilBefore;
         _steady =
             beneath.Length > 0 && Changes(beneath, _before.AsSpan(0, _beforeCount), window) is not null
                 ? _steady + 1

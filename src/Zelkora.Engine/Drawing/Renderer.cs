@@ -35,9 +35,9 @@ internal sealed class Renderer : IDisposable
         if (!whole && owed.IsEmpty)
             return SKRectI.Empty;
         Rasters.BeginDrawing();
-        var beneath = _list.Ops[..(Veil(_list.Ops) + 1)];
         var repainting = whole || SKRectI.Ceiling(owed.First, true).Contains(Window);
-        var stale = _backdrop.Update(beneath, repainting, canvas, Window.Size, out var backdrop);
+        var stale = _backdrop.Update(_list.Ops, Veil(_list.Ops), repainting, canvas, Window.Size, out var backdrop);
+        var beneath = _list.Ops[.._backdrop.Count];
         if (!stale.IsEmpty)
             Paint(backdrop, stale, beneath);
         if (whole)

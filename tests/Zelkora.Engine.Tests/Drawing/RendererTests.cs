@@ -278,6 +278,51 @@ public sealed class RendererTests : WidgetRig
     }
 
     [Fact]
+    public void A_wait_over_a_popup_or_a_popup_in_place_of_another_does_not_paint_the_scene_again_and_again()
+    {
+        Node.Stretch();
+        var scene = Child(Node, "scene", 1000, 1800);
+        scene.Add<Image>().Sprite = Checkers();
+        var beneath = Child(scene, "beneath", 600, 600).Add(new Counting());
+        var painted = new List<int>();
+
+        var first = Popup("first");
+        Frame();
+        var wait = Popup("wait");
+        Frame();
+        Frame();
+        wait.Active = false;
+        Frame();
+        // One popup closes as the next opens, in the same frame.
+        first.Active = false;
+        Popup("second");
+        Frame();
+        Frame();
+
+        // Painted once into the picture kept beneath the first veil, which serves while a wait stands over it and when
+        // it goes; and once more as the next popup's veil takes the first one's place, since all is painted then anyway.
+        Assert.Equal([1, 0, 0, 0, 1, 0], painted);
+
+        Node Popup(string name)
+        {
+            var popup = Node.AddChild(name).Stretch();
+            popup.Add(new Image { Color = new Color(0, 0, 0, 0.7f) });
+            Child(popup, "panel", 600, 400).Add<Image>().Sprite = Checkers();
+            return popup;
+        }
+
+        void Frame()
+        {
+            Stage.RunFrame(1 / 60f);
+            var before = beneath.Times;
+            Draw(_window, keepsPicture: true);
+            painted.Add(beneath.Times - before);
+            using var whole = SKBitmap.Decode(Stage.CapturePng());
+            Assert.True(whole.GetPixelSpan().SequenceEqual(_window.GetPixelSpan()), $"Frame {painted.Count} differs.");
+        }
+    }
+
+    [Fact]
     public void Bytes_that_are_no_whole_picture_give_no_sprite()
     {
         var png = Stage.CapturePng();
