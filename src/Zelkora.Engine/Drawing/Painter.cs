@@ -45,6 +45,12 @@ public sealed class Painter : IDisposable
         }
     }
 
+    /// <summary>
+    /// Whether the graphic is scaled anew in this frame, as a popup grows: a picture drawn more cheaply then, at fewer
+    /// pixels, is not seen for what it is.
+    /// </summary>
+    public bool Hurried => _op.Resizing;
+
     /// <summary>A paint for pictures that applies the graphic's tint, opacity and greyness.</summary>
     public SKPaint PicturePaint => PictureTinted(_op.Graphic.Color);
 
@@ -103,19 +109,21 @@ public sealed class Painter : IDisposable
 
     /// <summary>
     /// Draws the top left corner of a live picture, as much as is shown, centred on a point and upright at whole pixels
-    /// however the graphic is turned or scaled: for a picture that draws its turn and its scale itself.
+    /// however the graphic is turned or scaled: for a picture that draws its turn and its scale itself. A picture drawn
+    /// at fewer pixels than it is shown with is stretched by <paramref name="magnified"/>.
     /// </summary>
-    public void BlitUpright(LivePicture picture, SKPoint centre, SKSizeI shown)
+    public void BlitUpright(LivePicture picture, SKPoint centre, SKSizeI shown, float magnified = 1)
     {
         var at = Vector2.Transform(new Vector2(centre.X, -centre.Y), _op.Matrix);
-        var (left, top) = (MathF.Floor(at.X - shown.Width / 2f + 0.5f), MathF.Floor(at.Y - shown.Height / 2f + 0.5f));
+        var (width, height) = (shown.Width * magnified, shown.Height * magnified);
+        var (left, top) = (MathF.Floor(at.X - width / 2f + 0.5f), MathF.Floor(at.Y - height / 2f + 0.5f));
         var image = picture.ImageFor(_canvas);
         _canvas.ResetMatrix();
         _canvas.DrawImage(
             image,
             SKRect.Create(shown.Width, shown.Height),
-            SKRect.Create(left, top, shown.Width, shown.Height),
-            SKSamplingOptions.Default,
+            SKRect.Create(left, top, width, height),
+            magnified == 1 ? SKSamplingOptions.Default : Quick,
             PictureTinted(Color.White)
         );
     }

@@ -42,7 +42,9 @@ public sealed class Sunburst : Graphic
             MathF.Atan2(matrix.SkewY, matrix.ScaleX),
             MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY)
         );
-        var radius = Math.Min(box.Width, box.Height) * scale / 2;
+        // While its popup grows or shrinks, a light at half the pixels is a quarter of the work, and looks the same.
+        var coarse = painter.Hurried ? 2 : 1;
+        var radius = Math.Min(box.Width, box.Height) * scale / 2 / coarse;
         // A pixel to spare on each side for the edges.
         var size = (int)MathF.Ceiling(2 * radius) + 2;
         if (_picture is null || _picture.PixelSize.Width < size)
@@ -60,7 +62,7 @@ public sealed class Sunburst : Graphic
             _drawn = (angle, radius, colour);
             Light(_picture, size, radius, angle, colour);
         }
-        painter.BlitUpright(_picture, new SKPoint(box.MidX, box.MidY), new SKSizeI(size, size));
+        painter.BlitUpright(_picture, new SKPoint(box.MidX, box.MidY), new SKSizeI(size, size), coarse);
     }
 
     // The first run of the shading loop takes longer than a frame, so a worker makes it before any light is shown.

@@ -31,22 +31,29 @@ public sealed class GraphicsTests : WidgetScene
         using var picture = Capture($"<Image sprite='Common/rays' {Looks} rotation='{degrees}' scale='{scale}' />");
 
         // A shape's edges are sharper than those of a picture sampled turned; elsewhere they agree.
-        var (differing, worst) = (0, 0);
-        for (var y = 0; y < light.Height; y++)
-        {
-            for (var x = 0; x < light.Width; x++)
-            {
-                var (a, b) = (light.GetPixel(x, y), picture.GetPixel(x, y));
-                var difference = Math.Max(
-                    Math.Abs(a.Red - b.Red),
-                    Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))
-                );
-                differing += difference > 8 ? 1 : 0;
-                worst = Math.Max(worst, difference);
-            }
-        }
+        var (differing, worst) = Differences(light, picture);
         Assert.InRange(differing, 0, 4000);
         Assert.InRange(worst, 0, 40);
+    }
+
+    [Fact]
+    public void A_light_in_a_moving_popup_is_lit_at_fewer_pixels_in_its_place_and_finely_once_it_rests()
+    {
+        const string Light = "<Sunburst size='600' color='#FFC83CCC' scale='1.1' />";
+        using var fine = Capture(Light);
+        var light = Build<Graphic>(Light.Replace("1.1", "1")).Node;
+        light.Fleeting = true;
+        Game.Stage.CapturePng();
+        light.Scale = new Vector2(1.1f);
+        using var moving = SKBitmap.Decode(Game.Stage.CapturePng());
+        using var resting = SKBitmap.Decode(Game.Stage.CapturePng());
+
+        Assert.True(resting.GetPixelSpan().SequenceEqual(fine.GetPixelSpan()));
+        // Coarser at the beams' edges, but in place and at its size: a light of half the size, or out of place, would
+        // differ over most of its 85,000 pixels.
+        var (differing, worst) = Differences(moving, fine);
+        Assert.InRange(differing, 1, 8000);
+        Assert.InRange(worst, 1, 80);
     }
 
     [Fact]
@@ -98,6 +105,26 @@ public sealed class GraphicsTests : WidgetScene
 
         List<Label> Titles() =>
             Game.Stage.Overlay.GetAllInChildren<Label>().FindAll(label => label.IsRunning && label.Text == "Console");
+    }
+
+    // How many pixels differ by more than 8 in a channel, and the most that one differs by.
+    private static (int Differing, int Worst) Differences(SKBitmap one, SKBitmap other)
+    {
+        var (differing, worst) = (0, 0);
+        for (var y = 0; y < one.Height; y++)
+        {
+            for (var x = 0; x < one.Width; x++)
+            {
+                var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
+                var difference = Math.Max(
+                    Math.Abs(a.Red - b.Red),
+                    Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))
+                );
+                differing += difference > 8 ? 1 : 0;
+                worst = Math.Max(worst, difference);
+            }
+        }
+        return (differing, worst);
     }
 
     private SKBitmap Capture(string xml)
