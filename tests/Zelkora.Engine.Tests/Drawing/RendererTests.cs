@@ -243,10 +243,7 @@ public sealed class RendererTests : WidgetRig
     [Fact]
     public void A_popup_over_a_dimmed_scene_copies_the_scene_and_shows_the_same_as_a_full_redraw()
     {
-        Node.Stretch();
-        var scene = Child(Node, "scene", 1000, 1800);
-        scene.Add<Image>().Sprite = Checkers();
-        var beneath = Child(scene, "beneath", 600, 600).Add(new Counting());
+        var (scene, beneath) = SceneToVeil();
         var pulse = Child(scene, "pulse", 160, 160).Add(new Image { Color = Color.FromBytes(250, 200, 0) });
         pulse.Node.Position = new Vector2(0, 800);
         Child(scene, "caption", 800, 200).Add(new Label { Text = "Behind the veil", Outline = 3 });
@@ -262,12 +259,7 @@ public sealed class RendererTests : WidgetRig
             pulse.Alpha = 1 - 0.05f * frame;
             if (frame == 9)
                 beneath.Node.Size += new Vector2(40);
-            Stage.RunFrame(1 / 60f);
-            var before = beneath.Times;
-            Draw(_window, keepsPicture: true);
-            painted.Add(beneath.Times - before);
-            using var whole = SKBitmap.Decode(Stage.CapturePng());
-            Assert.True(whole.GetPixelSpan().SequenceEqual(_window.GetPixelSpan()), $"Frame {frame} differs.");
+            painted.Add(PaintingsInFrame(beneath));
         }
 
         // The popup, growing slowly enough to be drawn finely, covers it every frame. Yet it is painted once as the veil
@@ -280,10 +272,7 @@ public sealed class RendererTests : WidgetRig
     [Fact]
     public void A_wait_over_a_popup_or_a_popup_in_place_of_another_does_not_paint_the_scene_again_and_again()
     {
-        Node.Stretch();
-        var scene = Child(Node, "scene", 1000, 1800);
-        scene.Add<Image>().Sprite = Checkers();
-        var beneath = Child(scene, "beneath", 600, 600).Add(new Counting());
+        var (_, beneath) = SceneToVeil();
         var painted = new List<int>();
 
         var first = Popup("first");
@@ -311,15 +300,7 @@ public sealed class RendererTests : WidgetRig
             return popup;
         }
 
-        void Frame()
-        {
-            Stage.RunFrame(1 / 60f);
-            var before = beneath.Times;
-            Draw(_window, keepsPicture: true);
-            painted.Add(beneath.Times - before);
-            using var whole = SKBitmap.Decode(Stage.CapturePng());
-            Assert.True(whole.GetPixelSpan().SequenceEqual(_window.GetPixelSpan()), $"Frame {painted.Count} differs.");
-        }
+        void Frame() => painted.Add(PaintingsInFrame(beneath));
     }
 
     [Fact]
@@ -348,6 +329,31 @@ public sealed class RendererTests : WidgetRig
         };
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return Sprite.Decode("checkers", png.ToArray())!;
+    }
+
+    // A scene over the whole window, with a graphic in it that counts how often it is painted.
+    private (Node Scene, Counting Beneath) SceneToVeil()
+    {
+        Node.Stretch();
+        var scene = Child(Node, "scene", 1000, 1800);
+        scene.Add<Image>().Sprite = Checkers();
+        return (scene, Child(scene, "beneath", 600, 600).Add(new Counting()));
+    }
+
+    // How often a frame drawn on the window paints the counting graphic, once the window is found to show what a full
+    // redraw would.
+    private int PaintingsInFrame(Counting beneath)
+    {
+        Stage.RunFrame(1 / 60f);
+        var before = beneath.Times;
+        Draw(_window, keepsPicture: true);
+        var painted = beneath.Times - before;
+        using var whole = SKBitmap.Decode(Stage.CapturePng());
+        Assert.True(
+            whole.GetPixelSpan().SequenceEqual(_window.GetPixelSpan()),
+            "The window differs from a full redraw."
+        );
+        return painted;
     }
 
     // A frame in which the node's scale is set, drawn on the window.
