@@ -6,7 +6,7 @@ namespace Zelkora.Engine;
 public class Image : Graphic
 {
     private Raster? _raster;
-    private Color _rasterTint;
+    private Look _rasterLook;
     private SKSize _paintedSize;
 
     public Sprite? Sprite
@@ -43,8 +43,9 @@ public class Image : Graphic
 
     protected internal override bool IsOpaque => HidesBehind(Sprite);
 
-    // A tint is drawn into the raster: a tinting filter on every frame costs more than the copy itself.
-    private Color RasterTint => Grey ? Color.White : Color.WithAlpha(1);
+    // A tint and greyness are drawn into the raster: a filter on every frame costs more than the copy itself, and the
+    // first use of one in a frame several times that.
+    private Look RasterLook => new(Color.WithAlpha(1), Grey);
 
     /// <summary>
     /// Scales a sprite that this image is about to show on a worker thread, so that the frame which shows it need only
@@ -52,8 +53,8 @@ public class Image : Graphic
     /// </summary>
     public void Prepare(Sprite sprite)
     {
-        var (size, fit, radius, tint) = (Painter.Flip(Node.Rect).Size, Fit, Radius, RasterTint);
-        var key = (sprite, size, fit, radius, tint);
+        var (size, fit, radius, look) = (Painter.Flip(Node.Rect).Size, Fit, Radius, RasterLook);
+        var key = (sprite, size, fit, radius, look);
         // Asked before anything else, since a frame asks it of every picture that it shows anew.
         if (Stage.Rasters.Knows(key))
             return;
@@ -61,8 +62,8 @@ public class Image : Graphic
             key,
             size,
             HidesBehind(sprite),
-            (Sprite: sprite, Fit: fit, Radius: radius, Tint: tint),
-            static (canvas, box, state) => Rasterise(canvas, box, state.Sprite, state.Fit, state.Radius, state.Tint),
+            (Sprite: sprite, Fit: fit, Radius: radius, Look: look),
+            static (canvas, box, state) => Rasterise(canvas, box, state.Sprite, state.Fit, state.Radius, state.Look),
             Stage
         );
     }
@@ -79,7 +80,7 @@ public class Image : Graphic
         var resizing = _paintedSize != size && !_paintedSize.IsEmpty;
         if (resizing && this is { Radius: 0, Fit: ImageFit.Stretch })
             return;
-        if (!resizing && Stage.Rasters.Holds(_raster) && _rasterTint == RasterTint)
+        if (!resizing && Stage.Rasters.Holds(_raster) && _rasterLook == RasterLook)
             return;
         Prepare(Sprite);
     }
@@ -164,24 +165,24 @@ public class Image : Graphic
             Sprite.Draw(painter.Canvas, box, painter.PicturePaint);
         else
         {
-            var tint = RasterTint;
-            if (!painter.Rasters.Holds(_raster) || _rasterTint != tint)
-                (_raster, _rasterTint) = (Rasterise(painter.Rasters, box.Size, tint), tint);
-            painter.Blit(_raster, box.Location, Grey ? Color : Color.White);
+            var look = RasterLook;
+            if (!painter.Rasters.Holds(_raster) || _rasterLook != look)
+                (_raster, _rasterLook) = (Rasterise(painter.Rasters, box.Size, look), look);
+            painter.BlitAsDrawn(_raster, box.Location);
         }
     }
 
-    private Raster Rasterise(RasterCache rasters, SKSize size, Color tint) =>
+    private Raster Rasterise(RasterCache rasters, SKSize size, Look look) =>
         rasters.Get(
-            (Sprite, size, Fit, Radius, tint),
+            (Sprite, size, Fit, Radius, look),
             size,
             IsOpaque,
-            (Sprite: Sprite!, Fit, Radius, Tint: tint),
-            static (canvas, box, state) => Rasterise(canvas, box, state.Sprite, state.Fit, state.Radius, state.Tint)
+            (Sprite: Sprite!, Fit, Radius, Look: look),
+            static (canvas, box, state) => Rasterise(canvas, box, state.Sprite, state.Fit, state.Radius, state.Look)
         );
 
     // Of its arguments alone, since a prepared raster is drawn on a worker thread.
-    internal static void Rasterise(SKCanvas canvas, SKRect box, Sprite sprite, ImageFit fit, float radius, Color tint)
+    internal static void Rasterise(SKCanvas canvas, SKRect box, Sprite sprite, ImageFit fit, float radius, Look look)
     {
         if (radius > 0)
         {
@@ -194,14 +195,20 @@ public class Image : Graphic
             var size = sprite.Size * (fit == ImageFit.Contain ? Math.Min(room.X, room.Y) : Math.Max(room.X, room.Y));
             box = SKRect.Create(box.MidX - size.X / 2, box.MidY - size.Y / 2, size.X, size.Y);
         }
-        if (tint == Color.White)
+        if (look == Look.Plain)
         {
             sprite.Draw(canvas, box);
             return;
         }
-        using var filter = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
+        using var filter = TintFilters.Create(look.Tint, look.Grey);
         using var paint = new SKPaint { ColorFilter = filter };
         sprite.Draw(canvas, box, paint);
+    }
+
+    /// <summary>The colour and greyness that a raster is drawn in.</summary>
+    internal readonly record struct Look(Color Tint, bool Grey)
+    {
+        public static readonly Look Plain = new(Color.White, Grey: false);
     }
 
     private bool HidesBehind(Sprite? sprite) =>

@@ -83,6 +83,14 @@ public sealed class Painter : IDisposable
     /// <summary>Draws a ready raster with its top left corner at a point.</summary>
     public void Blit(Raster raster, SKPoint corner, Color tint) => Blit(raster.Image!, raster.Scale, corner, tint);
 
+    /// <summary>Draws a raster that holds the graphic's tint and greyness already, with its top left corner at a point.</summary>
+    internal void BlitAsDrawn(Raster raster, SKPoint corner)
+    {
+        var paint = PictureTinted(Color.White);
+        paint.ColorFilter = null;
+        Blit(raster.Image!, raster.Scale, corner, paint);
+    }
+
     /// <summary>Draws a live picture as it is now, with its top left corner at a point.</summary>
     public void Blit(LivePicture picture, SKPoint corner, Color tint) =>
         Blit(picture.ImageFor(_canvas), picture.Scale, corner, tint);
@@ -94,11 +102,11 @@ public sealed class Painter : IDisposable
     public void Fill(LivePicture picture, Sprite sprite, SKSize size)
     {
         var raster = Rasters.Get(
-            (sprite, size, ImageFit.Stretch, 0f, Color.White),
+            (sprite, size, ImageFit.Stretch, 0f, Image.Look.Plain),
             size,
             opaque: false,
             sprite,
-            static (canvas, box, sprite) => Image.Rasterise(canvas, box, sprite, ImageFit.Stretch, 0, Color.White)
+            static (canvas, box, sprite) => Image.Rasterise(canvas, box, sprite, ImageFit.Stretch, 0, Image.Look.Plain)
         );
         var canvas = picture.Edit();
         canvas.Save();
@@ -142,9 +150,12 @@ public sealed class Painter : IDisposable
         Guard.Run(op.Graphic, this, static (graphic, painter) => graphic.Paint(painter));
     }
 
-    private void Blit(SKImage image, float scale, SKPoint corner, Color tint)
+    private void Blit(SKImage image, float scale, SKPoint corner, Color tint) =>
+        Blit(image, scale, corner, PictureTinted(tint));
+
+    private void Blit(SKImage image, float scale, SKPoint corner, SKPaint paint)
     {
-        var (m, paint) = (_op.Matrix, PictureTinted(tint));
+        var m = _op.Matrix;
         if (_op.IsPixelAligned(scale))
         {
             // A plain copy at whole pixels is several times cheaper than filtering, and sharper.

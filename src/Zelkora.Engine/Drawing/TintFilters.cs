@@ -27,10 +27,16 @@ internal sealed class TintFilters : IDisposable
             return known;
         if (_filters.Count == Capacity)
             Dispose();
+        return _filters[((uint)opaque, grey)] = Create(tint, grey);
+    }
+
+    /// <summary>A new filter that tints, and greys if asked, for the caller to dispose of.</summary>
+    public static SKColorFilter Create(Color tint, bool grey)
+    {
         float[] row = [tint.R * Red, tint.G * Green, tint.B * Blue, 0, 0];
-        return _filters[((uint)opaque, grey)] = grey
+        return grey
             ? SKColorFilter.CreateColorMatrix([.. row, .. row, .. row, 0, 0, 0, 1, 0])
-            : SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate)!;
+            : SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate)!;
     }
 
     public void Dispose()

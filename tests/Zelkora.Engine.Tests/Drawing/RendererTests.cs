@@ -174,7 +174,7 @@ public sealed class RendererTests : WidgetRig
     }
 
     [Fact]
-    public void A_tinted_picture_shows_its_tint_and_follows_a_new_one()
+    public void A_tinted_picture_shows_its_tint_and_greyness_and_follows_new_ones()
     {
         var image = Node.Add(new Image { Sprite = Checkers(), Color = new Color(0.5f, 1, 1) });
         Node.Size = new Vector2(200);
@@ -187,11 +187,18 @@ public sealed class RendererTests : WidgetRig
         Draw(_window, keepsPicture: true);
         var faded = _window.GetPixel(270 - 50, 480 - 50);
         image.Color = Color.White;
+        image.Grey = true;
+        Stage.RunFrame(1 / 60f);
+        Draw(_window, keepsPicture: true);
+        var grey = _window.GetPixel(270 - 50, 480 - 50);
+        image.Grey = false;
         Stage.RunFrame(1 / 60f);
         Draw(_window, keepsPicture: true);
 
         Assert.Equal((128, 0, 0), (topLeft.Red, topLeft.Green, topLeft.Blue));
         Assert.InRange(faded.Red, 120, 200);
+        // Red's light is 0.3 of white's: 76.5, rounded either way.
+        Assert.True(grey.Red is 76 or 77 && grey.Green == grey.Red && grey.Blue == grey.Red, $"{grey} is no grey.");
         Assert.Equal(SKColors.Red, _window.GetPixel(270 - 50, 480 - 50));
     }
 
