@@ -89,11 +89,22 @@ public sealed class LeaderboardJourneys : IDisposable
 
         game.Do(() =>
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            FillAll(row);
-            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            // Row by row, so that a failure names the rows that allocate.
+            var allocating = Enumerable
+                .Range(0, RankModel.Instance.RankList.Count)
+                .Select(index => (index, bytes: Allocated(() => row.FillData(index))))
+                .Where(filled => filled.bytes > 0)
+                .ToList();
+            Assert.Empty(allocating);
         });
         Assert.Equal(RankModel.Instance.RankList[^1].nickName, game.Text(Board, Rows + "/Item/NickName"));
+
+        static long Allocated(Action action)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            action();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
 
         static void FillAll(LeaderBoardItem row)
         {

@@ -100,7 +100,8 @@ public sealed class RequestTests : IDisposable
         game.Back();
 
         game.Tap(Interrupt, "Panel/RetryBtn");
-        game.WaitUntil(() => game.Network.Count("/goods") == 2);
+        // Both, since the two clients send on their own: a rule changed before the second is sent would reach it.
+        game.WaitUntil(() => game.Network.Count("/goods") == 2 && game.Network.Count("invalid/other") == 2);
         game.Network.Restore();
         game.Network.Answer("invalid/other", 200);
         game.Wait(11);
