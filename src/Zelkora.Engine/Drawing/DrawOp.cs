@@ -22,4 +22,17 @@ internal readonly record struct DrawOp(
     public bool IsPixelAligned(float scale) =>
         Math.Abs(Matrix.M11 - scale) + Math.Abs(Matrix.M22 + scale) + Math.Abs(Matrix.M12) + Math.Abs(Matrix.M21)
         < 1e-4f;
+
+    /// <summary>Turned by whole quarter turns or mirrored, and scaled only by the window's own scale.</summary>
+    public bool IsTurnedByQuarters(float scale) =>
+        Math.Abs(Math.Abs(Matrix.M11) - scale)
+            + Math.Abs(Math.Abs(Matrix.M22) - scale)
+            + Math.Abs(Matrix.M12)
+            + Math.Abs(Matrix.M21)
+            < 1e-4f
+        || Math.Abs(Math.Abs(Matrix.M12) - scale)
+            + Math.Abs(Math.Abs(Matrix.M21) - scale)
+            + Math.Abs(Matrix.M11)
+            + Math.Abs(Matrix.M22)
+            < 1e-4f;
 }

@@ -169,12 +169,23 @@ public sealed class Painter : IDisposable
                 paint
             );
         }
-        else
+        else if (_op.IsTurnedByQuarters(scale))
         {
-            var box = SKRect.Create(corner.X, corner.Y, image.Width / scale, image.Height / scale);
-            Canvas.DrawImage(image, box, _op.Resizing ? Quick : Smooth, paint);
+            // Turned or mirrored at whole pixels, each pixel of the raster still lands on one of the screen: the
+            // nearest is exact, and several times cheaper than filtering.
+            var (box, canvas) = (Placed(image, scale, corner), Canvas);
+            var (to, on) = (canvas.TotalMatrix, canvas.TotalMatrix.MapRect(box));
+            to.TransX += MathF.Floor(on.Left + 0.5f) - on.Left;
+            to.TransY += MathF.Floor(on.Top + 0.5f) - on.Top;
+            canvas.SetMatrix(to);
+            canvas.DrawImage(image, box, Quick, paint);
         }
+        else
+            Canvas.DrawImage(image, Placed(image, scale, corner), _op.Resizing ? Quick : Smooth, paint);
     }
+
+    private static SKRect Placed(SKImage image, float scale, SKPoint corner) =>
+        SKRect.Create(corner.X, corner.Y, image.Width / scale, image.Height / scale);
 
     private SKPaint PictureTinted(Color tint)
     {

@@ -202,6 +202,34 @@ public sealed class RendererTests : WidgetRig
         Assert.Equal(SKColors.Red, _window.GetPixel(270 - 50, 480 - 50));
     }
 
+    [Theory]
+    [InlineData(180, 1)]
+    [InlineData(0, -1)]
+    public void A_picture_turned_half_round_or_mirrored_off_the_pixel_grid_keeps_its_pixels(float degrees, float scaleX)
+    {
+        Node.Add<Image>().Sprite = Checkers();
+        Node.Size = new Vector2(200);
+        Node.Position += new Vector2(0.3f, 0.7f);
+        Stage.RunFrame(1 / 60f);
+        Draw(_window, keepsPicture: false);
+        using var upright = _window.Copy();
+        (Node.Rotation, Node.Scale) = (degrees, new Vector2(scaleX, 1));
+        Stage.RunFrame(1 / 60f);
+        Draw(_window, keepsPicture: false);
+
+        var shown = Enumerable
+            .Range(0, 540 * 960)
+            .Where(i => upright.GetPixel(i % 540, i / 540) != upright.GetPixel(0, 0));
+        var (left, top) = (shown.Min(i => i % 540), shown.Min(i => i / 540));
+        var (right, bottom) = (shown.Max(i => i % 540), shown.Max(i => i / 540));
+        for (var y = top; y <= bottom; y++)
+        for (var x = left; x <= right; x++)
+        {
+            var (fromX, fromY) = (left + right - x, degrees == 180 ? top + bottom - y : y);
+            Assert.Equal(upright.GetPixel(fromX, fromY), _window.GetPixel(x, y));
+        }
+    }
+
     [Fact]
     public void A_picture_that_has_stopped_growing_is_drawn_as_finely_as_one_that_never_grew()
     {
