@@ -76,7 +76,7 @@ public sealed class Motion : Component, IUpdatable
 
     public void Update()
     {
-        if (!IsPlaying)
+        if (!IsPlaying || IsVeiledLoop)
             return;
         _time += Stage.Clock.Delta;
         if (_time >= Seconds && (Once || Kind == MotionKind.PopIn))
@@ -89,6 +89,11 @@ public sealed class Motion : Component, IUpdatable
             _time %= Seconds + Rest;
         Show(Math.Clamp(_time / Seconds, 0, 1));
     }
+
+    // A loop beneath a popup's mask waits for it to go: dimmed, it is hardly seen, and each of its steps would have the
+    // scene kept beneath the mask painted again. A motion that plays once goes on, as others may wait for its end.
+    private bool IsVeiledLoop =>
+        !Once && Kind != MotionKind.PopIn && Node.Get<Graphic>() is { } shown && Stage.IsVeiled(shown);
 
     protected override void OnEnable()
     {

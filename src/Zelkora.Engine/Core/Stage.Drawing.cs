@@ -11,6 +11,9 @@ public sealed partial class Stage
 
     internal RasterCache Rasters => Renderer.Rasters;
 
+    /// <summary>Whether the last frame drawn showed the graphic beneath a mask that dims the whole window.</summary>
+    internal bool IsVeiled(Graphic graphic) => _renderer?.IsVeiled(graphic) == true;
+
     /// <summary>Whether the stage has been drawn: pictures are worth making ahead only for a stage that is drawn.</summary>
     public bool HasDrawn { get; private set; }
 

@@ -12,6 +12,7 @@ internal sealed class Renderer : IDisposable
     private readonly Painter _painter;
     private readonly SKRoundRect _roundClip = new();
     private readonly Backdrop _backdrop = new();
+    private readonly HashSet<Graphic> _veiled = [];
     private Damage _owed;
     private SKRectI _lastWindow;
 
@@ -36,7 +37,9 @@ internal sealed class Renderer : IDisposable
             return SKRectI.Empty;
         Rasters.BeginDrawing();
         var repainting = whole || SKRectI.Ceiling(owed.First, true).Contains(Window);
-        var stale = _backdrop.Update(_list.Ops, Veil(_list.Ops), repainting, canvas, Window.Size, out var backdrop);
+        var veil = Veil(_list.Ops);
+        NoteVeiled(_list.Ops[..Math.Max(veil, 0)]);
+        var stale = _backdrop.Update(_list.Ops, veil, repainting, canvas, Window.Size, out var backdrop);
         var beneath = _list.Ops[.._backdrop.Count];
         if (!stale.IsEmpty)
             Paint(backdrop, stale, beneath);
@@ -129,6 +132,18 @@ internal sealed class Renderer : IDisposable
     /// The last op over the whole window, when it is a fill that lets what is beneath show through, dimmed, such as a
     /// popup's mask; -1 otherwise. A picture that lets the scene show through in places, such as a landscape, is none.
     /// </summary>
+    /// <summary>Whether the last frame drawn showed the graphic beneath a mask that dims the whole window.</summary>
+    public bool IsVeiled(Graphic graphic) => _veiled.Count > 0 && _veiled.Contains(graphic);
+
+    private void NoteVeiled(ReadOnlySpan<DrawOp> beneath)
+    {
+        if (_veiled.Count == 0 && beneath.IsEmpty)
+            return;
+        _veiled.Clear();
+        foreach (ref readonly var op in beneath)
+            _veiled.Add(op.Graphic);
+    }
+
     private int Veil(ReadOnlySpan<DrawOp> ops)
     {
         var window = Window;

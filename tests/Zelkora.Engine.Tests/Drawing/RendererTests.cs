@@ -305,6 +305,43 @@ public sealed class RendererTests : WidgetRig
     }
 
     [Fact]
+    public void A_loop_beneath_a_popups_mask_waits_for_it_to_go_while_a_motion_that_plays_once_ends()
+    {
+        var (scene, beneath) = SceneToVeil();
+        var blinking = Child(scene, "blinking", 160, 160).Add(new Image { Color = Color.White });
+        blinking.Node.Add(new Motion { Kind = MotionKind.Blink });
+        var jumping = Child(scene, "jumping", 160, 160).Add(new Image { Color = Color.White });
+        // Clear of the counting graphic, which the blinking one stands over.
+        jumping.Node.Position = new Vector2(0, -800);
+        var jump = jumping.Node.Add(
+            new Motion
+            {
+                Kind = MotionKind.Jump,
+                Seconds = 0.5f,
+                Once = true,
+            }
+        );
+        var jumped = false;
+        jump.Completed += () => jumped = true;
+        PaintingsInFrame(beneath);
+        PaintingsInFrame(beneath);
+        var unveiled = blinking.Alpha;
+
+        var veil = Node.AddChild("veil").Stretch().Add(new Image { Color = new Color(0, 0, 0, 0.7f) });
+        PaintingsInFrame(beneath);
+        var veiled = blinking.Alpha;
+        var painted = Enumerable.Range(0, 40).Sum(_ => PaintingsInFrame(beneath));
+        Assert.Equal((veiled, 0), (blinking.Alpha, painted));
+        Assert.True(jumped);
+        Assert.NotEqual(unveiled, veiled);
+
+        veil.Node.Active = false;
+        PaintingsInFrame(beneath);
+        PaintingsInFrame(beneath);
+        Assert.NotEqual(veiled, blinking.Alpha);
+    }
+
+    [Fact]
     public void A_wait_over_a_popup_or_a_popup_in_place_of_another_does_not_paint_the_scene_again_and_again()
     {
         var (_, beneath) = SceneToVeil();
