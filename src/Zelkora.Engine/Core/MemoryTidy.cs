@@ -19,7 +19,7 @@ internal sealed class MemoryTidy(Func<long> allocated, Action? tidy = null)
     // What a new screen allocates, and more than a ticking label does in a long while.
     public const long WorthBytes = 4 << 20;
 
-    private readonly Action _tidy = tidy ?? Tidy;
+    private readonly Action _tidy = tidy ?? GiveBack;
     private double _changedAt;
     private long _tidiedAt = allocated();
 
@@ -34,7 +34,8 @@ internal sealed class MemoryTidy(Func<long> allocated, Action? tidy = null)
         }
     }
 
-    private static void Tidy()
+    /// <summary>Gives what the collector and the C allocator keep of freed memory back to the system.</summary>
+    public static void GiveBack()
     {
         // Only this kind of collection gives the emptied parts of the heap back, rather than keeping them for later.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

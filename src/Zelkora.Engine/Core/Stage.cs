@@ -29,7 +29,14 @@ public sealed partial class Stage : IDisposable
         Overlay = Root.AddChild("Overlay").Stretch();
         Pointer = new Pointer(this);
         // Pictures scaled for the screen are allocated outside the collector's view.
-        _memory = new MemoryTidy(() => GC.GetTotalAllocatedBytes() + (_renderer?.Rasters.DrawnBytes ?? 0));
+        _memory = new MemoryTidy(
+            () => GC.GetTotalAllocatedBytes() + (_renderer?.Rasters.DrawnBytes ?? 0),
+            () =>
+            {
+                _renderer?.Rasters.Trim();
+                MemoryTidy.GiveBack();
+            }
+        );
     }
 
     /// <summary>The game that the calling code belongs to. It follows that code into worker tasks.</summary>

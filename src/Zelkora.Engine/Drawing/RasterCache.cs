@@ -26,6 +26,11 @@ internal sealed class RasterCache(Screen screen) : IDisposable
 
     static RasterCache() => SKGraphics.SetResourceCacheTotalByteLimit(DecodedBytes);
 
+    private long Budget => 4L * BudgetInScreens * screen.Width * screen.Height;
+
+    // What a shrinking keeps, which leaves room for new pictures before the next.
+    private long Kept => Budget * 3 / 4;
+
     /// <summary>How many rasters are kept.</summary>
     internal int Count => _rasters.Count;
 
@@ -42,9 +47,18 @@ internal sealed class RasterCache(Screen screen) : IDisposable
             Dispose();
         _scale = screen.Scale;
         AdoptPrepared();
-        var budget = 4L * BudgetInScreens * screen.Width * screen.Height;
-        if (_bytes > budget)
-            Shrink(budget * 3 / 4);
+        if (_bytes > Budget)
+            Shrink(Kept);
+    }
+
+    /// <summary>
+    /// Lets go of the rasters used least of late, down to what the cache keeps after it has outgrown its budget, and of
+    /// the decoded files, which only new rasters need. A still screen has time to spare for it.
+    /// </summary>
+    public void Trim()
+    {
+        Shrink(Kept);
+        SKGraphics.PurgeResourceCache();
     }
 
     /// <summary>Whether a raster can still be drawn; asking counts as using it.</summary>
