@@ -21,6 +21,7 @@ internal sealed class Backdrop : IDisposable
     private int _shownCount;
     private int _beforeCount;
     private SKSurface? _surface;
+    private SKImage? _snapshot;
     private bool _valid;
     private Graphic? _veil;
 
@@ -66,7 +67,7 @@ internal sealed class Backdrop : IDisposable
             if (!changed.IsEmpty)
             {
                 ops[.._shownCount].CopyTo(_shown);
-                canvas = _surface!.Canvas;
+                canvas = Canvas();
             }
             return changed;
         }
@@ -93,6 +94,7 @@ internal sealed class Backdrop : IDisposable
 
         if (_surface is null || _surface.Canvas.DeviceClipBounds.Size != window)
         {
+            ForgetSnapshot();
             _surface?.Dispose();
             var info = new SKImageInfo(window.Width, window.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
             // On a graphics card the picture stays there, so that copying it costs the card alone.
@@ -106,16 +108,38 @@ internal sealed class Backdrop : IDisposable
         }
         (_served, _steady, _valid) = (0, 0, true);
         Keep(ref _shown, ref _shownCount, beneath);
-        canvas = _surface.Canvas;
+        canvas = Canvas();
         var whole = new Damage();
         whole.Add(SKRect.Create(window.Width, window.Height));
         return whole;
     }
 
     /// <summary>Copies the picture onto a canvas, as far as its clip lets it.</summary>
-    public void Draw(SKCanvas canvas) => _surface!.Draw(canvas, 0, 0, null);
+    /// <remarks>
+    /// Drawn as an image that shares the surface's pixels: drawing the surface itself would copy all of its pixels
+    /// first, in every frame and for every part of the window painted.
+    /// </remarks>
+    public void Draw(SKCanvas canvas) =>
+        canvas.DrawImage(_snapshot ??= _surface!.Snapshot(), 0, 0, SKSamplingOptions.Default);
 
-    public void Dispose() => _surface?.Dispose();
+    public void Dispose()
+    {
+        ForgetSnapshot();
+        _surface?.Dispose();
+    }
+
+    // The snapshot goes before the surface is painted on, which would otherwise copy all the pixels to keep it as it was.
+    private SKCanvas Canvas()
+    {
+        ForgetSnapshot();
+        return _surface!.Canvas;
+    }
+
+    private void ForgetSnapshot()
+    {
+        _snapshot?.Dispose();
+        _snapshot = null;
+    }
 
     // The pixels of the ops that differ from the earlier ones, or none when too many do, or too many pixels.
     private static Damage? Changes(ReadOnlySpan<DrawOp> ops, ReadOnlySpan<DrawOp> earlier, SKSizeI window)

@@ -6,11 +6,15 @@ namespace Zelkora.Engine;
 /// </summary>
 internal sealed class TextCache
 {
-    // Enough for every text of a few screens; beyond it, all are let go at once.
-    private const int Kept = 2048;
+    // More than any one screen shows: a visit to all of them sets some 400 texts. A label that keeps its text does not
+    // ask again, so what none asked for in a whole turn, such as a counter's earlier values, is let go.
+    private const int Turn = 256;
 
-    private readonly Dictionary<(string Text, FontFace Face, float FontSize, string? Fallback), Glyph[]> _glyphs = [];
-    private readonly Dictionary<(Glyph[] Glyphs, FontFace Face, TextStyle Style, Vector2 Box), TextBlock> _blocks = [];
+    private readonly RecentCache<(string Text, FontFace Face, float FontSize, string? Fallback), Glyph[]> _glyphs = new(
+        Turn
+    );
+    private readonly RecentCache<(Glyph[] Glyphs, FontFace Face, TextStyle Style, Vector2 Box), TextBlock> _blocks =
+        new(Turn);
 
     /// <summary>The glyphs of a plain text, shaped now if need be.</summary>
     public Glyph[] Shape<TState>(
@@ -23,27 +27,13 @@ internal sealed class TextCache
     )
     {
         var key = (text, face, fontSize, fallback);
-        if (_glyphs.TryGetValue(key, out var known))
-            return known;
-        if (_glyphs.Count >= Kept)
-            Clear();
-        return _glyphs[key] = shape(state);
+        return _glyphs.TryGet(key, out var known) ? known : _glyphs.Add(key, shape(state));
     }
 
     /// <summary>The glyphs set in a box; glyphs are told apart by identity, so they should come from <see cref="Shape"/>.</summary>
     public TextBlock Set(Glyph[] glyphs, FontFace face, TextStyle style, Vector2 box)
     {
         var key = (glyphs, face, style, box);
-        if (_blocks.TryGetValue(key, out var known))
-            return known;
-        if (_blocks.Count >= Kept)
-            Clear();
-        return _blocks[key] = new TextBlock(glyphs, face, style, box);
-    }
-
-    private void Clear()
-    {
-        _glyphs.Clear();
-        _blocks.Clear();
+        return _blocks.TryGet(key, out var known) ? known : _blocks.Add(key, new TextBlock(glyphs, face, style, box));
     }
 }
