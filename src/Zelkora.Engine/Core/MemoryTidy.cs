@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Zelkora.Engine;
 
 /// <summary>
@@ -39,18 +37,6 @@ internal sealed class MemoryTidy(Func<long> allocated, Action? tidy = null)
     {
         // Only this kind of collection gives the emptied parts of the heap back, rather than keeping them for later.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        if (!OperatingSystem.IsLinux())
-            return;
-        try
-        {
-            malloc_trim(0);
-        }
-        catch (Exception lacking) when (lacking is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // Not the GNU C library, whose allocator alone keeps freed pages until it is told to let go.
-        }
+        NativeHeap.Trim();
     }
-
-    [DllImport("libc.so.6")]
-    private static extern int malloc_trim(nuint pad);
 }

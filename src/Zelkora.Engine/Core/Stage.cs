@@ -28,6 +28,7 @@ public sealed partial class Stage : IDisposable
         Persistent = Root.AddChild("Persistent").Stretch();
         Overlay = Root.AddChild("Overlay").Stretch();
         Pointer = new Pointer(this);
+        NativeHeap.KeepLean();
         // Pictures scaled for the screen are allocated outside the collector's view.
         _memory = new MemoryTidy(
             () => GC.GetTotalAllocatedBytes() + (_renderer?.Rasters.DrawnBytes ?? 0),
