@@ -15,7 +15,7 @@ internal static class NativeHeap
     /// <summary>
     /// Keeps the allocator from raising its thresholds as it goes. Otherwise, once a large picture is freed, pictures of
     /// that size come from its heaps, where the scraps between them stay after they are freed: the process then grew
-    /// by some 8 MB over 200 visits to the screens, against 2 MB this way, with frames no slower.
+    /// by 8 to 10 MB over 200 visits to the screens, against 2 to 3 MB this way, with frames no slower.
     /// </summary>
     public static void KeepLean()
     {
