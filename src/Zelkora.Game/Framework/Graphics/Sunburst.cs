@@ -152,9 +152,13 @@ public sealed class Sunburst : Graphic
                 var beam = Vector.Min(one, Vector.Max(zero, (one - r) * beamFade));
                 var s = r / GlowRadius;
                 var glow = Vector.Max(zero, Vector.Max(one - s * glowFade, (one - s) * glowTail)) * GlowOpacity;
-                var covered = Vector.ConvertToSingle(new Vector<uint>(row[x..]) & new Vector<uint>(0xFF)) / 255f;
+                // Converted as signed numbers, which the processor converts at once, where unsigned ones take several
+                // steps: a third of the shading's time. Both the cover and the weight are small and never negative.
+                var covered =
+                    Vector.ConvertToSingle(Vector.AsVectorInt32(new Vector<uint>(row[x..]) & new Vector<uint>(0xFF)))
+                    / 255f;
                 var light = glow + covered * beam * (one - glow);
-                var weight = Vector.ConvertToUInt32(light * 256f + new Vector<float>(0.5f));
+                var weight = Vector.AsVectorUInt32(Vector.ConvertToInt32(light * 256f + new Vector<float>(0.5f)));
                 var shaded = Vector.BitwiseOr(
                     Vector.ShiftRightLogical((new Vector<uint>(colour) & even) * weight, 8) & even,
                     (Vector.ShiftRightLogical(new Vector<uint>(colour), 8) & even) * weight & ~even
