@@ -7,8 +7,11 @@ public sealed partial class Stage
     private int _workUnderWay;
     private BlockingCollection<Action>? _drawingAhead;
 
-    /// <summary>How many jobs of <see cref="RunInBackground"/> have not ended. A virtual clock waits for them.</summary>
-    public int WorkUnderWay => Volatile.Read(ref _workUnderWay);
+    /// <summary>
+    /// How many jobs of <see cref="RunInBackground"/>, and writes of the save, have not ended. A virtual clock waits for
+    /// them, so that a run on it repeats.
+    /// </summary>
+    public int WorkUnderWay => Volatile.Read(ref _workUnderWay) + (Settings.IsWriting ? 1 : 0);
 
     /// <summary>Runs a job on a worker thread. If it throws, that is logged.</summary>
     public void RunInBackground(Action job)

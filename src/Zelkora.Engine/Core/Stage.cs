@@ -103,6 +103,7 @@ public sealed partial class Stage : IDisposable
     {
         Enter();
         _release.RunIfAsked();
+        Settings.Conclude();
         Clock.Advance(seconds);
         Scenes.ActivatePending();
         Web.Pump();
@@ -132,6 +133,7 @@ public sealed partial class Stage : IDisposable
         foreach (var listener in Root.GetAllInChildren<IPauseListener>())
             Guard.Run(listener, paused, static (target, value) => target.OnAppPause(value));
         Settings.Commit();
+        Settings.Flush();
     }
 
     public void Quit() => QuitRequested = true;

@@ -38,7 +38,8 @@ internal sealed class SaveFile : IDisposable
 
     public string Folder => _folder.Root;
 
-    public void Write(IEnumerable<string> names) => _database.Write(names, Values);
+    /// <remarks>May run on another thread than the one that changes <see cref="Values"/>.</remarks>
+    public void Write(IReadOnlyList<KeyValuePair<string, object?>> changes) => _database.Write(changes);
 
     public void RenewCopy() => SettingsDatabase.Create(_folder.PathOf(CopyName), Values);
 

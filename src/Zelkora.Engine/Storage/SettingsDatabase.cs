@@ -55,19 +55,19 @@ internal sealed class SettingsDatabase : IDisposable
         using (var database = new SettingsDatabase(draft))
         {
             database.Run("PRAGMA journal_mode = MEMORY; CREATE TABLE settings (name TEXT PRIMARY KEY, value NOT NULL)");
-            database.Write(values.Keys, values);
+            database.Write(values.Select(static pair => KeyValuePair.Create(pair.Key, (object?)pair.Value)));
         }
         File.Move(draft, path, overwrite: true);
     }
 
-    /// <summary>Stores the named values in one transaction; a name without a value is deleted.</summary>
-    public void Write(IEnumerable<string> names, IReadOnlyDictionary<string, object> values)
+    /// <summary>Stores the values in one transaction; a name without a value is deleted.</summary>
+    public void Write(IEnumerable<KeyValuePair<string, object?>> changes)
     {
         using var transaction = _connection.BeginTransaction();
         using var command = _connection.CreateCommand();
-        foreach (var name in names)
+        foreach (var (name, value) in changes)
         {
-            command.CommandText = values.TryGetValue(name, out var value)
+            command.CommandText = value is not null
                 ? "INSERT OR REPLACE INTO settings VALUES ($name, $value)"
                 : "DELETE FROM settings WHERE name = $name";
             command.Parameters.Clear();

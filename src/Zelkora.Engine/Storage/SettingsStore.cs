@@ -1,12 +1,22 @@
+using System.Runtime.ExceptionServices;
+
 namespace Zelkora.Engine;
 
-/// <summary>Named texts and integers that outlive the process. What a frame wrote is saved together or not at all.</summary>
+/// <summary>
+/// Named texts and integers that outlive the process. What a frame wrote is saved together or not at all.
+/// </summary>
+/// <remarks>
+/// The disk is written on a worker thread, so that no frame waits for it; one write is under way at a time, and what
+/// changes meanwhile goes with the next.
+/// </remarks>
 public sealed class SettingsStore : IDisposable
 {
     private const int FramesBetweenRetries = 120;
 
     private readonly Dictionary<string, object> _values;
     private readonly HashSet<string> _unsaved = [];
+    private readonly List<KeyValuePair<string, object?>> _batch = [];
+    private Task? _writing;
     private SaveFile? _file;
     private int _framesUntilRetry;
 
@@ -20,7 +30,7 @@ public sealed class SettingsStore : IDisposable
         Recovery = file.Recovery;
     }
 
-    /// <summary>The values as they stand are about to be written.</summary>
+    /// <summary>The values as they stand are about to be written, together.</summary>
     public event Action? Saving;
 
     /// <summary>Saving has begun to fail. The changes are kept and tried again until it works.</summary>
@@ -29,6 +39,9 @@ public sealed class SettingsStore : IDisposable
     public SaveRecovery Recovery { get; }
 
     public bool IsFailing { get; private set; }
+
+    /// <summary>Whether a write has begun and not ended.</summary>
+    public bool IsWriting => _writing is { IsCompleted: false };
 
     public IReadOnlyCollection<string> Names => _values.Keys;
 
@@ -62,15 +75,50 @@ public sealed class SettingsStore : IDisposable
             _unsaved.Add(name);
     }
 
-    /// <summary>Saves every change since the last commit. The stage calls it at the end of each frame.</summary>
+    /// <summary>
+    /// Begins to save every change since the last commit, unless a save is still under way. The stage calls it at the
+    /// end of each frame.
+    /// </summary>
     public void Commit()
     {
-        if (_unsaved.Count > 0 && --_framesUntilRetry <= 0)
-            Save(renewCopy: false);
+        Conclude();
+        if (_writing is not null || _unsaved.Count == 0 || --_framesUntilRetry > 0)
+            return;
+        TakeBatch();
+        if (_file is null)
+            _batch.Clear();
+        else
+            _writing = BeginWrite(_file, _batch);
+    }
+
+    /// <summary>
+    /// Waits until the save under way is on disk, or has failed. For the moments when no frame waits: closing, and going
+    /// to the background, where the game may be ended without a word.
+    /// </summary>
+    public void Flush()
+    {
+        if (_writing is null)
+            return;
+        ((IAsyncResult)_writing).AsyncWaitHandle.WaitOne();
+        Conclude();
+    }
+
+    /// <summary>
+    /// Takes note of how the write under way went, if it has ended; a failure is reported now. The stage calls it at the
+    /// start of each frame, so that the player hears of it before what it causes.
+    /// </summary>
+    public void Conclude()
+    {
+        if (_writing is not { IsCompleted: true })
+            return;
+        var failure = _writing.Exception?.InnerException;
+        _writing = null;
+        Settle(failure);
     }
 
     public void Dispose()
     {
+        Flush();
         Save(renewCopy: true);
         _file?.Dispose();
         _file = null;
@@ -84,25 +132,57 @@ public sealed class SettingsStore : IDisposable
         _unsaved.Add(name);
     }
 
-    private void Save(bool renewCopy)
+    // Apart, since the closure would be made at the start of every commit that it stood in, written or not.
+    private static Task BeginWrite(SaveFile file, List<KeyValuePair<string, object?>> batch) =>
+        Task.Run(() => file.Write(batch));
+
+    /// <summary>Takes the changes out of the values, which the next frame may change while they are written.</summary>
+    private void TakeBatch()
     {
         Saving?.Invoke();
+        foreach (var name in _unsaved)
+            _batch.Add(KeyValuePair.Create(name, _values.GetValueOrDefault(name)));
+        _unsaved.Clear();
+    }
+
+    private void Save(bool renewCopy)
+    {
+        TakeBatch();
+        Exception? failure = null;
         try
         {
-            _file?.Write(_unsaved);
-            _unsaved.Clear();
+            _file?.Write(_batch);
             if (renewCopy)
                 _file?.RenewCopy();
+        }
+        catch (Exception error)
+        {
+            failure = error;
+        }
+        Settle(failure);
+    }
+
+    /// <summary>A batch that was not written goes with the next one, with the values that its names have by then.</summary>
+    private void Settle(Exception? failure)
+    {
+        if (failure is not null)
+        {
+            foreach (var (name, _) in _batch)
+                _unsaved.Add(name);
+        }
+        _batch.Clear();
+        if (failure is null)
+        {
             IsFailing = false;
             _framesUntilRetry = 0;
+            return;
         }
-        catch (Exception error) when (StorageException.Covers(error))
-        {
-            _framesUntilRetry = FramesBetweenRetries;
-            if (IsFailing)
-                return;
-            IsFailing = true;
-            SavingFailed?.Invoke(StorageException.Explain(_file!.Folder, error));
-        }
+        if (!StorageException.Covers(failure))
+            ExceptionDispatchInfo.Throw(failure);
+        _framesUntilRetry = FramesBetweenRetries;
+        if (IsFailing)
+            return;
+        IsFailing = true;
+        SavingFailed?.Invoke(StorageException.Explain(_file!.Folder, failure));
     }
 }

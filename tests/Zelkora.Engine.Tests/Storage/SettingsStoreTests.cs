@@ -48,6 +48,32 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal((false, 2L), (store.IsFailing, Sql("SELECT count(*) FROM settings")));
     }
 
+    [Fact]
+    public void A_frame_does_not_wait_for_the_disk_and_what_changes_meanwhile_is_saved_with_the_next_write()
+    {
+        using var store = SettingsStore.Open(folder);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        using (var holder = Connect())
+        {
+            // Another connection holds the file's write lock, so that the first write cannot end yet.
+            using (var begin = new SqliteCommand("BEGIN IMMEDIATE", holder))
+                begin.ExecuteNonQuery();
+            store.SetInt("coins", 1);
+            store.Commit();
+            store.SetInt("coins", 2);
+            store.SetInt("gems", 5);
+            store.Commit();
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5), $"The frames waited {clock.Elapsed}.");
+        }
+
+        store.Flush();
+        Assert.Equal((1L, 0L), (Sql("SELECT value FROM settings WHERE name = 'coins'"), Sql(Gems)));
+        store.Commit();
+        store.Flush();
+        Assert.Equal((2L, 1L), (Sql("SELECT value FROM settings WHERE name = 'coins'"), Sql(Gems)));
+        Assert.False(store.IsFailing);
+    }
+
     [Theory]
     [InlineData("emptied")]
     [InlineData("cut short")]
@@ -113,14 +139,25 @@ public sealed class SettingsStoreTests : IDisposable
     private static void RunFrames(SettingsStore store)
     {
         for (var frame = 0; frame < 300; frame++)
+        {
             store.Commit();
+            store.Flush();
+        }
     }
+
+    private const string Gems = "SELECT count(*) FROM settings WHERE name = 'gems'";
 
     private object? Sql(string text)
     {
-        using var connection = new SqliteConnection($"Data Source={folder.PathOf("save.db")};Pooling=false");
-        connection.Open();
+        using var connection = Connect();
         using var command = new SqliteCommand(text, connection);
         return command.ExecuteScalar();
+    }
+
+    private SqliteConnection Connect()
+    {
+        var connection = new SqliteConnection($"Data Source={folder.PathOf("save.db")};Pooling=false");
+        connection.Open();
+        return connection;
     }
 }

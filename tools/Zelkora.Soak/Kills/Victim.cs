@@ -35,6 +35,7 @@ internal static class Victim
         while (true)
         {
             player.Act();
+            game.Stage.Settings.Flush();
             Console.WriteLine(Saved);
         }
     }
