@@ -7,7 +7,7 @@ namespace Zelkora.Engine;
 public sealed class LivePicture : IDisposable
 {
     private readonly SKBitmap _pixels;
-    private readonly SKCanvas _canvas;
+    private SKCanvas? _canvas;
     private SKImage? _image;
     private bool _edited;
 
@@ -17,9 +17,7 @@ public sealed class LivePicture : IDisposable
     {
         (Size, Scale) = (size, scale);
         _pixels = new SKBitmap(Pixels(size.Width), Pixels(size.Height));
-        _canvas = new SKCanvas(_pixels);
-        _canvas.Clear();
-        _canvas.Scale(scale);
+        _pixels.Erase(SKColors.Transparent);
 
         int Pixels(float units) => Math.Max(1, (int)MathF.Ceiling(units * scale));
     }
@@ -42,13 +40,19 @@ public sealed class LivePicture : IDisposable
     public SKCanvas Edit()
     {
         _edited = true;
+        if (_canvas is null)
+        {
+            // Made when first asked for, since a canvas costs more to make than the pixels of a small picture.
+            _canvas = new SKCanvas(_pixels);
+            _canvas.Scale(Scale);
+        }
         return _canvas;
     }
 
     public void Dispose()
     {
         _image?.Dispose();
-        _canvas.Dispose();
+        _canvas?.Dispose();
         _pixels.Dispose();
     }
 

@@ -6,8 +6,8 @@ namespace Zelkora.Game;
 /// <summary>
 /// The light behind a reward, meant to turn: twelve beams from the centre that fade outwards, over a round glow, in its
 /// colour, as in the sprite "Common/rays". Drawn without a graphics card, a turned picture or a gradient costs more than
-/// ten nanoseconds a pixel; instead the beams are drawn turned as a plain shape, their light is worked out beside the
-/// glow's, and the result is copied upright.
+/// ten nanoseconds a pixel; instead each pixel's light is worked out from where it lies, several pixels at a time, and
+/// the result is copied upright.
 /// </summary>
 public sealed class Sunburst : Graphic
 {
@@ -21,17 +21,18 @@ public sealed class Sunburst : Graphic
     private const float GlowKnee = 0.4f;
     private const float GlowAtKnee = 0.55f;
 
-    private static readonly SKPath Beams = DrawBeams();
-
-    private static int _shaded;
-
-    private readonly SKPaint _coverage = new() { IsAntialias = true, Color = SKColors.White };
-
     // Drawn at the size it is shown, also while it grows, so that it is always a plain copy. It only ever grows.
     private LivePicture? _picture;
     private (float Angle, float Radius, SKColor Colour) _drawn;
 
     protected override bool IsRound => true;
+
+    /// <summary>
+    /// Compiles the shading on a worker: that takes several milliseconds, and a light is first lit in the frame that
+    /// shows it.
+    /// </summary>
+    public static void PrepareShading() =>
+        Stage.Current.RunInBackground(static () => Shade(new uint[64], 8, 8, 4, 0, 0));
 
     protected override void Paint(Painter painter)
     {
@@ -65,13 +66,6 @@ public sealed class Sunburst : Graphic
         painter.BlitUpright(_picture, new SKPoint(box.MidX, box.MidY), new SKSizeI(size, size), coarse);
     }
 
-    // The first run of the shading loop takes longer than a frame, so a worker makes it before any light is shown.
-    protected override void OnAwake()
-    {
-        if (Interlocked.Exchange(ref _shaded, 1) == 0)
-            Stage.RunInBackground(static () => Shade(new uint[64], 8, 8, 4, 0));
-    }
-
     // A popup that is only hidden keeps its components, but need not keep a picture that is drawn anew when it shows.
     protected override void OnDisable()
     {
@@ -79,48 +73,17 @@ public sealed class Sunburst : Graphic
         _picture = null;
     }
 
-    protected override void OnDestroy()
-    {
-        _picture?.Dispose();
-        _coverage.Dispose();
-    }
+    protected override void OnDestroy() => _picture?.Dispose();
 
-    private static SKPath DrawBeams()
-    {
-        using var builder = new SKPathBuilder();
-        for (var i = 0; i < Rays; i++)
-        {
-            var (sin, cos) = MathF.SinCos(i * 2 * MathF.PI / Rays);
-            builder.MoveTo(0, 0);
-            builder.LineTo(cos * -RayHalfWidth + sin, sin * -RayHalfWidth - cos);
-            builder.LineTo(cos * RayHalfWidth + sin, sin * RayHalfWidth - cos);
-            builder.Close();
-        }
-        return builder.Detach();
-    }
+    private static void Light(LivePicture picture, int size, float radius, float angle, SKColor colour) =>
+        Shade(picture.EditPixels(), picture.PixelSize.Width, size, radius, angle, (uint)SKPMColor.PreMultiply(colour));
 
     /// <summary>
-    /// Draws the beams in white, so that each pixel holds how much of it they cover, and then gives every pixel its
-    /// light: the glow's, and over it the beams', as the sprite composes them.
+    /// Gives every pixel its light: the glow's, and over it the beams', as the sprite composes them. A beam and the one
+    /// opposite are a pair of wedges about one line through the centre, whose edges a pixel's distance from is simple
+    /// to find; a pixel that an edge crosses is lit by the share of it that lies within.
     /// </summary>
-    private void Light(LivePicture picture, int size, float radius, float angle, SKColor colour)
-    {
-        var pixels = picture.EditPixels();
-        var stride = picture.PixelSize.Width;
-        for (var y = 0; y < size; y++)
-            pixels.Slice(y * stride, size).Clear();
-        var (sin, cos) = MathF.SinCos(angle);
-        var canvas = picture.Edit();
-        canvas.SetMatrix(
-            new SKMatrix(radius * cos, -radius * sin, size / 2f, radius * sin, radius * cos, size / 2f, 0, 0, 1)
-        );
-        canvas.DrawPath(Beams, _coverage);
-        canvas.Flush();
-        Shade(pixels, stride, size, radius, (uint)SKPMColor.PreMultiply(colour));
-    }
-
-    /// <summary>Replaces each pixel's coverage by the colour at the light there, several pixels at a time.</summary>
-    private static void Shade(Span<uint> pixels, int stride, int size, float radius, uint colour)
+    private static void Shade(Span<uint> pixels, int stride, int size, float radius, float angle, uint colour)
     {
         var lanes = Vector<float>.Count;
         Span<float> offsets = stackalloc float[lanes];
@@ -131,6 +94,20 @@ public sealed class Sunburst : Graphic
         var (beamFade, glowFade) = (1 / (1 - FullLight), (1 - GlowAtKnee) / GlowKnee);
         var glowTail = GlowAtKnee / (1 - GlowKnee);
         var centre = size / 2f - 0.5f;
+        // For each pair, its direction and the one across it, turned with the light. The beams' first points upwards.
+        const int Pairs = Rays / 2;
+        Span<float> along = stackalloc float[2 * Pairs];
+        Span<float> across = stackalloc float[2 * Pairs];
+        for (var pair = 0; pair < Pairs; pair++)
+        {
+            var (sin, cos) = MathF.SinCos(angle + pair * 2 * MathF.PI / Rays);
+            (along[2 * pair], along[2 * pair + 1]) = (sin, -cos);
+            (across[2 * pair], across[2 * pair + 1]) = (cos, sin);
+        }
+        // From a share of the radius to pixels, at a right angle to an edge.
+        var toEdge = radius / MathF.Sqrt(1 + RayHalfWidth * RayHalfWidth);
+        Span<float> rowAlong = stackalloc float[Pairs];
+        Span<float> rowAcross = stackalloc float[Pairs];
         for (var y = 0; y < size; y++)
         {
             var dy = (y - centre) / radius;
@@ -145,19 +122,27 @@ public sealed class Sunburst : Graphic
             }
             row[..x].Clear();
             row[end..].Clear();
+            for (var pair = 0; pair < Pairs; pair++)
+                (rowAlong[pair], rowAcross[pair]) = (along[2 * pair + 1] * dy, across[2 * pair + 1] * dy);
             for (; x + lanes <= end; x += lanes)
             {
                 var dx = (lane + new Vector<float>(x - centre)) / radius;
                 var r = Vector.SquareRoot(dx * dx + new Vector<float>(dy * dy));
+                // How far inside the nearest pair's edges, in shares of the radius; negative outside them all.
+                var inside = new Vector<float>(float.MinValue);
+                for (var pair = 0; pair < Pairs; pair++)
+                {
+                    var onAxis = Vector.Abs(dx * along[2 * pair] + new Vector<float>(rowAlong[pair]));
+                    var offAxis = Vector.Abs(dx * across[2 * pair] + new Vector<float>(rowAcross[pair]));
+                    inside = Vector.Max(inside, onAxis * RayHalfWidth - offAxis);
+                }
+                var covered = Vector.Min(one, Vector.Max(zero, inside * toEdge + new Vector<float>(0.5f)));
                 var beam = Vector.Min(one, Vector.Max(zero, (one - r) * beamFade));
                 var s = r / GlowRadius;
                 var glow = Vector.Max(zero, Vector.Max(one - s * glowFade, (one - s) * glowTail)) * GlowOpacity;
-                // Converted as signed numbers, which the processor converts at once, where unsigned ones take several
-                // steps: a third of the shading's time. Both the cover and the weight are small and never negative.
-                var covered =
-                    Vector.ConvertToSingle(Vector.AsVectorInt32(new Vector<uint>(row[x..]) & new Vector<uint>(0xFF)))
-                    / 255f;
                 var light = glow + covered * beam * (one - glow);
+                // Converted as a signed number, which the processor converts at once, where an unsigned one takes
+                // several steps. The weight is small and never negative.
                 var weight = Vector.AsVectorUInt32(Vector.ConvertToInt32(light * 256f + new Vector<float>(0.5f)));
                 var shaded = Vector.BitwiseOr(
                     Vector.ShiftRightLogical((new Vector<uint>(colour) & even) * weight, 8) & even,
@@ -172,7 +157,15 @@ public sealed class Sunburst : Graphic
                 var beam = Math.Clamp((1 - r) * beamFade, 0, 1);
                 var s = r / GlowRadius;
                 var glow = Math.Max(0, Math.Max(1 - s * glowFade, (1 - s) * glowTail)) * GlowOpacity;
-                var light = glow + (row[x] & 0xFF) / 255f * beam * (1 - glow);
+                var inside = float.MinValue;
+                for (var pair = 0; pair < Pairs; pair++)
+                {
+                    var onAxis = Math.Abs(dx * along[2 * pair] + rowAlong[pair]);
+                    var offAxis = Math.Abs(dx * across[2 * pair] + rowAcross[pair]);
+                    inside = Math.Max(inside, onAxis * RayHalfWidth - offAxis);
+                }
+                var covered = Math.Clamp(inside * toEdge + 0.5f, 0, 1);
+                var light = glow + covered * beam * (1 - glow);
                 var weight = (uint)(light * 256 + 0.5f);
                 row[x] =
                     ((colour & 0x00FF00FF) * weight >> 8 & 0x00FF00FF)

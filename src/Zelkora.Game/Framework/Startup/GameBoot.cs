@@ -14,6 +14,7 @@ public static class GameBoot
         scenes.Define(MainScene, root => root.Add<MainMgr>());
         scenes.Load(LoadingScene);
         SaveNotices.Instance.Watch();
+        Sunburst.PrepareShading();
     }
 
     private static void BuildLoadingScene(Node root)
