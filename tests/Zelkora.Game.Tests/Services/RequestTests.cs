@@ -174,6 +174,20 @@ public sealed class RequestTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_long_reply_is_logged_by_its_length_alone()
+    {
+        var rows = string.Join(',', Enumerable.Repeat("""{"nick_name":"PRIVATE","coins":12345}""", 1000));
+        var reply = Encoding.UTF8.GetBytes($$"""{"data":[{{rows}}]}""");
+        game.Network.Answer("/redeem", reply);
+        Run(WebApi.Instance.GetRedeemList(answers.Add));
+        game.Wait(1);
+
+        var log = string.Join('\n', game.Journal.Log.Select(line => line.Text));
+        Assert.Contains($"/api/v1/redeem => response:\n ({reply.Length} bytes)", log);
+        Assert.DoesNotContain("12345", log);
+    }
+
     private void Run(System.Collections.IEnumerator request) => game.Do(() => UIMgr.Instance.StartCoroutine(request));
 
     private sealed class OtherApi : BaseWebApi
