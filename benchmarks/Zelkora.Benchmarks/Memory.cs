@@ -18,7 +18,8 @@ internal static class Memory
         var (firstHeap, firstProcess) = Held();
         game.Wait(2);
         var firstStill = Held().Process;
-        var (heap, process, still) = (firstHeap, firstProcess, firstStill);
+        var firstHidden = Minimised(game);
+        var (heap, process, still, hidden) = (firstHeap, firstProcess, firstStill, firstHidden);
         for (var visit = 0; visit < MoreVisits; visit++)
         {
             screens[visit % screens.Length].Visit(game);
@@ -30,18 +31,29 @@ internal static class Memory
             // As for a player who stops there: the game tidies its memory once a screen has stood still.
             game.Wait(2);
             still = Held().Process;
+            hidden = Minimised(game);
             Console.WriteLine(
                 FormattableString.Invariant(
-                    $"After {visit + 1} more visits: {process} MB ({heap} MB of objects), {still} MB once the home screen has stood still for two seconds"
+                    $"After {visit + 1} more visits: {process} MB ({heap} MB of objects), {still} MB once the home screen has stood still for two seconds, {hidden} MB minimised"
                 )
             );
         }
         var requests = game.Network.Requests.Sum(url => 2L * url.Length + 32) >> 20;
         Console.WriteLine(
             FormattableString.Invariant(
-                $"\nMemory at {size.Width} x {size.Height}: after a visit to every screen {firstProcess} MB in all ({firstHeap} MB of objects), {firstStill} MB once still; after {MoreVisits} more visits {process} MB ({heap} MB, of which {requests} MB are the addresses that the driver keeps), {still} MB once still."
+                $"\nMemory at {size.Width} x {size.Height}: after a visit to every screen {firstProcess} MB in all ({firstHeap} MB of objects), {firstStill} MB once still, {firstHidden} MB minimised; after {MoreVisits} more visits {process} MB ({heap} MB, of which {requests} MB are the addresses that the driver keeps), {still} MB once still, {hidden} MB minimised."
             )
         );
+    }
+
+    /// <summary>What the process holds once the game has gone to the background, where it gives back what it can.</summary>
+    private static long Minimised(GameDriver game)
+    {
+        game.Pause();
+        var held = Held().Process;
+        game.Resume();
+        game.Wait(1);
+        return held;
     }
 
     private static (long Heap, long Process) Held()

@@ -26,10 +26,14 @@ internal sealed class MemoryTidy(Func<long> allocated, Action? tidy = null)
         if (changed)
             _changedAt = time;
         else if (time - _changedAt >= StillSeconds && allocated() - _tidiedAt >= WorthBytes)
-        {
-            _tidy();
-            _tidiedAt = allocated();
-        }
+            Now();
+    }
+
+    /// <summary>Tidies at once, however little was allocated: for a game that goes to the background.</summary>
+    public void Now()
+    {
+        _tidy();
+        _tidiedAt = allocated();
     }
 
     /// <summary>Gives what the collector and the C allocator keep of freed memory back to the system.</summary>

@@ -134,6 +134,9 @@ public sealed partial class Stage : IDisposable
             Guard.Run(listener, paused, static (target, value) => target.OnAppPause(value));
         Settings.Commit();
         Settings.Flush();
+        // Out of sight, the game needs little of what it holds, and the system may need it more.
+        if (paused)
+            _memory.Now();
     }
 
     public void Quit() => QuitRequested = true;

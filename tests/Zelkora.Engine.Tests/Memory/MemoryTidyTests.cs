@@ -36,6 +36,20 @@ public sealed class MemoryTidyTests
         Assert.Equal(2, _tidied);
     }
 
+    [Fact]
+    public void Going_to_the_background_tidies_at_once_and_a_still_screen_then_waits_for_more_to_be_allocated()
+    {
+        var memory = new MemoryTidy(() => _allocated, () => _tidied++);
+        _allocated += MemoryTidy.WorthBytes / 2;
+        memory.Now();
+        Assert.Equal(1, _tidied);
+
+        _allocated += MemoryTidy.WorthBytes / 2;
+        Run(memory, seconds: Frame, changing: true);
+        Run(memory, seconds: MemoryTidy.StillSeconds + 0.1, changing: false);
+        Assert.Equal(1, _tidied);
+    }
+
     private void Run(MemoryTidy memory, double seconds, bool changing)
     {
         for (var end = _time + seconds; _time < end; _time += Frame)
