@@ -16,8 +16,9 @@ public sealed class LivePicture : IDisposable
     public LivePicture(SKSize size, float scale)
     {
         (Size, Scale) = (size, scale);
+        // Skia gives a bitmap zeroed memory, which is transparent. Clearing it again touched every page of it at once:
+        // half a millisecond for a light of 440 pixels that starts as a speck and grows.
         _pixels = new SKBitmap(Pixels(size.Width), Pixels(size.Height));
-        _pixels.Erase(SKColors.Transparent);
 
         int Pixels(float units) => Math.Max(1, (int)MathF.Ceiling(units * scale));
     }

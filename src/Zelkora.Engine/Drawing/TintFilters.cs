@@ -10,7 +10,9 @@ internal sealed class TintFilters : IDisposable
         Green = 0.59f,
         Blue = 0.11f;
 
-    private readonly Dictionary<(uint, bool), SKColorFilter> _filters = [];
+    // Keyed by a number rather than a tuple: the runtime's own code has a dictionary of those compiled ahead, and one
+    // of tuples took more than a millisecond to compile in the frame that first showed a tinted picture.
+    private readonly Dictionary<ulong, SKColorFilter> _filters = [];
 
     public static Color ToGrey(Color color)
     {
@@ -23,11 +25,12 @@ internal sealed class TintFilters : IDisposable
         var opaque = tint.WithAlpha(1).ToSkia();
         if (!grey && opaque == SKColors.White)
             return null;
-        if (_filters.TryGetValue(((uint)opaque, grey), out var known))
+        var key = (uint)opaque | (grey ? 1UL << 32 : 0);
+        if (_filters.TryGetValue(key, out var known))
             return known;
         if (_filters.Count == Capacity)
             Dispose();
-        return _filters[((uint)opaque, grey)] = Create(tint, grey);
+        return _filters[key] = Create(tint, grey);
     }
 
     /// <summary>A new filter that tints, and greys if asked, for the caller to dispose of.</summary>

@@ -23,16 +23,24 @@ public sealed class Sunburst : Graphic
 
     // Drawn at the size it is shown, also while it grows, so that it is always a plain copy. It only ever grows.
     private LivePicture? _picture;
-    private (float Angle, float Radius, SKColor Colour) _drawn;
+
+    // Kept apart rather than as a tuple, whose code the runtime would compile in the frame that first shows a light.
+    private float _litAngle = float.NaN;
+    private float _litRadius;
+    private SKColor _litColour;
 
     protected override bool IsRound => true;
 
     /// <summary>
-    /// Compiles the shading on a worker: that takes several milliseconds, and a light is first lit in the frame that
-    /// shows it.
+    /// Has the code that lights a picture compiled on a worker: the shading takes several milliseconds, and a light is
+    /// first lit in the frame that shows it.
     /// </summary>
     public static void PrepareShading() =>
-        Stage.Current.RunInBackground(static () => Shade(new uint[64], 8, 8, 4, 0, 0));
+        Stage.Current.RunInBackground(static () =>
+        {
+            using var picture = new LivePicture(new SKSize(8, 8), 1);
+            Light(picture, 8, 4, 0, SKColors.White);
+        });
 
     protected override void Paint(Painter painter)
     {
@@ -56,11 +64,12 @@ public sealed class Sunburst : Graphic
                 (int)MathF.Ceiling(Math.Min(box.Width, box.Height) * Stage.Screen.Scale * 1.15f) + 2
             );
             _picture?.Dispose();
-            (_picture, _drawn) = (new LivePicture(new SKSize(room, room), 1), default);
+            (_picture, _litAngle) = (new LivePicture(new SKSize(room, room), 1), float.NaN);
         }
-        if (_drawn != (angle, radius, colour))
+        // An angle of NaN is never the same as the one asked for, so a new picture is always lit.
+        if (_litAngle != angle || _litRadius != radius || _litColour != colour)
         {
-            _drawn = (angle, radius, colour);
+            (_litAngle, _litRadius, _litColour) = (angle, radius, colour);
             Light(_picture, size, radius, angle, colour);
         }
         painter.BlitUpright(_picture, new SKPoint(box.MidX, box.MidY), new SKSizeI(size, size), coarse);
