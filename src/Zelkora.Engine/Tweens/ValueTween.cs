@@ -11,19 +11,23 @@ public sealed class ValueTween<T>(
 ) : Tween(target, seconds, Ease.OutQuad)
     where T : struct
 {
-    private T? _start;
+    // A flag rather than a nullable: the runtime's code for a nullable of each kind of value is compiled in the frame
+    // that first needs it, as a popup opens.
+    private T _start;
+    private bool _started;
 
     /// <summary>Starts from this value instead, and shows it at once.</summary>
     public ValueTween<T> From(T value)
     {
-        _start = value;
+        (_start, _started) = (value, true);
         write(value);
         return this;
     }
 
     private protected override void Show(float progress)
     {
-        _start ??= read();
-        write(blend(_start.Value, end, progress));
+        if (!_started)
+            (_start, _started) = (read(), true);
+        write(blend(_start, end, progress));
     }
 }
