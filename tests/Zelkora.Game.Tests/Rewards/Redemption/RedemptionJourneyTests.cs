@@ -73,6 +73,24 @@ public sealed class RedemptionJourneyTests
         Assert.Equal((refusal, refusal is null), (Toast, game.IsOpen(Form)));
     }
 
+    [Theory]
+    [InlineData("en", "Card value", "= $5 Gift Card")]
+    [InlineData("de", "Guthaben", "= Geschenkkarte über $5")]
+    [InlineData("ja", "カード残高", "= $5 のギフトカード")]
+    [InlineData("zh_TW", "禮物卡餘額", "= $5 禮物卡")]
+    public void The_cards_are_described_in_the_players_language(string language, string first, string second)
+    {
+        using var game = AtStore(0, options: new() { Settings = { ["Host:Language"] = language } });
+
+        Assert.Equal(
+            (first, second),
+            (
+                game.Text(Store, "Content/ShopCard/ViewPort/CardList/Item0/lb_point"),
+                game.Text(Store, "Content/ShopCard/ViewPort/CardList/Item1/lb_card")
+            )
+        );
+    }
+
     [Fact]
     public void Nothing_is_redeemed_until_the_form_is_complete_and_the_server_has_taken_it()
     {

@@ -13,6 +13,7 @@ public sealed class GiftCardOffer
     private const int NotEnoughMessage = 197;
     private const int RedeemedTodayMessage = 198;
     private const int RedeemedMessage = 201;
+    private const int WorthMessage = 202;
 
     private readonly StoreItem item;
     private readonly int index;
@@ -25,7 +26,7 @@ public sealed class GiftCardOffer
         (BaseView.Find<Label>(card, "lb_point").Text, BaseView.Find<Label>(card, "lb_card").Text) =
             Way == InCardValue
                 ? (messages.GetMessage(CardValueMessage), messages.GetMessage(TradeMessage, item.description))
-                : ($"{item.point}", $"= {item.description} Gift Card");
+                : ($"{item.point}", messages.GetMessage(WorthMessage, item.description));
         buttonLabel = BaseView.Find<Label>(card, "RedeemBtn/Text");
         BaseView.Find<UIButton>(card, "RedeemBtn").SetKey(index).OnClick(_ => OnClickRedeem());
         if (fetchPicture)
