@@ -69,7 +69,7 @@ public sealed class LotteryView : BaseView
     {
         var balances = CurrencyModel.Instance;
         if (code == ENotice.CurCard)
-            SetText("img_bg/lb_card", balances.CardValue.ToString("0.##", CultureInfo.InvariantCulture));
+            SetText("img_bg/lb_card", balances.CardValue.ToString("0.00", CultureInfo.InvariantCulture));
         else if (code == ENotice.CurCoins)
             SetText("img_bg/lb_coin", $"{balances.CoinCount}");
     }

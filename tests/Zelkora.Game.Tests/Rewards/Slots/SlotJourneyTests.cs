@@ -50,6 +50,19 @@ public class SlotJourneyTests
         game.AssertBackAtTheQuiz();
     }
 
+    [Theory]
+    [InlineData(false, Slots)]
+    [InlineData(true, "UI/Guide/LotteryGuideView")]
+    public void The_reels_show_the_card_value_in_cents_as_the_top_bars_do(bool guided, string view)
+    {
+        using var game = ReachBoxes(guided: guided);
+        game.Do(() => CurrencyModel.Instance.CardValue = 3.5f);
+        game.Tap(Boxes, Watch);
+        game.WaitForView(view);
+
+        Assert.Equal("3.50", game.Text(view, "img_bg/lb_card"));
+    }
+
     [Fact]
     public void The_smallest_gift_never_shows_three_of_a_kind()
     {
