@@ -8,6 +8,7 @@ namespace Zelkora.Desktop;
 internal sealed unsafe class WindowEvents(Window window, Stage stage)
 {
     private readonly TextEntry _textEntry = new(window, stage);
+    private readonly ClickEchoes _echoes = new();
 
     /// <summary>Sleeps until something happens or the time is up, and handles what happened.</summary>
     public void Await(TimeSpan longest)
@@ -42,6 +43,9 @@ internal sealed unsafe class WindowEvents(Window window, Stage stage)
             case SDL_EVENT_MOUSE_MOTION:
                 stage.Pointer.Move(Pixel(e.motion.x, e.motion.y));
                 break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN
+            or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT && IsEcho(e.button):
+                break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 stage.Pointer.Press(Pixel(e.button.x, e.button.y));
                 break;
@@ -72,6 +76,9 @@ internal sealed unsafe class WindowEvents(Window window, Stage stage)
         else
             _textEntry.Press(key);
     }
+
+    private bool IsEcho(in SDL_MouseButtonEvent button) =>
+        _echoes.IsEcho(button.down, button.timestamp, new Vector2(button.x, button.y));
 
     private Vector2 Pixel(float x, float y) => new Vector2(x, y) * window.Density;
 }
