@@ -91,6 +91,19 @@ public sealed class RedemptionJourneyTests
         );
     }
 
+    [Theory]
+    [InlineData("de", "Für diese Karte brauchst du 7500 Punkte.")]
+    [InlineData("ja", "このカードには 7500 ポイント が必要です。")]
+    [InlineData("zh_TW", "兌換這張卡需要 7500 點數。")]
+    public void A_price_in_points_is_named_in_the_players_language(string language, string refusal)
+    {
+        using var game = AtStore(0, 7499, new() { Settings = { ["Host:Language"] = language } });
+
+        game.Tap(Store, Card(1));
+
+        Assert.Equal(refusal, Toast);
+    }
+
     [Fact]
     public void Nothing_is_redeemed_until_the_form_is_complete_and_the_server_has_taken_it()
     {

@@ -14,6 +14,7 @@ public sealed class GiftCardOffer
     private const int RedeemedTodayMessage = 198;
     private const int RedeemedMessage = 201;
     private const int WorthMessage = 202;
+    private const int PointsMessage = 203;
 
     private readonly StoreItem item;
     private readonly int index;
@@ -45,7 +46,9 @@ public sealed class GiftCardOffer
             : CurrencyModel.Instance.PointValue >= item.point;
 
     private string Price =>
-        Way == InCardValue ? "$" + item.price.ToString(CultureInfo.InvariantCulture) : $"{item.point} token";
+        Way == InCardValue
+            ? "$" + item.price.ToString(CultureInfo.InvariantCulture)
+            : ConfigMgr.Instance.GetMessage(PointsMessage, item.point);
 
     public void UpdateCountdown()
     {
