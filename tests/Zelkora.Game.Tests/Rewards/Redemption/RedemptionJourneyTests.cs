@@ -74,34 +74,26 @@ public sealed class RedemptionJourneyTests
     }
 
     [Theory]
-    [InlineData("en", "Card value", "= $5 Gift Card")]
-    [InlineData("de", "Guthaben", "= Geschenkkarte über $5")]
-    [InlineData("ja", "カード残高", "= $5 のギフトカード")]
-    [InlineData("zh_TW", "禮物卡餘額", "= $5 禮物卡")]
-    public void The_cards_are_described_in_the_players_language(string language, string first, string second)
-    {
-        using var game = AtStore(0, options: new() { Settings = { ["Host:Language"] = language } });
-
-        Assert.Equal(
-            (first, second),
-            (
-                game.Text(Store, "Content/ShopCard/ViewPort/CardList/Item0/lb_point"),
-                game.Text(Store, "Content/ShopCard/ViewPort/CardList/Item1/lb_card")
-            )
-        );
-    }
-
-    [Theory]
-    [InlineData("de", "Für diese Karte brauchst du 7500 Punkte.")]
-    [InlineData("ja", "このカードには 7500 ポイント が必要です。")]
-    [InlineData("zh_TW", "兌換這張卡需要 7500 點數。")]
-    public void A_price_in_points_is_named_in_the_players_language(string language, string refusal)
+    [InlineData("en", "Card value", "= $5 Gift Card", "You need 7500 token for this card.")]
+    [InlineData("de", "Guthaben", "= Geschenkkarte über $5", "Für diese Karte brauchst du 7500 Punkte.")]
+    [InlineData("ja", "カード残高", "= $5 のギフトカード", "このカードには 7500 ポイント が必要です。")]
+    [InlineData("zh_TW", "禮物卡餘額", "= $5 禮物卡", "兌換這張卡需要 7500 點數。")]
+    public void The_cards_and_a_price_out_of_reach_are_named_in_the_players_language(
+        string language,
+        string cardValue,
+        string worth,
+        string refusal
+    )
     {
         using var game = AtStore(0, 7499, new() { Settings = { ["Host:Language"] = language } });
+        var described = (
+            game.Text(Store, "Content/ShopCard/ViewPort/CardList/Item0/lb_point"),
+            game.Text(Store, "Content/ShopCard/ViewPort/CardList/Item1/lb_card")
+        );
 
         game.Tap(Store, Card(1));
 
-        Assert.Equal(refusal, Toast);
+        Assert.Equal((cardValue, worth, refusal), (described.Item1, described.Item2, Toast));
     }
 
     [Fact]
