@@ -37,6 +37,16 @@ public sealed class LivePicture : IDisposable
         return MemoryMarshal.Cast<byte, uint>(_pixels.GetPixelSpan());
     }
 
+    /// <summary>The colour at a point, in units from the top left corner; clear outside the picture.</summary>
+    public Color ColorAt(Vector2 point)
+    {
+        var (x, y) = ((int)(point.X * Scale), (int)(point.Y * Scale));
+        if (x < 0 || y < 0 || x >= PixelSize.Width || y >= PixelSize.Height)
+            return Color.Clear;
+        var pixel = _pixels.GetPixel(x, y);
+        return Color.FromBytes(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha);
+    }
+
     /// <summary>The canvas to draw on, in units from the top left corner.</summary>
     public SKCanvas Edit()
     {

@@ -95,4 +95,30 @@ public class ScratchSurfaceTests
             ];
         }
     }
+
+    [Fact]
+    public void Flakes_fall_in_the_colour_of_the_cover_they_come_off()
+    {
+        // A gold cover, whose flakes are far from the blue-grey that stands in for a colour not known.
+        using var game = GameDriver.StartAtHome().OpenCards();
+        game.Play("millionaire");
+        var area = game.PixelsOf(Card, "GridMask");
+        using var before = SKBitmap.Decode(game.Stage.CapturePng());
+
+        game.Stroke("GridMask", 0.97f);
+        game.Wait(0.15);
+        using var after = SKBitmap.Decode(game.Stage.CapturePng());
+
+        // Beneath the cover, where nothing else moves, only the flakes that have dropped out of it differ.
+        var flakes = new List<SKColor>();
+        for (var y = (int)area.Max.Y + 2; y < (int)area.Max.Y + 60; y++)
+        for (var x = (int)area.X; x < (int)area.Right; x++)
+        {
+            if (after.GetPixel(x, y) != before.GetPixel(x, y))
+                flakes.Add(after.GetPixel(x, y));
+        }
+        Assert.True(flakes.Count > 20, $"{flakes.Count} pixels of flakes.");
+        var (red, blue) = (flakes.Average(pixel => pixel.Red), flakes.Average(pixel => pixel.Blue));
+        Assert.True(red > blue + 40, $"The flakes average red {red:F0} and blue {blue:F0}.");
+    }
 }

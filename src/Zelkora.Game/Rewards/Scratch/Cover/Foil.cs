@@ -45,6 +45,10 @@ public sealed class Foil : Graphic
         Repaint();
     }
 
+    /// <summary>The cover's colour at a texel as it was last drawn: clear where it is rubbed off or not drawn yet.</summary>
+    public Color ShadeAt(Vector2 texel) =>
+        picture?.ColorAt(new Vector2(texel.X, Node.Rect.Height - texel.Y)) ?? Color.Clear;
+
     protected override void Paint(Painter painter)
     {
         var size = painter.Box.Size;

@@ -76,8 +76,12 @@ public sealed class ScratchHandler : Component, IDragHandler
         if (mask.count == before)
             return;
 
+        // The flakes take the cover's colour where it still stands: just past the round end of a short stroke, which
+        // is all that it rubs off anew, or along a long one, whose end may be past the cover's rounded corner.
+        var ahead = to + (to == from ? Vector2.Zero : Vector2.Normalize(to - from) * (radius + 2));
+        var shade = foil.ShadeAt(ahead) is { A: > 0.5f } colour ? colour : foil.ShadeAt(Vector2.Lerp(from, to, 0.5f));
         foil.Rub(from, to, radius);
-        crumbs?.Shed(from + Node.Rect.Min, to + Node.Rect.Min, radius, mask.count - before);
+        crumbs?.Shed(from + Node.Rect.Min, to + Node.Rect.Min, radius, mask.count - before, shade);
         if (m_state == ScratchState.Untouch)
             Enter(ScratchState.Scratched);
         if (mask.IsWornThrough)
