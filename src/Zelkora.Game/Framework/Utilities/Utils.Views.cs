@@ -34,7 +34,12 @@ public static partial class Utils
         string solid = textComponent.Text = fitted.Solid;
         int visible = textComponent.VisibleLength;
         if (visible == 0)
+        {
+            // Not one character fits at this size: let the whole name shrink into the box instead.
+            if (textComponent.MinFontSize >= textComponent.FontSize)
+                textComponent.MinFontSize = 0;
             Log.Error($"best fit text: {value}");
+        }
         if (visible == 0 || visible >= solid.Length)
         {
             textComponent.Text = value;

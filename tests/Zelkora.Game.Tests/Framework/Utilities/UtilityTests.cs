@@ -15,6 +15,17 @@ public sealed class UtilityTests : WidgetScene
         Assert.Matches(shown, label.Text);
     }
 
+    [Fact]
+    public void ANameWithNoRoomForOneCharacterShrinksWhole()
+    {
+        var label = Build<Label>("""<Label size="20,60" fontSize="40" minFontSize="40" text="before" />""");
+
+        Utils.SetTextWithEllipsis(label, "Wolkenstein");
+
+        Assert.Equal("Wolkenstein", label.Text);
+        Assert.True(label.MinFontSize < label.FontSize);
+    }
+
     [Theory]
     [InlineData(new[] { 0, 5, 0 }, new[] { 1 })]
     [InlineData(new[] { 1, 0, 1 }, new[] { 0, 2 })]
