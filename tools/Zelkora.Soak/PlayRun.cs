@@ -17,6 +17,7 @@ public sealed class PlayRun : IDisposable
     private readonly Auditor _auditor;
     private readonly FaultyNetwork? _faults;
     private readonly SKSurface _window;
+    private int _unsolvedLeft;
 
     public PlayRun(int seed, bool faultyNetwork)
     {
@@ -25,8 +26,10 @@ public sealed class PlayRun : IDisposable
         options.Settings["Keys:BattleCipher"] = options.Settings["Keys:SongCipher"] = Vandal.Cipher;
         _seed = seed;
         _game = new GameDriver(options);
+        var kind = Setup.ArrangeSave(_game, dice);
+        _unsolvedLeft = kind == "veteran" ? dice.Range(1, 4) : 0;
         _circumstances =
-            $"{Setup.ArrangeSave(_game, dice)}, {options.Size}, {options.Now:O}, "
+            $"{kind}, {options.Size}, {options.Now:O}, "
             + string.Join(
                 ' ',
                 options.Settings.Where(setting => setting.Key.StartsWith("Host") && setting.Value is not null)
@@ -51,6 +54,8 @@ public sealed class PlayRun : IDisposable
             _game.Boot().AwaitServers();
             while (done++ < actions)
             {
+                if (_unsolvedLeft > 0 && Setup.NearlyFinish(_game, _unsolvedLeft))
+                    _unsolvedLeft = 0;
                 _player.Act();
                 _auditor.Check(_player.HostTookCoins);
                 if (done % ActionsBetweenWaysHome == 0 || done == actions)

@@ -7,6 +7,11 @@ internal static class Setup
     private static readonly string[] Languages = ["en", "de", "ja", "zh_TW", "en", "en"];
     private static readonly string?[] Unusable = ["", "{}", "nonsense"];
 
+    // The offer's other style, which only the host can ask for.
+    private const string SecondOffer = """
+        {"type":"2","itemTitle":["Month","Year"],"itemSubTitle":["$1","$9"],"itemSubscribeId":["month","year"]}
+        """;
+
     public static GameOptions Draw(int seed, Rng dice)
     {
         var settings = HostSwitches(dice);
@@ -48,7 +53,7 @@ internal static class Setup
                 """[{"group":90,"cash":100,"limitinday":0,"limittimes":-1,"rewardtype":1,"lotterytype":0}]""",
                 """[{"group":7,"cash":100,"limitinday":-1,"limittimes":-1,"rewardtype":1,"lotterytype":0}]"""
             ),
-            ["Host:Offer"] = dice.Chance(0.1) ? dice.OneOf(Unusable) : null,
+            ["Host:Offer"] = dice.Weighted((8, null), (1, SecondOffer), (1, dice.OneOf(Unusable))),
         };
     }
 
@@ -56,7 +61,7 @@ internal static class Setup
     /// <returns>What kind of player it is.</returns>
     public static string ArrangeSave(GameDriver game, Rng dice)
     {
-        var kind = dice.OneOf("newcomer", "newcomer", "regular", "rich", "broke");
+        var kind = dice.OneOf("newcomer", "newcomer", "regular", "rich", "broke", "veteran");
         if (kind == "newcomer")
             return kind;
         game.SkipGuides();
@@ -66,5 +71,30 @@ internal static class Setup
         if (kind == "broke")
             (prefs.CoinCount, prefs.LifeCount, prefs.BoomCount, prefs.PassCount) = (10, 1, 0, 0);
         return kind;
+    }
+
+    /// <summary>
+    /// Solves all but the last few questions of every category of the language, so that a short run also plays one to its
+    /// end. The question tables are read once the player has let the game start.
+    /// </summary>
+    /// <returns>Whether it was done.</returns>
+    public static bool NearlyFinish(GameDriver game, int left)
+    {
+        var done = false;
+        game.Do(() =>
+        {
+            if (QuizModel.Instance.Categories.Count == 0 || !MainControl.Instance.mainView.IsOpen)
+                return;
+            var progress = GameDataMgr.Instance;
+            foreach (var type in QuizModel.Instance.Categories.Select(category => (EQuizType)category.Index))
+            {
+                var end = progress.GetTotalByTypeAndLevel(type, 1) - left;
+                for (var solved = progress.GetCompleteBytypeAndLevel(type, 1); solved < end; solved++)
+                    progress.SetCompleteByTypeAndLevel(type, 1);
+            }
+            MainControl.Instance.UpdateMainData();
+            done = true;
+        });
+        return done;
     }
 }
