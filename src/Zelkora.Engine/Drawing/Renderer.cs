@@ -12,6 +12,7 @@ internal sealed class Renderer : IDisposable
     private readonly Painter _painter;
     private readonly SKRoundRect _roundClip = new();
     private readonly Backdrop _backdrop = new();
+    private readonly SideBars _bars = new();
     private readonly HashSet<Graphic> _veiled = [];
     private Damage _owed;
     private SKRectI _lastWindow;
@@ -64,6 +65,7 @@ internal sealed class Renderer : IDisposable
     public void Dispose()
     {
         _backdrop.Dispose();
+        _bars.Dispose();
         Rasters.Dispose();
         _painter.Dispose();
         _roundClip.Dispose();
@@ -94,7 +96,10 @@ internal sealed class Renderer : IDisposable
             first = drawn;
         }
         else if (first < 0)
+        {
             canvas.Clear(Blank);
+            _bars.Paint(canvas, _stage.Screen);
+        }
         var unclipped = canvas.Save();
         // Pictures shown for the first time are shared out between this thread and the one that draws ahead: that one
         // starts from the last, this one from the first, and each does those that the other has not begun.

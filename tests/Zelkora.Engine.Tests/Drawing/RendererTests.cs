@@ -276,6 +276,32 @@ public sealed class RendererTests : WidgetRig
     }
 
     [Fact]
+    public void A_wide_window_shades_its_bars_and_a_change_within_the_canvas_leaves_them_as_they_were()
+    {
+        Stage.Screen.Resize(1280, 720);
+        Node.Stretch().Add(new Image { Color = Color.FromBytes(120, 60, 200) });
+        var dot = Child(Node, "dot", 100, 100).Add(new Image { Color = Color.FromBytes(250, 200, 0) });
+        using var window = new SKBitmap(1280, 720);
+        Draw(window, keepsPicture: false);
+        var canvasLeft = (int)Stage.Screen.CanvasToPixels.M31;
+        var (top, bottom) = (window.GetPixel(10, 5), window.GetPixel(10, 715));
+        var (outside, atEdge) = (window.GetPixel(canvasLeft - 40, 360), window.GetPixel(canvasLeft - 1, 360));
+
+        Assert.True(top.Blue > bottom.Blue + 20, $"No gradient from {top} to {bottom}.");
+        Assert.True(atEdge.Blue < outside.Blue - 10, $"No shadow: {atEdge} at the canvas, {outside} beyond.");
+        Assert.Equal(window.GetPixel(1279 - 10, 5), top);
+
+        using var before = window.Copy();
+        dot.Node.X += 200;
+        Stage.RunFrame(1 / 60f);
+        Draw(window, keepsPicture: true);
+        using var full = new SKBitmap(1280, 720);
+        Draw(full, keepsPicture: false);
+        Assert.True(full.GetPixelSpan().SequenceEqual(window.GetPixelSpan()));
+        Assert.Equal(before.GetPixel(canvasLeft - 1, 360), window.GetPixel(canvasLeft - 1, 360));
+    }
+
+    [Fact]
     public void A_popup_over_a_dimmed_scene_copies_the_scene_and_shows_the_same_as_a_full_redraw()
     {
         var (scene, beneath) = SceneToVeil();
