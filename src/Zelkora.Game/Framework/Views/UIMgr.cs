@@ -15,8 +15,15 @@ public sealed partial class UIMgr : GameBehaviour<UIMgr>, IUpdatable
         EViewType.Middle,
         EViewType.Main,
     ];
-    private static readonly EViewType[] TickOrder = [EViewType.Main, EViewType.Middle, EViewType.Top, EViewType.Ground];
-    private static readonly EViewType[] TearDownOrder = [.. TickOrder, EViewType.Guide, EViewType.TopGuide];
+    private static readonly EViewType[] TickOrder =
+    [
+        EViewType.Main,
+        EViewType.Middle,
+        EViewType.Top,
+        EViewType.Ground,
+        EViewType.Guide,
+    ];
+    private static readonly EViewType[] TearDownOrder = [.. TickOrder, EViewType.TopGuide];
 
     private readonly Dictionary<EViewType, Layer> m_Layers = [];
     private readonly Dictionary<Type, IView> viewList = [];
@@ -32,6 +39,9 @@ public sealed partial class UIMgr : GameBehaviour<UIMgr>, IUpdatable
 
     /// <summary>The listed views, from the lowest to the highest.</summary>
     public IEnumerable<IView> ShownViews => m_Layers.Values.SelectMany(layer => layer.Views);
+
+    /// <summary>Whether a popup is open, above every view but the topmost guides.</summary>
+    public bool HasPopup => m_Layers[EViewType.Top].Views.Count > 0;
 
     /// <summary>No view opens while this is set, whatever a closing view would hand control to.</summary>
     public bool IsTearingDown { get; private set; }

@@ -12,9 +12,12 @@ public abstract class GuideView : BaseView
 
     private float blockHeight;
     private float originTextHeight;
+    private Tween? skipGrowth;
+    private bool skipCovered;
 
     public override EViewType ViewType => EViewType.Guide;
     public override bool ShowMask => true;
+    public override bool NeedUpdate => btn_skip is not null && ViewType == EViewType.Guide;
 
     protected virtual string TipPath => "Tip";
 
@@ -41,8 +44,28 @@ public abstract class GuideView : BaseView
         foreach (var older in UIMgr.Instance.ShownViews.Where(view => view != this && view.Path == Path).ToList())
             older.Close();
         OpenMask();
+        skipCovered = false;
         if (skip_anim)
-            btn_skip?.Node.ScaleTo(1, 1).From(0).Delay(2);
+            GrowSkip();
+    }
+
+    // A popup over the guide, as on a first start, would leave its Skip showing dimmed beside the popup's own buttons.
+    // It goes, and grows in again as it first did once the guide is on top: not at once, beneath the finger that has
+    // just closed the popup.
+    public override void Update()
+    {
+        if (UIMgr.Instance.HasPopup == skipCovered)
+            return;
+        skipCovered = !skipCovered;
+        btn_skip!.Node.Active = !skipCovered;
+        if (!skipCovered && skip_anim)
+            GrowSkip();
+    }
+
+    private void GrowSkip()
+    {
+        skipGrowth?.Kill();
+        skipGrowth = btn_skip?.Node.ScaleTo(1, 1).From(0).Delay(2);
     }
 
     public override void OnClose()

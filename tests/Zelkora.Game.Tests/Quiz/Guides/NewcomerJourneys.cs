@@ -63,6 +63,24 @@ public sealed class NewcomerJourneys
     }
 
     [Fact]
+    public void TheHomeGuidesSkipWaitsBeneathTheGreetingPopupsAndGrowsInOnceTheyAreClosed()
+    {
+        using var game = new GameDriver().Boot();
+        game.WaitForView("UI/MainView");
+        game.Wait(3);
+        var skip = game.Find(HomeGuide).Find("btn_skip")!;
+        Assert.Contains(game.Views, view => view == "UI/SubscribeView");
+        Assert.False(skip.IsShown);
+
+        game.ReachHome();
+        Assert.True(skip.IsShown);
+        Assert.False(game.CanTap(HomeGuide, "btn_skip"));
+        game.AssertSkipHidesNothing(HomeGuide);
+        game.Tap(HomeGuide, "btn_skip");
+        Assert.Equal(["UI/MainView"], game.Views);
+    }
+
+    [Fact]
     public void AHomeScreenThatRefreshesKeepsOneGuide()
     {
         using var game = GameDriver.StartAtHome(guides: true);
