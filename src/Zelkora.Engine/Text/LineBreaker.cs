@@ -7,10 +7,11 @@ internal static class LineBreaker
         ",.!?:;)]}%’”、。，．・：；？！ー～…‥々ゝゞヽヾ）」』】〕〉》］｝％ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
     private const string NeverLast = "([{‘“（「『【〔〈《［｛";
 
-    // A paragraph of Japanese or Chinese that would end on a line of one or two characters, punctuation aside, has its
-    // lines narrowed, by up to this many ems, until at least three go down with them.
-    private const int ShortestLastLine = 3;
-    private const int MostNarrowing = 4;
+    // A paragraph of Japanese or Chinese that would end on a line of one character, punctuation aside, has its lines
+    // narrowed by an em or two, until another goes down with it. Narrowing further would cut words at random places
+    // to fill the last line, and leave the paragraph looking pinched.
+    private const int ShortestLastLine = 2;
+    private const int MostNarrowing = 2;
 
     /// <summary>Fills <paramref name="lines"/>, and says whether every word stayed whole.</summary>
     public static bool Break(ReadOnlySpan<Glyph> glyphs, float width, List<TextLine> lines)

@@ -14,11 +14,12 @@ public sealed class LabelTests : IDisposable
     [InlineData("one\ntwo", 900, "one\n|two")]
     [InlineData("あいうえお。かきく", 255, "あいうえ|お。かきく")]
     [InlineData("天地玄黃「宇宙」", 255, "天地玄黃|「宇宙」")]
-    // A paragraph of characters is narrowed rather than end on one or two of them; words are left as they fall.
+    // A paragraph of characters is narrowed a little rather than end on one of them; words are left as they fall.
     [InlineData("あいうえおかきくけこさ", 255, "あいうえ|おかきく|けこさ")]
-    [InlineData("あいうえおかき\nさしすせそたち", 255, "あいうえ|おかき\n|さしすせ|そたち")]
-    [InlineData("天地玄黃宇宙", 255, "天地玄|黃宇宙")]
-    [InlineData("天地玄黃宇宙洪！", 255, "天地玄黃|宇宙洪！")]
+    [InlineData("あいうえおか\nさしすせそた", 255, "あいうえ|おか\n|さしすせ|そた")]
+    [InlineData("天地玄黃宇宙", 255, "天地玄黃|宇宙")]
+    [InlineData("天地玄黃宇宙！", 255, "天地玄黃|宇宙！")]
+    [InlineData("天地玄黃宇宙洪", 255, "天地玄黃宇|宙洪")]
     [InlineData("alpha beta gamma ox", 500, "alpha beta gamma |ox")]
     public void Lines_break_between_words_and_keep_punctuation_with_its_neighbour(
         string text,
