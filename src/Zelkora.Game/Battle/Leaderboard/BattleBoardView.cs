@@ -46,7 +46,7 @@ public sealed class BattleBoardView() : TicketScreen("TopBar")
         LeaderBoardItem.ForgetShownRows();
     }
 
-    private static string Day(DateTime date) => FormattableString.Invariant($"{date:MMM dd}{Ordinal.Suffix(date.Day)}");
+    private static string Day(DateTime date) => FormattableString.Invariant($"{date:MMM d}{Ordinal.Suffix(date.Day)}");
 
     private void SetTab(int type)
     {
