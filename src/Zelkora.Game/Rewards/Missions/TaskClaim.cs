@@ -7,6 +7,7 @@ namespace Zelkora.Game;
 internal sealed class TaskClaim
 {
     private const int TakenMessage = 102;
+    private const int NoRewardMessage = 212;
 
     private bool isDrawing;
 
@@ -56,7 +57,7 @@ internal sealed class TaskClaim
         else if (code == ReplyCode.NoAward)
         {
             Log.Error("Lottery not reward");
-            ToastControl.Instance.ToastMessage("No Reward");
+            ToastControl.Instance.ToastMessage(NoRewardMessage);
         }
     }
 }

@@ -11,6 +11,7 @@ namespace Zelkora.Game;
 public sealed partial class WebApi : BaseWebApi
 {
     private const float SlowRouteTimeOut = 30;
+    private const int CardValueTooLowMessage = 205;
 
     private readonly NetBehaviour net = NetBehaviour.Create(nameof(WebApi));
 
@@ -75,7 +76,7 @@ public sealed partial class WebApi : BaseWebApi
 
         ServerTimestamp = reply.Timestamp;
         if (reply.Code == ReplyCode.CardValueTooLow)
-            ToastControl.Instance.ToastMessage("card value not enough!");
+            ToastControl.Instance.ToastMessage(CardValueTooLowMessage);
         handler(reply.Code, reply.Data);
     }
 }

@@ -13,6 +13,7 @@ public sealed class HttpClient
     public const float TIME_OUT = 10;
 
     private const string JsonType = "application/json";
+    private const int FailedMessage = 204;
 
     private readonly List<NetWorkObserver> listenList = [];
     private string apiKey = ServerAccess.Current.ApiKey;
@@ -113,7 +114,7 @@ public sealed class HttpClient
         if (reply.IsHttpError)
         {
             Log.Error($"http error: {LogSafe.Body(reply.Body)}");
-            ToastControl.Instance.ToastMessage("Net request failed");
+            ToastControl.Instance.ToastMessage(FailedMessage);
         }
         else
         {

@@ -3,6 +3,8 @@ namespace Zelkora.Game;
 /// <summary>Withdraws the player's consent, on the second tap.</summary>
 public sealed class PrivacyDelete : BaseDialog
 {
+    private const int ConfirmMessage = 206;
+
     private int m_clickTimes;
 
     public override string Path => "UI/PrivacyDelete";
@@ -19,7 +21,7 @@ public sealed class PrivacyDelete : BaseDialog
     {
         if (++m_clickTimes == 1)
         {
-            ToastControl.Instance.ToastMessage("Click again to confirm.");
+            ToastControl.Instance.ToastMessage(ConfirmMessage);
             return;
         }
         PlayerPrefsMgr.Instance.IsAccept = false;

@@ -129,6 +129,44 @@ public sealed class RedemptionJourneyTests
         Assert.False(game.Stage.Files.Exists(UserFile.Name));
     }
 
+    [Theory]
+    [InlineData("en", "first name can not be empty.", "this email address is not valid.", "Net request failed")]
+    [InlineData(
+        "de",
+        "Bitte gib deinen Vornamen ein.",
+        "Diese E-Mail-Adresse ist ungültig.",
+        "Netzwerkanfrage fehlgeschlagen"
+    )]
+    [InlineData("ja", "名を入力してください。", "このメールアドレスは正しくありません。", "通信に失敗しました")]
+    [InlineData("zh_TW", "請填寫名字。", "這個電子郵件地址無效。", "網路請求失敗")]
+    public void The_forms_complaints_and_a_failed_request_are_told_in_the_players_language(
+        string language,
+        string noFirstName,
+        string badEmail,
+        string failed
+    )
+    {
+        using var game = AtStore(cardValue: 10, options: new() { Settings = { ["Host:Language"] = language } });
+        game.Tap(Store, Card(0));
+        var toasts = new List<string?>();
+
+        game.Tap(Form, Submit);
+        toasts.Add(Toast);
+        Enter(game, "FirstName", "Ada");
+        Enter(game, "LastName", "Quill");
+        Enter(game, "Email", "ada@example");
+        game.Tap(Form, Submit);
+        toasts.Add(Toast);
+        Enter(game, "Email", ".org");
+        ChooseCountry(game);
+        game.Network.Answer("/api/v1/user", 500);
+        game.Tap(Form, Submit);
+        game.Wait(1);
+        toasts.Add(Toast);
+
+        Assert.Equal([noFirstName, badEmail, failed], toasts);
+    }
+
     [Fact]
     public void A_card_redeemed_today_counts_down_and_is_free_again_although_the_screen_was_closed()
     {

@@ -33,6 +33,10 @@ public sealed class FormField
     public static FormField Required(Node row, string complaint) =>
         new(row, text => text.Length == 0 ? complaint : null);
 
+    /// <summary>A field that takes any text but the empty one, and complains with a row of the message table.</summary>
+    public static FormField Required(Node row, int complaint) =>
+        new(row, text => text.Length == 0 ? ConfigMgr.Instance.GetMessage(complaint) : null);
+
     /// <summary>Whether the text is acceptable; if not, marks the field and tells the player why.</summary>
     public bool Check()
     {

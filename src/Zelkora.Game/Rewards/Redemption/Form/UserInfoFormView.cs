@@ -6,6 +6,12 @@ namespace Zelkora.Game;
 /// </summary>
 public class UserInfoFormView : BaseDialog
 {
+    private const int NoFirstNameMessage = 207;
+    private const int NoLastNameMessage = 208;
+    private const int NoCountryMessage = 209;
+    private const int NoEmailMessage = 210;
+    private const int BadEmailMessage = 211;
+
     private FormField firstName = null!;
     private FormField lastName = null!;
     private CountryDropDown country = null!;
@@ -56,8 +62,8 @@ public class UserInfoFormView : BaseDialog
 
     protected virtual void InitUserNameField(Node form)
     {
-        firstName = FormField.Required(Find(form, "Form/FirstName"), "first name can not be empty.");
-        lastName = FormField.Required(Find(form, "Form/LastName"), "last name can not be empty.");
+        firstName = FormField.Required(Find(form, "Form/FirstName"), NoFirstNameMessage);
+        lastName = FormField.Required(Find(form, "Form/LastName"), NoLastNameMessage);
     }
 
     protected virtual void TryLoadData()
@@ -104,7 +110,7 @@ public class UserInfoFormView : BaseDialog
         if (country.Value is not null)
             return true;
         countryLabel.SetWaring(FormField.WarningColor);
-        ToastControl.Instance.ToastMessage("country can not be empty");
+        ToastControl.Instance.ToastMessage(NoCountryMessage);
         return false;
     }
 
@@ -120,9 +126,9 @@ public class UserInfoFormView : BaseDialog
         };
 
     private static string? FaultOfEmail(string address) =>
-        address.Length == 0 ? "email can not be empty."
+        address.Length == 0 ? ConfigMgr.Instance.GetMessage(NoEmailMessage)
         : EmailAddress.IsValid(address) ? null
-        : "this email address is not valid.";
+        : ConfigMgr.Instance.GetMessage(BadEmailMessage);
 
     private void SetGender(int gender)
     {
