@@ -35,10 +35,8 @@ public sealed class TaskRewardView : BaseDialog
         Find(main, "Buff").Active = Find(main, "Mark").Active = isBuff;
         Find(main, "Text").Active = !isBuff;
         Find<Label>(main, "Text").Text = isBuff ? "" : $"${dollars}";
-        SetText(
-            "Panel/Description",
-            ConfigMgr.Instance.GetMessage(isBuff ? BuffMessage : CardValueMessage, WordText.Money(reward.value))
-        );
+        // Sentences write the amount as the figure above them does, "$0.20", in every language.
+        SetText("Panel/Description", ConfigMgr.Instance.GetMessage(isBuff ? BuffMessage : CardValueMessage, dollars));
     }
 
     private void OnClaim()

@@ -79,7 +79,7 @@ public class ScratchJourneyTests
     }
 
     [Theory]
-    [InlineData("de", "Bis zu 2,75 $ Spielgeld", "$0.53|Du hast 0,53 $ Spielgeld gewonnen!")]
+    [InlineData("de", "Bis zu $2.75 Spielgeld", "$0.53|Du hast $0.53 Spielgeld gewonnen!")]
     [InlineData("en", "Up to $2.75 play money", "$0.53|You won $0.53 in play money!")]
     public void The_popup_writes_play_money_as_the_card_list_does(string language, string listed, string texts)
     {

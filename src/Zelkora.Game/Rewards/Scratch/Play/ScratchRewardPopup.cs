@@ -101,13 +101,13 @@ public sealed class ScratchRewardPopup : BaseDialog
             Fill(main.Active ? sub : main, grid.rewardIndex, $"{grid.reward}");
         Find("Panel/Content/AddMark").Active = main.Active && sub.Active;
 
-        var (config, money) = (ConfigMgr.Instance, WordText.Money(cents / 100));
+        var config = ConfigMgr.Instance;
         var description = Find<Label>("Panel/Description");
         description.Text = (coins, cents) switch
         {
-            (> 0, > 0) => config.GetMessage(BothMessage, money, coins),
+            (> 0, > 0) => config.GetMessage(BothMessage, dollars, coins),
             (> 0, _) => config.GetMessage(CoinsMessage, coins),
-            (_, > 0) => config.GetMessage(CashMessage, money),
+            (_, > 0) => config.GetMessage(CashMessage, dollars),
             _ => description.Text,
         };
     }
