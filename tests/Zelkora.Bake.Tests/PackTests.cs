@@ -59,6 +59,26 @@ public class PackTests : BakeRig
     }
 
     [Fact]
+    public void A_country_has_a_name_in_every_language_and_a_short_one_where_it_is_no_abbreviation()
+    {
+        string[] expected =
+        [
+            "DE Germany|Deutschland|ドイツ|德國",
+            "US United States|Vereinigte Staaten|アメリカ|美國",
+            "HK Hong Kong|Hongkong|香港|香港",
+            "GB United Kingdom|Vereinigtes Königreich|英国|英國",
+        ];
+
+        var countries = JsonNode.Parse(BakeCleanly(new CountryStep()).Pack["Config/country"])!.AsArray();
+
+        var named = countries.ToDictionary(
+            c => (string)c!["code"]!,
+            c => string.Join('|', new[] { "name", "de", "ja", "cnt" }.Select(language => (string?)c![language]))
+        );
+        Assert.All(expected, row => Assert.Equal(row[3..], named[row[..2]]));
+    }
+
+    [Fact]
     public void A_score_becomes_a_clip_that_the_engine_plays_in_tune()
     {
         Write("Sounds/a.xml", """<Sound><Note pitch="A4" length="0.5"/></Sound>""");
