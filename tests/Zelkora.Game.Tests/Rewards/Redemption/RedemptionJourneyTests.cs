@@ -97,6 +97,26 @@ public sealed class RedemptionJourneyTests
     }
 
     [Fact]
+    public void A_german_player_finds_a_country_by_its_german_name_and_its_code_is_what_is_kept()
+    {
+        using var game = AtStore(cardValue: 12, options: new() { Settings = { ["Host:Language"] = "de" } });
+        game.Tap(Store, Card(0));
+        Enter(game, "FirstName", "Ada");
+        Enter(game, "LastName", "Quill");
+        Enter(game, "Email", "ada@example.org");
+
+        game.Tap(Form, "Panel/Content/Form/Country/Input");
+        var rows = game.Find(Form, "Panel/Content/Form/Country/Template/Viewport/Content").GetAllInChildren<Label>();
+        Assert.Equal(["Afghanistan", "Ägypten", "Ålandinseln"], rows.Select(row => row.Text).Take(3));
+        game.TapText(Form, "Ägypten");
+        Assert.Equal("Ägypten", game.Text(Form, "Panel/Content/Form/Country/Input/Label"));
+        game.Tap(Form, Submit);
+        game.WaitForView(Achievement);
+
+        Assert.Equal("EG", UserFile.GetUserInfo(out _, out _)!.country);
+    }
+
+    [Fact]
     public void Nothing_is_redeemed_until_the_form_is_complete_and_the_server_has_taken_it()
     {
         using var game = AtStore(cardValue: 10);
