@@ -43,7 +43,7 @@ public sealed class RedemptionJourneyTests
         game.Tap(Form, Submit);
         game.Tap(Achievement, "Panel/CloseBtn");
         var saved = UserFile.GetUserInfo(out _, out _)!;
-        Assert.Equal(("Ada Quill", UserInfo.Woman, "AL"), (saved.nickName, saved.gender, saved.country));
+        Assert.Equal(("Ada Quill", UserInfo.Woman, "AF"), (saved.nickName, saved.gender, saved.country));
         Assert.EndsWith("/fox.png", saved.avatar);
 
         game.Restart().ReachHome();
@@ -51,7 +51,7 @@ public sealed class RedemptionJourneyTests
         game.Tap(Store, "Tabs/WinnerHidden");
         Assert.Equal("2.50", game.Text(Store, "TopBar/bg_card/lb_card"));
         Assert.Equal("500", game.Text(Store, "TopBar/bg_coin/lb_coin"));
-        Assert.Equal("Ada Quill,AL", game.Text(Store, $"{Winners}/Item/Top/Info"));
+        Assert.Equal("Ada Quill,AF", game.Text(Store, $"{Winners}/Item/Top/Info"));
         Assert.Equal(
             ["$5 Play Card\nRedeemed", "$10 Play Card\nRedeemed"],
             game.Texts(Store).Where(text => text.Contains('\n'))
@@ -316,10 +316,11 @@ public sealed class RedemptionJourneyTests
         game.Type(text);
     }
 
+    // The first in the list, whatever the language: the names and their order are the language's own.
     private static void ChooseCountry(GameDriver game)
     {
         game.Tap(Form, "Panel/Content/Form/Country/Input");
-        game.TapText(Form, "Albania");
+        game.TapText(Form, CountryConfig.Instance.CountryList[0].name);
     }
 
     private static string WinnersPage(int first, int count) =>
