@@ -27,6 +27,9 @@ public sealed record GameOptions
     /// <summary>The real time for which the clock waits for a request or a worker. Ample, so that a busy machine fails no test.</summary>
     public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(30);
 
+    /// <summary>A game in one of its languages ("en", "de", "ja", "zh_TW"), otherwise as the defaults.</summary>
+    public static GameOptions InLanguage(string language) => new() { Settings = { ["Host:Language"] = language } };
+
     internal static Dictionary<string, string?> DefaultSettings(string dataFolder) =>
         new(StringComparer.OrdinalIgnoreCase)
         {

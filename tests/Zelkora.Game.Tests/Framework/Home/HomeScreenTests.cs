@@ -14,7 +14,7 @@ public sealed class HomeScreenTests
     [InlineData("zh_TW", 14)]
     public void EveryCategoryHasQuestionsAndTheLastTileCanBeReached(string language, int categories)
     {
-        using var game = GameDriver.StartAtHome(new() { Settings = { ["Host:Language"] = language } });
+        using var game = GameDriver.StartAtHome(GameOptions.InLanguage(language));
         IReadOnlyList<LanguageLibCfg> rows = QuizModel.Instance.Categories;
 
         game.Wheel(new(270, 500), -100);

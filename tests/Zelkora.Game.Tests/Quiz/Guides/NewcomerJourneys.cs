@@ -19,12 +19,7 @@ public sealed class NewcomerJourneys
     [InlineData("ja", 1000, 700)]
     public void ANewcomerIsLedFromTheHomeScreenToAFirstAnswer(string language, int width, int height)
     {
-        GameOptions options = new()
-        {
-            Settings = { ["Host:Language"] = language },
-            Size = (width, height),
-            Seed = width,
-        };
+        var options = GameOptions.InLanguage(language) with { Size = (width, height), Seed = width };
         using var game = GameDriver.StartAtHome(options, guides: true);
 
         Follow(game, HomeGuide, Tiles + "btn_Logo", game.Find("UI/MainView", Tiles.TrimEnd('/')).Children[0]);

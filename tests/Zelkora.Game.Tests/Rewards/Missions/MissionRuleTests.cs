@@ -52,7 +52,7 @@ public class MissionRuleTests
     [InlineData("de", EQuizType.DeKnowledge, false)]
     public void The_level_mission_credits_logos_solved_before_it_began(string language, EQuizType played, bool done)
     {
-        using var game = GameDriver.StartAtHome(new() { Settings = { ["Host:Language"] = language } });
+        using var game = GameDriver.StartAtHome(GameOptions.InLanguage(language));
         for (var right = 0; right < 30; right++)
             GameDataMgr.Instance.SetLevelCorrectQuizs(played, 1);
         ClaimNow(6);

@@ -85,7 +85,7 @@ public sealed class RedemptionJourneyTests
         string refusal
     )
     {
-        using var game = AtStore(0, 7499, new() { Settings = { ["Host:Language"] = language } });
+        using var game = AtStore(0, 7499, GameOptions.InLanguage(language));
         var described = (
             game.Text(Store, "Content/ShopCard/ViewPort/CardList/Item0/lb_point"),
             game.Text(Store, "Content/ShopCard/ViewPort/CardList/Item1/lb_card")
@@ -166,7 +166,7 @@ public sealed class RedemptionJourneyTests
         string failed
     )
     {
-        using var game = AtStore(cardValue: 10, options: new() { Settings = { ["Host:Language"] = language } });
+        using var game = AtStore(cardValue: 10, options: GameOptions.InLanguage(language));
         game.Tap(Store, Card(0));
         var toasts = new List<string?>();
 

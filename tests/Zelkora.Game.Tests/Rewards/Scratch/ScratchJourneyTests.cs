@@ -83,7 +83,7 @@ public class ScratchJourneyTests
     [InlineData("en", "Up to $2.75 play money", "$0.53|You won $0.53 in play money!")]
     public void The_popup_writes_play_money_as_the_card_list_does(string language, string listed, string texts)
     {
-        using var game = GameDriver.StartAtHome(new() { Settings = { ["Host:Language"] = language } }).OpenCards();
+        using var game = GameDriver.StartAtHome(GameOptions.InLanguage(language)).OpenCards();
         Assert.Contains(listed, game.Texts(Cards));
         FixMillionaire(game, "1302", "1310:0.53");
         game.Play("millionaire");
