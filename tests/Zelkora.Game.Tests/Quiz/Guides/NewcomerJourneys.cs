@@ -32,8 +32,8 @@ public sealed class NewcomerJourneys
         game.WaitForView(QuizGuide);
         game.Back();
         game.WaitForClose("UI/Dialog/QuizGiftCardView");
-        Assert.Equal(game.Text(QuizJourney.Quiz, Answer + "/Text"), game.Text(QuizGuide, Answer + "/Text"));
-        Follow(game, QuizGuide, Answer, game.Find(QuizJourney.Quiz, Answer));
+        Assert.Equal(game.Text(QuizJourney.QuizScreen, Answer + "/Text"), game.Text(QuizGuide, Answer + "/Text"));
+        Follow(game, QuizGuide, Answer, game.Find(QuizJourney.QuizScreen, Answer));
         game.Wait(1.5);
 
         Assert.Equal(1, GameDataMgr.Instance.GetTotalComplete());
