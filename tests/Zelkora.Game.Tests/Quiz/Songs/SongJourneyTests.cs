@@ -60,7 +60,9 @@ public sealed class SongJourneyTests
         Assert.Equal(!heard, game.IsShown(Screen, "img_bg/Center/no_sound"));
         if (heard)
             return;
-        Assert.Equal("No sound device: the tunes cannot be heard.", game.Text(Screen, "img_bg/Center/no_sound/Text"));
+        var note = game.Find(Screen, "img_bg/Center/no_sound/Text").Get<Label>()!;
+        Assert.Equal(("No sound device: the tunes cannot be heard.", false), (note.Text, note.IsCutOff));
+        Assert.Equal(note.FontSize, note.FittedFontSize);
         var tag = game.PixelsOf(Screen, "img_bg/Center/no_sound");
         foreach (var other in (string[])["img_bg/Center/btn_PlayOrPause", "img_bg/Center/mask_board/lb_question"])
             Assert.False(tag.Overlaps(game.PixelsOf(Screen, other)), other);
