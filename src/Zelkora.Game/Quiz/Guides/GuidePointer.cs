@@ -15,6 +15,9 @@ public sealed class GuidePointer : Component, ILateUpdatable
     /// <summary>Told each frame where the target is on the canvas.</summary>
     public Action<Rect>? Placed { get; set; }
 
+    /// <summary>A Skip to keep just beneath the tip's right end, for a guide whose screen has no free corner for it.</summary>
+    public Node? Skip { get; set; }
+
     public void LateUpdate()
     {
         if (Target is not { IsShown: true } || Tip is null)
@@ -27,5 +30,9 @@ public sealed class GuidePointer : Component, ILateUpdatable
         var below = area.Center.Y - Math.Max(reach, FingerLength) - Tip.Height;
         var bottom = below >= Gap ? below : area.Center.Y + reach;
         Tip.WorldPosition = new Vector2(Screen.CanvasWidth / 2, bottom + Tip.Height * Tip.Pivot.Y);
+        Skip?.WorldPosition = new Vector2(
+            (Screen.CanvasWidth + Tip.Width) / 2 - Gap - Skip.Width / 2,
+            bottom - Gap / 2 - Skip.Height / 2
+        );
     }
 }
