@@ -24,7 +24,12 @@ internal static class GuideSkip
     /// <summary>Waits until a guide's Skip has grown in, and checks that it hides no balance, progress, tip or finger.</summary>
     public static void AssertSkipHidesNothing(this GameDriver game, string guide)
     {
-        if (game.Find(guide).Find("btn_skip") is not { Active: true } skip)
+        if (game.Find(guide).Find("btn_skip") is not { } skip)
+            return;
+        // A Skip that waited beneath a popup shows again a frame after the popup goes.
+        for (var frame = 0; frame < 2 && !skip.Active; frame++)
+            game.Step();
+        if (!skip.Active)
             return;
         game.WaitUntil(() => skip.Scale.X >= 1, 4, "the Skip button");
         var area = skip.WorldRect;
