@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 
 namespace Zelkora.Game.Tests;
 
@@ -94,6 +95,51 @@ public sealed class RedemptionJourneyTests
         game.Tap(Store, Card(1));
 
         Assert.Equal((cardValue, worth, refusal), (described.Item1, described.Item2, Toast));
+    }
+
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("de", false)]
+    [InlineData("ja", true)]
+    [InlineData("zh_TW", true)]
+    public void Japanese_and_chinese_players_give_the_family_name_first_and_it_is_kept_as_the_last_name(
+        string language,
+        bool familyFirst
+    )
+    {
+        using var game = AtStore(cardValue: 12, options: GameOptions.InLanguage(language));
+        game.Tap(Store, Card(0));
+        float Height(string field) => game.Find(Form, $"Panel/Content/Form/{field}").WorldRect.Y;
+
+        Assert.Equal(familyFirst, Height("LastName") > Height("FirstName"));
+        FillIn(game);
+        game.Tap(Form, Submit);
+        game.WaitForView(Achievement);
+
+        var saved = UserFile.GetUserInfo(out var first, out var last)!;
+        Assert.Equal(("Ada", "Quill", "Ada Quill"), (first, last, saved.nickName));
+    }
+
+    [Fact]
+    public void An_emoji_typed_into_a_name_is_drawn_in_its_colours_rather_than_as_a_box()
+    {
+        using var game = AtStore(cardValue: 12);
+        game.Tap(Store, Card(0));
+        Enter(game, "FirstName", "Ada \U0001F600");
+        var text = game.Find(Form, "Panel/Content/Form/FirstName/Input/Viewport/Text");
+        var corners = new[] { text.Rect.Min, text.Rect.Max }.Select(corner =>
+            game.Stage.Screen.ToPixels(text.ToWorld(corner))
+        );
+        var (from, to) = (Vector2.Min(corners.First(), corners.Last()), Vector2.Max(corners.First(), corners.Last()));
+
+        using var screen = SKBitmap.Decode(game.Stage.CapturePng());
+        var yellow = 0;
+        for (var y = (int)from.Y; y < (int)to.Y; y++)
+        for (var x = (int)from.X; x < (int)to.X; x++)
+            yellow += screen.GetPixel(x, y) is { Red: > 220, Green: > 160, Blue: < 100 } ? 1 : 0;
+
+        // The face of a grinning emoji at this size is some 300 pixels; the ink of a box would have none of them.
+        Assert.True(yellow > 100, $"{yellow} yellow pixels");
     }
 
     [Fact]
