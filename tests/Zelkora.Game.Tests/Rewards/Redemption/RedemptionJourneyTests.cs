@@ -44,7 +44,7 @@ public sealed class RedemptionJourneyTests
         game.Tap(Form, Submit);
         game.Tap(Achievement, "Panel/CloseBtn");
         var saved = UserFile.GetUserInfo(out _, out _)!;
-        Assert.Equal(("Ada Quill", UserInfo.Woman, "AF"), (saved.nickName, saved.gender, saved.country));
+        Assert.Equal(("Ada Quill", UserInfo.Woman, "US"), (saved.nickName, saved.gender, saved.country));
         Assert.EndsWith("/fox.png", saved.avatar);
 
         game.Restart().ReachHome();
@@ -52,7 +52,7 @@ public sealed class RedemptionJourneyTests
         game.Tap(Store, "Tabs/WinnerHidden");
         Assert.Equal("2.50", game.Text(Store, "TopBar/bg_card/lb_card"));
         Assert.Equal("500", game.Text(Store, "TopBar/bg_coin/lb_coin"));
-        Assert.Equal("Ada Quill,AF", game.Text(Store, $"{Winners}/Item/Top/Info"));
+        Assert.Equal("Ada Quill,US", game.Text(Store, $"{Winners}/Item/Top/Info"));
         Assert.Equal(
             ["$5 Play Card\nRedeemed", "$10 Play Card\nRedeemed"],
             game.Texts(Store).Where(text => text.Contains('\n'))
@@ -153,7 +153,7 @@ public sealed class RedemptionJourneyTests
 
         game.Tap(Form, "Panel/Content/Form/Country/Input");
         var rows = game.Find(Form, "Panel/Content/Form/Country/Template/Viewport/Content").GetAllInChildren<Label>();
-        Assert.Equal(["Afghanistan", "Ägypten", "Ålandinseln"], rows.Select(row => row.Text).Take(3));
+        Assert.Equal(["Vereinigte Staaten", "Afghanistan", "Ägypten"], rows.Select(row => row.Text).Take(3));
         game.TapText(Form, "Ägypten");
         Assert.Equal("Ägypten", game.Text(Form, "Panel/Content/Form/Country/Input/Label"));
         game.Tap(Form, Submit);
@@ -362,7 +362,7 @@ public sealed class RedemptionJourneyTests
         game.Type(text);
     }
 
-    // The first in the list, whatever the language: the names and their order are the language's own.
+    // The first in the list, whatever the language: the player's own country, named in the language.
     private static void ChooseCountry(GameDriver game)
     {
         game.Tap(Form, "Panel/Content/Form/Country/Input");
