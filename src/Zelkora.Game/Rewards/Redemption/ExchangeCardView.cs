@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zelkora.Game;
 
 /// <summary>The redemption screen: gift cards on one tab, those who redeemed one on the other.</summary>
@@ -113,6 +111,6 @@ public sealed class ExchangeCardView : BaseView
     private void UpdateSelfTopBar()
     {
         lb_pointValue.Text = $"{CurrencyModel.Instance.PointValue}";
-        lb_cardValue.Text = CurrencyModel.Instance.CardValue.ToString("0.00", CultureInfo.InvariantCulture);
+        lb_cardValue.Text = Money.Figure(CurrencyModel.Instance.CardValue);
     }
 }

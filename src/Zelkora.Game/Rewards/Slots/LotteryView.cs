@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zelkora.Game;
 
 /// <summary>The slot machine: one spin for a treasure box or for a passed level.</summary>
@@ -69,7 +67,7 @@ public sealed class LotteryView : BaseView
     {
         var balances = CurrencyModel.Instance;
         if (code == ENotice.CurCard)
-            SetText("img_bg/lb_card", balances.CardValue.ToString("0.00", CultureInfo.InvariantCulture));
+            SetText("img_bg/lb_card", Money.Figure(balances.CardValue));
         else if (code == ENotice.CurCoins)
             SetText("img_bg/lb_coin", $"{balances.CoinCount}");
     }
