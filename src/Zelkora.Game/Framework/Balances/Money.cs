@@ -9,7 +9,7 @@ namespace Zelkora.Game;
 public static class Money
 {
     // German puts the sign after the amount, as it does with euros; the space never breaks.
-    private static readonly NumberFormatInfo German = new() { NumberDecimalSeparator = ",", NumberGroupSeparator = "." };
+    private static readonly NumberFormatInfo German = new() { NumberDecimalSeparator = "," };
 
     /// <summary>The amount with two decimals and the sign: $0.50, 0,50 $.</summary>
     public static string Text(double dollars) => Text(dollars, PlayerPrefsMgr.Instance.LocalLanguage);
@@ -20,15 +20,15 @@ public static class Money
     /// <summary>A label that is a plain dollar amount, such as a gift card's face "$10", as the language writes it; any other label as it is.</summary>
     public static string Label(string label) => Label(label, PlayerPrefsMgr.Instance.LocalLanguage);
 
-    internal static string Text(double dollars, LanguageCode language) => Signed(Figure(dollars, language), language);
+    public static string Text(double dollars, LanguageCode language) => Signed(Figure(dollars, language), language);
 
-    internal static string Figure(double dollars, LanguageCode language) =>
-        Math.Round(dollars, 2, MidpointRounding.AwayFromZero).ToString("#,0.00", Format(language));
+    public static string Figure(double dollars, LanguageCode language) =>
+        Math.Round((decimal)dollars, 2, MidpointRounding.AwayFromZero).ToString("0.00", Format(language));
 
-    internal static string Label(string label, LanguageCode language) =>
+    public static string Label(string label, LanguageCode language) =>
         label.StartsWith('$')
         && decimal.TryParse(label[1..], NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var amount)
-            ? Signed(amount.ToString("#,0.##", Format(language)), language)
+            ? Signed(amount.ToString("0.##", Format(language)), language)
             : label;
 
     private static string Signed(string figure, LanguageCode language) =>

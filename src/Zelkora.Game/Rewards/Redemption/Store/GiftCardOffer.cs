@@ -55,8 +55,7 @@ public sealed class GiftCardOffer
     public void UpdateCountdown()
     {
         var left = ExchangeProxy.Instance.BlockedFor(index);
-        buttonLabel.Text =
-            left > TimeSpan.Zero ? left.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture) : Face;
+        buttonLabel.Text = left > TimeSpan.Zero ? left.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture) : Face;
     }
 
     private void OnClickRedeem()

@@ -9,11 +9,14 @@ internal static class HintItems
     private const int Passes = 1514;
 
     public static string Text(bool booms, int count) =>
-        ConfigMgr.Instance.GetMessage((booms, count) switch
-        {
-            (true, 1) => OneBoom,
-            (true, _) => Booms,
-            (false, 1) => OnePass,
-            (false, _) => Passes,
-        }, count);
+        ConfigMgr.Instance.GetMessage(
+            (booms, count) switch
+            {
+                (true, 1) => OneBoom,
+                (true, _) => Booms,
+                (false, 1) => OnePass,
+                (false, _) => Passes,
+            },
+            count
+        );
 }
