@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>
 /// Play money as the player's language writes it: "$0.50" in English, Japanese and Chinese, "0,50 $" in German. Every

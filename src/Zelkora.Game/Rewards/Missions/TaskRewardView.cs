@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Quiz;
+
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Hands over a mission's reward. There is no way out but the claim.</summary>
 public sealed class TaskRewardView : BaseDialog

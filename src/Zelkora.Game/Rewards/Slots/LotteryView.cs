@@ -1,4 +1,7 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Quiz;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The slot machine: one spin for a treasure box or for a passed level.</summary>
 public sealed class LotteryView : BaseView

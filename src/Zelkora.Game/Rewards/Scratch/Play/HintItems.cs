@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>A number of Booms or Passes, as a sentence names them: "2 Booms", "ボム2個".</summary>
 internal static class HintItems
