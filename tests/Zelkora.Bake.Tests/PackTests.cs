@@ -2,7 +2,7 @@ using System.Text;
 using System.Text.Json.Nodes;
 using SkiaSharp;
 using Zelkora.Engine;
-using Zelkora.Game;
+using Zelkora.Game.Framework;
 
 namespace Zelkora.Bake.Tests;
 
@@ -22,6 +22,36 @@ public class PackTests : BakeRig
 
         foreach (var (n, json) in tables.Index())
             Assert.Equal(json, TableCipher.Apply(Encoding.UTF8.GetString(pack[$"Data/T{n}"]).Trim()));
+    }
+
+    [Fact]
+    public void Art_that_letters_a_message_is_drawn_in_each_language_and_so_is_art_that_uses_it()
+    {
+        Write(
+            "Data/MessageCfg.json",
+            """[{"key": 9, "message": "Play money", "de": "Spielgeld", "ja": "ゲーム内のお金", "cnt": "遊戲幣"}]"""
+        );
+        Write(
+            "UI/Atlas/Main/a.xml",
+            """
+            <Sheet>
+              <Svg name="card" size="300,60"><Lettering message="9" tone="gold" size="300,60" /></Svg>
+              <Svg name="box" size="300,60"><Use sprite="Main/card" size="300,60" /></Svg>
+              <Svg name="name" size="300,60"><Lettering text="ZELKORA" tone="gold" size="300,60" /></Svg>
+            </Sheet>
+            """
+        );
+
+        var sprites = BakeCleanly(new SheetStep()).Sprites.All;
+
+        string[] variants = ["", "_de", "_jp", "_cnt"];
+        Assert.Equal(4, variants.Select(suffix => sprites[$"Main/card{suffix}"].Drawing).Distinct().Count());
+        Assert.All(
+            variants,
+            suffix =>
+                Assert.Contains(sprites[$"Main/card{suffix}"].Drawing.Body, sprites[$"Main/box{suffix}"].Drawing.Body)
+        );
+        Assert.DoesNotContain("Main/name_jp", sprites.Keys);
     }
 
     [Fact]

@@ -1,7 +1,8 @@
 using System.Collections;
 using System.Text.Json.Nodes;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Claims finished missions: a buff at once, card value through a draw by the server.</summary>
 internal sealed class TaskClaim
@@ -14,7 +15,7 @@ internal sealed class TaskClaim
     public void Begin(TaskCfg row, TaskState state)
     {
         if (row.Local)
-            Offer(new TaskReward(TaskRewardType.Buff), row, state);
+            Offer(new TaskReward(TaskRewardType.Buff, seconds: row.RewardPeriod), row, state);
         else if (!isDrawing)
             UIMgr.Instance.StartCoroutine(DrawTreasure(row, state));
     }

@@ -1,6 +1,7 @@
-using System.Globalization;
+using Zelkora.Game.Quiz;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The redemption screen: gift cards on one tab, those who redeemed one on the other.</summary>
 public sealed class ExchangeCardView : BaseView
@@ -113,6 +114,6 @@ public sealed class ExchangeCardView : BaseView
     private void UpdateSelfTopBar()
     {
         lb_pointValue.Text = $"{CurrencyModel.Instance.PointValue}";
-        lb_cardValue.Text = CurrencyModel.Instance.CardValue.ToString("0.00", CultureInfo.InvariantCulture);
+        lb_cardValue.Text = Money.Figure(CurrencyModel.Instance.CardValue);
     }
 }

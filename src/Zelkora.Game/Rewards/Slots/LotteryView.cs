@@ -1,6 +1,7 @@
-using System.Globalization;
+using Zelkora.Game.Quiz;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The slot machine: one spin for a treasure box or for a passed level.</summary>
 public sealed class LotteryView : BaseView
@@ -69,7 +70,7 @@ public sealed class LotteryView : BaseView
     {
         var balances = CurrencyModel.Instance;
         if (code == ENotice.CurCard)
-            SetText("img_bg/lb_card", balances.CardValue.ToString("0.00", CultureInfo.InvariantCulture));
+            SetText("img_bg/lb_card", Money.Figure(balances.CardValue));
         else if (code == ENotice.CurCoins)
             SetText("img_bg/lb_coin", $"{balances.CoinCount}");
     }

@@ -20,7 +20,7 @@ public sealed class ResMgrTests
     [InlineData(LanguageCode.ChineseTraditional, "Lang", 1)]
     [InlineData(LanguageCode.Japanese, "Main", 5)]
     [InlineData(LanguageCode.German, "Main", 6)]
-    public void ASpriteComesInTheNearestVariantOfTheLanguage(LanguageCode language, string atlas, float width)
+    public void A_sprite_comes_in_the_nearest_variant_of_the_language(LanguageCode language, string atlas, float width)
     {
         using var stage = new Stage(
             new() { ReadAsset = path => Pack.TryGetValue(path, out var index) ? Encoding.UTF8.GetBytes(index) : null }
@@ -28,5 +28,23 @@ public sealed class ResMgrTests
         PlayerPrefsMgr.Instance.LocalLanguage = language;
 
         Assert.Equal(width, ResMgr.Instance.LoadSpriteWithAtlas(atlas, "btn")!.Size.X);
+    }
+
+    [Theory]
+    [InlineData(LanguageCode.English, 5)]
+    [InlineData(LanguageCode.German, 6)]
+    [InlineData(LanguageCode.Japanese, 5)]
+    public void A_sprite_that_a_template_names_comes_in_the_languages_variant_as_well(
+        LanguageCode language,
+        float width
+    )
+    {
+        using var stage = new Stage(
+            new() { ReadAsset = path => Pack.TryGetValue(path, out var index) ? Encoding.UTF8.GetBytes(index) : null }
+        );
+        PlayerPrefsMgr.Instance.LocalLanguage = language;
+        _ = ResMgr.Instance;
+
+        Assert.Equal(width, stage.Assets.LoadSprite("Main/btn")!.Size.X);
     }
 }

@@ -25,10 +25,10 @@ public class MissionJourneyTests
         game.AssertBackAtTheQuiz();
         Assert.Equal(["entry", "box", "collect", "mission"], game.Reported("zmk_box_guide"));
         Assert.True(TaskGuideMode.Instance is { bGuideForTask: true, GuideStart: false });
-        Assert.False(game.IsShown(QuizJourney.Quiz, Chest + "Light"));
-        Assert.StartsWith("04:5", game.Text(QuizJourney.Quiz, Chest + "BuffTime/Text"));
+        Assert.False(game.IsShown(QuizJourney.QuizScreen, Chest + "Light"));
+        Assert.StartsWith("04:5", game.Text(QuizJourney.QuizScreen, Chest + "BuffTime/Text"));
         game.StayAway(TimeSpan.FromSeconds(295));
-        game.WaitUntil(() => !game.IsShown(QuizJourney.Quiz, Chest + "BuffTime"), 6);
+        game.WaitUntil(() => !game.IsShown(QuizJourney.QuizScreen, Chest + "BuffTime"), 6);
     }
 
     [Theory]
@@ -72,8 +72,8 @@ public class MissionJourneyTests
 
         game.AssertBackAtTheQuiz();
         Assert.True(TaskGuideMode.Instance.bGuideForTask);
-        Assert.True(game.IsShown(QuizJourney.Quiz, Chest + "Light"));
-        game.Tap(QuizJourney.Quiz, Chest + "Box");
+        Assert.True(game.IsShown(QuizJourney.QuizScreen, Chest + "Light"));
+        game.Tap(QuizJourney.QuizScreen, Chest + "Box");
         Assert.Equal(List, game.Views[^1]);
     }
 
@@ -82,7 +82,7 @@ public class MissionJourneyTests
     {
         using var game = FinishFirstMission(lottery: false);
         game.AssertBackAtTheQuiz();
-        Assert.False(game.IsShown(QuizJourney.Quiz, Chest + "Box"));
+        Assert.False(game.IsShown(QuizJourney.QuizScreen, Chest + "Box"));
     }
 
     [Fact]
@@ -109,6 +109,31 @@ public class MissionJourneyTests
         Assert.False(game.IsOpen(List));
         Assert.False(game.IsShown(Home, Entrance + "/img_red"));
         Assert.Equal(["8"], game.Reported("zmk_mission_claimed"));
+    }
+
+    [Theory]
+    [InlineData("en", "Star Time for 7 minutes! The star on your mission chest counts them down.")]
+    [InlineData("de", "7 Minuten Sternstunde! Der Stern an deiner Missionstruhe zählt sie herunter.")]
+    [InlineData("ja", "スタータイムを7分獲得！ミッション宝箱の星で残り時間がわかります。")]
+    [InlineData("zh_TW", "獲得 7 分鐘明星時刻！任務寶箱上的星星會為你倒數剩餘時間。")]
+    public void A_buff_says_what_it_is_and_how_long_it_lasts_and_the_chest_then_counts_it_down(
+        string language,
+        string said
+    )
+    {
+        using var game = GameDriver.StartAtHome(GameOptions.InLanguage(language));
+        Finish(5);
+        game.OpenChest(5);
+        game.WaitForView(Reward);
+        Assert.Equal(
+            ("07:00", said),
+            (game.Text(Reward, "Panel/Content/Main/Text"), game.Text(Reward, "Panel/Description"))
+        );
+
+        game.ClaimGreedily(Reward, "Panel/ContinueBtn");
+        game.Tap(Home, Entrance);
+        game.Wait(2);
+        Assert.StartsWith("06:5", game.Text(List, Cell(5) + "/BuffTime/Text"));
     }
 
     [Fact]

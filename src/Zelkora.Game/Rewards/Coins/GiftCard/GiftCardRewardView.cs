@@ -1,6 +1,7 @@
 using System.Globalization;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Counts up to the card value that the player now has, after the slot machine has added to it.</summary>
 public sealed class GiftCardRewardView : BaseDialog
@@ -43,7 +44,7 @@ public sealed class GiftCardRewardView : BaseDialog
         Close();
     }
 
-    private void OnUpdate(float value) => lb_value.Text = $"${TwoDecimals(value)}";
+    private void OnUpdate(float value) => lb_value.Text = Money.Text(value);
 
     private void OnComplete()
     {
