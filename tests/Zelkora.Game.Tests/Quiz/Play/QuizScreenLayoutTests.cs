@@ -29,8 +29,8 @@ public class QuizScreenLayoutTests
             "Progress/next",
         ];
         var top = controls
-            .Select(path => ($"Top/{path}", Extent(game.Find(Quiz, "img_bg/Top/" + path))))
-            .Append(("chest", Extent(game.Find(Quiz, "img_bg/BuffFloat/Buff/Box"))))
+            .Select(path => ($"Top/{path}", Extent(game.Find(QuizScreen, "img_bg/Top/" + path))))
+            .Append(("chest", Extent(game.Find(QuizScreen, "img_bg/BuffFloat/Buff/Box"))))
             .ToList();
         var crowded =
             from a in top
@@ -51,12 +51,12 @@ public class QuizScreenLayoutTests
     /// <summary>Above the card, between it and the answers, and between them and the hints.</summary>
     private static float[] Gaps(GameDriver game, float topRowsBottom)
     {
-        var card = game.Find(Quiz, "img_bg/Center/mask_board").WorldRect;
-        var answers = game.Find(Quiz, "img_bg/Center/mask_option/Content/grid")
+        var card = game.Find(QuizScreen, "img_bg/Center/mask_board").WorldRect;
+        var answers = game.Find(QuizScreen, "img_bg/Center/mask_option/Content/grid")
             .Children.Where(option => option.IsShown)
             .Select(Extent)
             .Aggregate(Union);
-        var hints = Extent(game.Find(Quiz, "img_bg/Bottom/Prop"));
+        var hints = Extent(game.Find(QuizScreen, "img_bg/Bottom/Prop"));
         return [topRowsBottom - card.Top, card.Y - answers.Top, answers.Y - hints.Top];
     }
 

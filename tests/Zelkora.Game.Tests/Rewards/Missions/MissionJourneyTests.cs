@@ -46,8 +46,8 @@ public class MissionJourneyTests
 
         // The hole that the guide cuts, with its rim.
         const float Spotlight = 298 / 2f + 8;
-        var centre = game.Find(QuizJourney.Quiz, Chest + "Box").WorldRect.Center;
-        var top = game.Find(QuizJourney.Quiz, "img_bg/Top");
+        var centre = game.Find(QuizJourney.QuizScreen, Chest + "Box").WorldRect.Center;
+        var top = game.Find(QuizJourney.QuizScreen, "img_bg/Top");
         var cut = top
             .Children.Concat(top.Find("Progress")!.Children)
             .Where(node => node.IsShown && node.Name is not ("fill" or "Lottery" or "icon_point"))
