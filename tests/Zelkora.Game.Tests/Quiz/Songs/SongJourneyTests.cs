@@ -64,8 +64,12 @@ public sealed class SongJourneyTests
         Assert.Equal(("No sound device: the tunes cannot be heard.", false), (note.Text, note.IsCutOff));
         Assert.Equal(note.FontSize, note.FittedFontSize);
         var tag = game.PixelsOf(Screen, "img_bg/Center/no_sound");
-        foreach (var other in (string[])["img_bg/Center/btn_PlayOrPause", "img_bg/Center/mask_board/lb_question"])
+        foreach (var other in (string[])["img_bg/Center/mask_board/lb_question", "img_bg/Top/bg_heart/lb_cd_time"])
             Assert.False(tag.Overlaps(game.PixelsOf(Screen, other)), other);
+        // The record turns, which widens its rectangle, so its disc is measured from the centre.
+        var record = game.Find(Screen, Record);
+        var pixelsPerUnit = tag.Width / game.Find(Screen, "img_bg/Center/no_sound").Width;
+        Assert.True(tag.Y + tag.Height < game.PixelsOf(record).Center.Y - record.Height / 2 * pixelsPerUnit);
     }
 
     [Fact]
