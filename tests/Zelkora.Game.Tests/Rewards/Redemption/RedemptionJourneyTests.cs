@@ -40,7 +40,7 @@ public sealed class RedemptionJourneyTests
         game.Tap(Achievement, "Panel/CloseBtn");
         game.Tap(Store, "Tabs/WinnerHidden");
         Assert.False(game.IsShown(Store, "Content/WinList/Empty"));
-        Assert.Equal("Ada Quill,AF", game.Text(Store, $"{Winners}/Item/Top/Info"));
+        Assert.Equal("Ada Quill,US", game.Text(Store, $"{Winners}/Item/Top/Info"));
         game.Tap(Store, "Tabs/RedeemHidden");
 
         // The second time the form is already filled in.
