@@ -1,3 +1,6 @@
+using Microsoft.Data.Sqlite;
+using Zelkora.Engine;
+
 namespace Zelkora.Soak.Tests;
 
 public sealed class DamagedSaveTests
@@ -28,5 +31,73 @@ public sealed class DamagedSaveTests
         Assert.Contains(game.Texts("UI/Dialog/MsgView"), text => text.Contains("last good copy"));
         Assert.Equal("4.50", game.ReachHome().Text("UI/MainView", "TopBar/bg_card"));
         Assert.Equal(wreck, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder.Path, $"{name}.damaged*"))));
+    }
+
+    [Fact]
+    public void A_value_damaged_inside_a_sound_file_comes_back_from_the_last_good_copy_and_stays()
+    {
+        using var folder = new TemporaryFolder();
+        GameOptions options = new() { Settings = { ["DataFolder"] = folder.Path } };
+        GameDriver.StartAtHome(options with { Prepare = () => PlayerPrefsMgr.Instance.CoinCount = 700 }).Dispose();
+        // One character of the enciphered text changed: SQLite's own check still finds the file sound.
+        Sql(
+            folder,
+            $"UPDATE settings SET value = substr(value, 1, 5) || iif(substr(value, 6, 1) = 'A', 'B', 'A') || substr(value, 7) WHERE name = '{PrefCipher.GetHash("_CoinCount")}'"
+        );
+
+        using var game = GameDriver.Start(options);
+        game.WaitForView("UI/Dialog/MsgView");
+        Assert.Contains(game.Texts("UI/Dialog/MsgView"), text => text.Contains("last good copy"));
+        Assert.Equal("700", game.ReachHome().Text("UI/MainView", "TopBar/bg_coin"));
+
+        game.Restart().ReachHome();
+        Assert.Equal(
+            (SaveRecovery.None, "700"),
+            (game.Stage.Settings.Recovery, game.Text("UI/MainView", "TopBar/bg_coin"))
+        );
+    }
+
+    [Theory]
+    [InlineData("a nameless row in the save", true)]
+    [InlineData("a folder for the server's data", true)]
+    [InlineData("a folder for the server's port", false)]
+    [InlineData("a folder for the lock", false)]
+    public void An_odd_folder_is_recovered_from_as_damage_is(string oddity, bool told)
+    {
+        using var folder = new TemporaryFolder();
+        GameOptions options = new() { Settings = { ["DataFolder"] = folder.Path } };
+        GameDriver.StartAtHome(options with { Prepare = () => PlayerPrefsMgr.Instance.CardValue = 4.5f }).Dispose();
+        var (file, isSave) = oddity switch
+        {
+            "a nameless row in the save" => ("save.db", true),
+            "a folder for the server's data" => ("server.db", false),
+            "a folder for the server's port" => ("server.port", false),
+            _ => ("save.lock", false),
+        };
+        if (isSave)
+            Sql(folder, "INSERT INTO settings VALUES (NULL, 'who am I?')");
+        else
+        {
+            File.Delete(Path.Combine(folder.Path, file));
+            Directory.CreateDirectory(Path.Combine(folder.Path, file));
+        }
+
+        using var game = GameDriver.Start(options);
+        if (told)
+        {
+            game.WaitForView("UI/Dialog/MsgView");
+            Assert.Contains(game.Texts("UI/Dialog/MsgView"), text => text.Contains("last good copy"));
+        }
+        Assert.Equal("4.50", game.ReachHome().Text("UI/MainView", "TopBar/bg_card"));
+    }
+
+    private static void Sql(TemporaryFolder folder, string text)
+    {
+        using var connection = new SqliteConnection(
+            $"Data Source={Path.Combine(folder.Path, "save.db")};Pooling=false"
+        );
+        connection.Open();
+        using var command = new SqliteCommand(text, connection);
+        Assert.Equal(1, command.ExecuteNonQuery());
     }
 }
