@@ -33,26 +33,34 @@ public sealed class DamagedSaveTests
         Assert.Equal(wreck, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder.Path, $"{name}.damaged*"))));
     }
 
-    [Fact]
-    public void A_value_damaged_inside_a_sound_file_comes_back_from_the_last_good_copy_and_stays()
+    [Theory]
+    [InlineData("save.db", "last good copy", "700")]
+    [InlineData("save.db save.good.db", "could not be restored", "200")]
+    public void A_value_damaged_inside_a_sound_file_comes_back_from_the_last_good_copy_if_it_can_and_the_player_is_told(
+        string spoilt,
+        string told,
+        string coins
+    )
     {
         using var folder = new TemporaryFolder();
         GameOptions options = new() { Settings = { ["DataFolder"] = folder.Path } };
         GameDriver.StartAtHome(options with { Prepare = () => PlayerPrefsMgr.Instance.CoinCount = 700 }).Dispose();
         // One character of the enciphered text changed: SQLite's own check still finds the file sound.
-        Sql(
-            folder,
-            $"UPDATE settings SET value = substr(value, 1, 5) || iif(substr(value, 6, 1) = 'A', 'B', 'A') || substr(value, 7) WHERE name = '{PrefCipher.GetHash("_CoinCount")}'"
-        );
+        foreach (var file in spoilt.Split(' '))
+            Sql(
+                folder,
+                $"UPDATE settings SET value = substr(value, 1, 5) || iif(substr(value, 6, 1) = 'A', 'B', 'A') || substr(value, 7) WHERE name = '{PrefCipher.GetHash("_CoinCount")}'",
+                file
+            );
 
         using var game = GameDriver.Start(options);
         game.WaitForView("UI/Dialog/MsgView");
-        Assert.Contains(game.Texts("UI/Dialog/MsgView"), text => text.Contains("last good copy"));
-        Assert.Equal("700", game.ReachHome().Text("UI/MainView", "TopBar/bg_coin"));
+        Assert.Contains(game.Texts("UI/Dialog/MsgView"), text => text.Contains(told));
+        Assert.Equal(coins, game.ReachHome().Text("UI/MainView", "TopBar/bg_coin"));
 
         game.Restart().ReachHome();
         Assert.Equal(
-            (SaveRecovery.None, "700"),
+            (SaveRecovery.None, coins),
             (game.Stage.Settings.Recovery, game.Text("UI/MainView", "TopBar/bg_coin"))
         );
     }
@@ -91,11 +99,9 @@ public sealed class DamagedSaveTests
         Assert.Equal("4.50", game.ReachHome().Text("UI/MainView", "TopBar/bg_card"));
     }
 
-    private static void Sql(TemporaryFolder folder, string text)
+    private static void Sql(TemporaryFolder folder, string text, string file = "save.db")
     {
-        using var connection = new SqliteConnection(
-            $"Data Source={Path.Combine(folder.Path, "save.db")};Pooling=false"
-        );
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(folder.Path, file)};Pooling=false");
         connection.Open();
         using var command = new SqliteCommand(text, connection);
         Assert.Equal(1, command.ExecuteNonQuery());
