@@ -14,8 +14,7 @@ public sealed class DamagedSaveTests
     public void The_player_is_told_keeps_the_balances_and_the_wreck_is_kept_too(string name, string damage)
     {
         using var folder = new TemporaryFolder();
-        GameOptions options = new() { Settings = { ["DataFolder"] = folder.Path } };
-        GameDriver.StartAtHome(options with { Prepare = () => PlayerPrefsMgr.Instance.CardValue = 4.5f }).Dispose();
+        var options = PlayedOnce(folder, () => PlayerPrefsMgr.Instance.CardValue = 4.5f);
         var file = Path.Combine(folder.Path, name);
         byte[] wreck = damage switch
         {
@@ -26,9 +25,7 @@ public sealed class DamagedSaveTests
         File.WriteAllBytes(file, wreck);
 
         using var game = GameDriver.Start(options);
-        game.WaitForView("UI/Dialog/MsgView");
-
-        Assert.Contains(game.Texts("UI/Dialog/MsgView"), text => text.Contains("last good copy"));
+        AssertTold(game, "last good copy");
         Assert.Equal("4.50", game.ReachHome().Text("UI/MainView", "TopBar/bg_card"));
         Assert.Equal(wreck, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder.Path, $"{name}.damaged*"))));
     }
@@ -43,8 +40,7 @@ public sealed class DamagedSaveTests
     )
     {
         using var folder = new TemporaryFolder();
-        GameOptions options = new() { Settings = { ["DataFolder"] = folder.Path } };
-        GameDriver.StartAtHome(options with { Prepare = () => PlayerPrefsMgr.Instance.CoinCount = 700 }).Dispose();
+        var options = PlayedOnce(folder, () => PlayerPrefsMgr.Instance.CoinCount = 700);
         // One character of the enciphered text changed: SQLite's own check still finds the file sound.
         foreach (var file in spoilt.Split(' '))
             Sql(
@@ -54,8 +50,7 @@ public sealed class DamagedSaveTests
             );
 
         using var game = GameDriver.Start(options);
-        game.WaitForView("UI/Dialog/MsgView");
-        Assert.Contains(game.Texts("UI/Dialog/MsgView"), text => text.Contains(told));
+        AssertTold(game, told);
         Assert.Equal(coins, game.ReachHome().Text("UI/MainView", "TopBar/bg_coin"));
 
         game.Restart().ReachHome();
@@ -73,8 +68,7 @@ public sealed class DamagedSaveTests
     public void An_odd_folder_is_recovered_from_as_damage_is(string oddity, bool told)
     {
         using var folder = new TemporaryFolder();
-        GameOptions options = new() { Settings = { ["DataFolder"] = folder.Path } };
-        GameDriver.StartAtHome(options with { Prepare = () => PlayerPrefsMgr.Instance.CardValue = 4.5f }).Dispose();
+        var options = PlayedOnce(folder, () => PlayerPrefsMgr.Instance.CardValue = 4.5f);
         var (file, isSave) = oddity switch
         {
             "a nameless row in the save" => ("save.db", true),
@@ -92,11 +86,22 @@ public sealed class DamagedSaveTests
 
         using var game = GameDriver.Start(options);
         if (told)
-        {
-            game.WaitForView("UI/Dialog/MsgView");
-            Assert.Contains(game.Texts("UI/Dialog/MsgView"), text => text.Contains("last good copy"));
-        }
+            AssertTold(game, "last good copy");
         Assert.Equal("4.50", game.ReachHome().Text("UI/MainView", "TopBar/bg_card"));
+    }
+
+    /// <summary>Leaves the folder as a first run saved it, with the save arranged so.</summary>
+    private static GameOptions PlayedOnce(TemporaryFolder folder, Action prepare)
+    {
+        GameOptions options = new() { Settings = { ["DataFolder"] = folder.Path } };
+        GameDriver.StartAtHome(options with { Prepare = prepare }).Dispose();
+        return options;
+    }
+
+    private static void AssertTold(GameDriver game, string words)
+    {
+        game.WaitForView("UI/Dialog/MsgView");
+        Assert.Contains(game.Texts("UI/Dialog/MsgView"), text => text.Contains(words));
     }
 
     private static void Sql(TemporaryFolder folder, string text, string file = "save.db")
