@@ -48,8 +48,15 @@ internal static class OwnerOnly
             return;
         foreach (var path in paths)
         {
-            if (File.Exists(path) && (File.GetUnixFileMode(path) & ~FileRights) != 0)
-                File.SetUnixFileMode(path, FileRights);
+            try
+            {
+                if (File.Exists(path) && (File.GetUnixFileMode(path) & ~FileRights) != 0)
+                    File.SetUnixFileMode(path, FileRights);
+            }
+            catch (UnauthorizedAccessException)
+            {
+                // Another user's file keeps its mode: that is theirs to change, and no reason not to play.
+            }
         }
     }
 }

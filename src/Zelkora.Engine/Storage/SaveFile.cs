@@ -165,7 +165,5 @@ internal sealed class SaveFile : IDisposable
         Enumerable
             .Range(1, int.MaxValue - 1)
             .Select(number => string.Create(CultureInfo.InvariantCulture, $"{name}.damaged-{number}"))
-            .First(candidate =>
-                !File.Exists(_folder.PathOf(candidate)) && !Directory.Exists(_folder.PathOf(candidate))
-            );
+            .First(candidate => !Path.Exists(_folder.PathOf(candidate)));
 }

@@ -26,8 +26,15 @@ internal static class OwnerOnly
             return;
         foreach (var path in paths)
         {
-            if (File.Exists(path) && (File.GetUnixFileMode(path) & ~Rights) != 0)
-                File.SetUnixFileMode(path, Rights);
+            try
+            {
+                if (File.Exists(path) && (File.GetUnixFileMode(path) & ~Rights) != 0)
+                    File.SetUnixFileMode(path, Rights);
+            }
+            catch (UnauthorizedAccessException)
+            {
+                // Another user's file keeps its mode: that is theirs to change, and no reason not to play.
+            }
         }
     }
 }
