@@ -26,6 +26,8 @@ internal sealed class SaveFile : IDisposable
         try
         {
             RequireRoom();
+            SetAsideFolder(Name);
+            SetAsideFolder(CopyName);
             Values = ReadIfSound(Name) ?? Replace();
             var damaged = Values.Where(entry => !Reads(entry)).Select(entry => entry.Key).ToList();
             if (damaged.Count > 0)
@@ -71,9 +73,7 @@ internal sealed class SaveFile : IDisposable
     private FileStream Lock()
     {
         OwnerOnly.CreateFolder(_folder.Root);
-        // Only the game makes the lock, as a file; anything else in its place is left over from something else.
-        if (Directory.Exists(_folder.PathOf(LockName)))
-            SetAside(LockName);
+        SetAsideFolder(LockName);
         try
         {
             // The system frees the lock with the process, so a crash never leaves the folder locked.
@@ -138,6 +138,13 @@ internal sealed class SaveFile : IDisposable
         }
         _database.Write([.. damaged.Select(name => KeyValuePair.Create(name, Values.GetValueOrDefault(name)))]);
         Recovery = lost ? SaveRecovery.PartlyLost : SaveRecovery.Restored;
+    }
+
+    // The game makes these as files; a folder in the place of one is left over from something else.
+    private void SetAsideFolder(string name)
+    {
+        if (Directory.Exists(_folder.PathOf(name)))
+            SetAside(name);
     }
 
     private void SetAside(string name)

@@ -156,14 +156,21 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal((SaveRecovery.Restored, 385), (second.Recovery, second.GetInt("coins")));
     }
 
-    [Fact]
-    public void A_folder_where_the_lock_belongs_is_set_aside()
+    [Theory]
+    [InlineData("save.lock")]
+    [InlineData("save.db")]
+    [InlineData("save.good.db")]
+    public void A_folder_where_a_file_of_the_save_belongs_is_set_aside_and_the_values_stay(string name)
     {
-        Directory.CreateDirectory(folder.PathOf("save.lock"));
+        using (var first = SettingsStore.Open(folder))
+            first.SetInt("coins", 385);
+        File.Delete(folder.PathOf(name));
+        Directory.CreateDirectory(folder.PathOf(name));
 
         using var store = SettingsStore.Open(folder);
-        Assert.True(Directory.Exists(folder.PathOf("save.lock.damaged-1")));
-        Assert.True(File.Exists(folder.PathOf("save.lock")));
+        Assert.Equal(385, store.GetInt("coins"));
+        Assert.True(Directory.Exists(folder.PathOf($"{name}.damaged-1")));
+        Assert.True(File.Exists(folder.PathOf(name)));
     }
 
     [Fact]
