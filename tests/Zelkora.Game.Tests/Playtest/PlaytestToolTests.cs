@@ -50,12 +50,30 @@ public sealed class PlaytestToolTests
         );
     }
 
-    [Fact]
-    public void A_missing_child_or_an_exception_fails_the_frame_in_which_it_is_logged()
+    public static TheoryData<string, Action<Node>> Faults =>
+        new()
+        {
+            { "child", root => BaseView.Find(root, "nothing") },
+            { "child of a kind", root => BaseView.Find<Label>(root, "nothing") },
+            { "component", root => BaseView.Find<Label>(root) },
+            { "template", _ => ResMgr.Instance.LoadPrefab("UI/Nothing") },
+            { "sprite", _ => ResMgr.Instance.LoadSpriteWithAtlas("Common", "nothing") },
+            { "table", _ => ConfigMgr.Instance.LoadFile("NothingCfg") },
+            { "exception", _ => Guard.Run(() => throw new InvalidOperationException()) },
+        };
+
+    // A missing thing is known by its kind, not by its words, which may change.
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_missing_thing_or_an_exception_fails_the_frame_in_which_it_is_logged(string fault, Action<Node> cause)
     {
         using var game = new GameDriver();
-        Assert.Throws<PlaytestException>(() => game.Do(() => BaseView.Find(game.Stage.Root, "nothing")));
-        Assert.Throws<PlaytestException>(() => game.Do(() => Guard.Run(() => throw new InvalidOperationException())));
+        Assert.Throws<PlaytestException>(() => game.Do(() => cause(game.Stage.Root)));
+        var kind = fault == "exception" ? LogKind.Exception : LogKind.Missing;
+        Assert.Equal(kind, Assert.Single(game.Journal.TakeLog()).Kind);
+
+        // An error of another kind is the game's to handle, whatever its words.
+        game.Do(() => Log.Error("Missing template: UI/Nothing"));
     }
 
     private static Process StartTool(TemporaryFolder folder) =>
