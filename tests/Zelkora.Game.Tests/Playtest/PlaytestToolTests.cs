@@ -45,9 +45,38 @@ public sealed class PlaytestToolTests
             .Single(node => $"{node!["path"]}" == $"{target["path"]}")!;
         Assert.Equal(["path", "shown", "rect", "sprite", "key"], button.AsObject().Select(member => member.Key));
         Assert.All(
-            ["dance", "wait -1", "wait NaN", "tree UI/Nothing", $"tap {Dialog} nothing", "show UI/Nothing"],
+            [
+                "dance",
+                "wait -1",
+                "wait NaN",
+                "tree UI/Nothing",
+                $"tap {Dialog} nothing",
+                "show UI/Nothing",
+                "open UI/Nothing",
+                "open BaseDialog",
+            ],
             line => Assert.NotNull(Run(line)["error"])
         );
+    }
+
+    [Fact]
+    public void Show_lays_out_a_template_alone_and_open_runs_the_view_s_code_as_the_game_does()
+    {
+        const string Tiers = "UI/Dialog/TiersDialog",
+            Tickets = "img_bg/ticket_text";
+        using var game = new GameDriver();
+        var shell = new CommandShell(game);
+        game.Do(() => BattleModel.Instance.ticket.reward = 3);
+
+        shell.Run($"show {Tiers}");
+        Assert.Equal("", game.Text(Tiers, Tickets));
+        shell.Run("show");
+
+        Assert.Equal("{}", shell.Run($"open {Tiers}"));
+        Assert.Equal(("X3", Tiers), (game.Text(Tiers, Tickets), game.Views[^1]));
+        game.Do(() => UIMgr.Instance.ShownViews.Last().Close());
+        game.WaitForClose(Tiers);
+        Assert.Equal("{}", shell.Run("open TiersDialog"));
     }
 
     public static TheoryData<string, Action<Node>> Faults =>
