@@ -4,14 +4,21 @@ namespace Zelkora.Desktop.Tests;
 
 /// <summary>
 /// The real program in a real window, on the wall clock. The tests wait for the frames that it tells of, and for what it
-/// shows.
+/// shows. Each class has a display of its own, so that they run side by side.
 /// </summary>
-public sealed class WindowTests : IDisposable
+public abstract class WindowTests : IDisposable
 {
-    private readonly TemporaryFolder _save = new();
+    protected readonly TemporaryFolder _save = new();
 
-    public void Dispose() => _save.Dispose();
+    public void Dispose()
+    {
+        _save.Dispose();
+        GC.SuppressFinalize(this);
+    }
+}
 
+public sealed class WindowInputTests : WindowTests
+{
     [LinuxFact]
     public async Task The_window_shows_what_the_game_draws_and_obeys_mouse_wheel_and_escape()
     {
@@ -53,6 +60,20 @@ public sealed class WindowTests : IDisposable
         await game.Quit();
     }
 
+    [LinuxFact]
+    public async Task Without_a_display_it_says_so_in_one_line()
+    {
+        using var game = new GameProcess(_save.Path, display: null);
+
+        var (complaint, exitCode) = await game.Ended();
+
+        Assert.Contains("needs a display", Assert.Single(complaint.Trim().Split('\n')));
+        Assert.Equal(1, exitCode);
+    }
+}
+
+public sealed class FirstLaunchWindowTests : WindowTests
+{
     [LinuxFact]
     public async Task A_fresh_install_is_played_from_launch_to_a_first_correct_answer()
     {
@@ -98,7 +119,10 @@ public sealed class WindowTests : IDisposable
             }
         }
     }
+}
 
+public sealed class PopupWindowTests : WindowTests
+{
     [LinuxFact]
     public async Task The_popups_answer_mouse_and_escape_a_minimised_game_stands_still_and_kill_9_loses_nothing()
     {
@@ -224,16 +248,5 @@ public sealed class WindowTests : IDisposable
             rehearsal.Wait(seconds);
             return place;
         }
-    }
-
-    [LinuxFact]
-    public async Task Without_a_display_it_says_so_in_one_line()
-    {
-        using var game = new GameProcess(_save.Path, display: null);
-
-        var (complaint, exitCode) = await game.Ended();
-
-        Assert.Contains("needs a display", Assert.Single(complaint.Trim().Split('\n')));
-        Assert.Equal(1, exitCode);
     }
 }
