@@ -16,7 +16,10 @@ internal sealed class SignatureLog(TimeProvider time)
     /// </summary>
     public static readonly TimeSpan Window = TimeSpan.FromMinutes(15);
 
-    /// <summary>More signatures than a player could send in a window; what is older than the window goes first.</summary>
+    /// <summary>
+    /// More than a player sends in a window, at some 300 bytes each. A signature is forgotten once its time is out of
+    /// the window, or, should the log be full, when it is the oldest.
+    /// </summary>
     public const int Capacity = 10_000;
 
     private readonly Lock gate = new();
