@@ -67,6 +67,7 @@ public sealed class CommandShell(GameDriver game)
             ["type", ..] => () => game.Type(After(1, line)),
             ["key", var key] => () => game.Press(Enum.Parse<EditKey>(key, ignoreCase: true)),
             ["back"] => game.Back,
+            ["resize", var width, var height] => () => game.Resize((int)Number(width), (int)Number(height)),
             ["pause"] => game.Pause,
             ["resume"] => game.Resume,
             ["away", var seconds] => () => game.StayAway(TimeSpan.FromSeconds(Seconds(seconds))),

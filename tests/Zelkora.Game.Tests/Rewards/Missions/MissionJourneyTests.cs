@@ -1,3 +1,4 @@
+using System.Numerics;
 using Zelkora.Playtest;
 using static Zelkora.Game.Tests.CoinJourney;
 using static Zelkora.Game.Tests.MissionJourney;
@@ -28,6 +29,33 @@ public class MissionJourneyTests
         Assert.StartsWith("04:5", game.Text(QuizJourney.QuizScreen, Chest + "BuffTime/Text"));
         game.StayAway(TimeSpan.FromSeconds(295));
         game.WaitUntil(() => !game.IsShown(QuizJourney.QuizScreen, Chest + "BuffTime"), 6);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(540, 1200)]
+    public void The_spotlight_on_the_chest_and_the_Skip_leave_the_balances_and_the_progress_bar_whole(
+        int width,
+        int height
+    )
+    {
+        using var game = FinishFirstMission(size: (width, height));
+        game.WaitForView(EntryGuide);
+        game.AssertSkipHidesNothing(EntryGuide);
+
+        // The hole that the guide cuts, with its rim.
+        const float Spotlight = 298 / 2f + 8;
+        var centre = game.Find(QuizJourney.QuizScreen, Chest + "Box").WorldRect.Center;
+        var top = game.Find(QuizJourney.QuizScreen, "img_bg/Top");
+        var cut = top
+            .Children.Concat(top.Find("Progress")!.Children)
+            .Where(node => node.IsShown && node.Name is not ("fill" or "Lottery" or "icon_point"))
+            .Where(node =>
+                Vector2.Distance(centre, Vector2.Clamp(centre, node.WorldRect.Min, node.WorldRect.Max)) < Spotlight
+            )
+            .Select(node => node.Name);
+        Assert.Empty(cut);
     }
 
     [Theory]
@@ -81,6 +109,31 @@ public class MissionJourneyTests
         Assert.False(game.IsOpen(List));
         Assert.False(game.IsShown(Home, Entrance + "/img_red"));
         Assert.Equal(["8"], game.Reported("zmk_mission_claimed"));
+    }
+
+    [Theory]
+    [InlineData("en", "Star Time for 7 minutes! The star on your mission chest counts them down.")]
+    [InlineData("de", "7 Minuten Sternstunde! Der Stern an deiner Missionstruhe zählt sie herunter.")]
+    [InlineData("ja", "スタータイムを7分獲得！ミッション宝箱の星で残り時間がわかります。")]
+    [InlineData("zh_TW", "獲得 7 分鐘明星時刻！任務寶箱上的星星會為你倒數剩餘時間。")]
+    public void A_buff_says_what_it_is_and_how_long_it_lasts_and_the_chest_then_counts_it_down(
+        string language,
+        string said
+    )
+    {
+        using var game = GameDriver.StartAtHome(GameOptions.InLanguage(language));
+        Finish(5);
+        game.OpenChest(5);
+        game.WaitForView(Reward);
+        Assert.Equal(
+            ("07:00", said),
+            (game.Text(Reward, "Panel/Content/Main/Text"), game.Text(Reward, "Panel/Description"))
+        );
+
+        game.ClaimGreedily(Reward, "Panel/ContinueBtn");
+        game.Tap(Home, Entrance);
+        game.Wait(2);
+        Assert.StartsWith("06:5", game.Text(List, Cell(5) + "/BuffTime/Text"));
     }
 
     [Fact]
@@ -173,9 +226,9 @@ public class MissionJourneyTests
         Assert.Same(coinTarget, UIMgr.Instance.IMG_Coin);
     }
 
-    private static GameDriver FinishFirstMission(bool lottery = true)
+    private static GameDriver FinishFirstMission(bool lottery = true, (int, int)? size = null)
     {
-        var game = QuizJourney.Veteran(EQuizType.Logo, solved: 2, lottery);
+        var game = QuizJourney.Veteran(EQuizType.Logo, solved: 2, lottery, size: size);
         SkipTo(1).completed = 2;
         (PlayerPrefsMgr.Instance.TaskGuideSwitch, TaskGuideMode.Instance.bGuideForTask) = (true, false);
         game.EnterQuiz(EQuizType.Logo).Choose(0);
