@@ -31,6 +31,7 @@ public sealed class BuiltInServerTests : ServerRig
     [InlineData("/api/v1/backup", "not json")]
     [InlineData("/api/v1/backup", "[1]")]
     [InlineData("/api/v1/backup", """{"coin":1e40}""")]
+    [InlineData("/api/v1/backup", """{"coin":-800}""")]
     [InlineData("/api/v2/user/sync", """{"cash":"1","coin":1}""")]
     [InlineData("/api/v1/user", """{"nick_name":7,"country":"DE"}""")]
     [InlineData("/api/v1/user", """{"nick_name":"\ud800","country":"DE"}""")]

@@ -40,7 +40,11 @@ internal sealed class TextInputFace
     {
         var node = _label.Node;
         _label.Text = text;
-        node.Width = _label.Wrap ? _window.Width - CaretWidth : _label.PreferredWidth + _window.Width;
+        // A line too long for the field slides while it is edited, and otherwise ends in an ellipsis, not in half a letter.
+        node.Width =
+            _label.Wrap ? _window.Width - CaretWidth
+            : marks is null ? _window.Width
+            : _label.PreferredWidth + _window.Width;
         node.Height = Math.Max(_label.PreferredHeight, _window.Height);
         var stops = StringInfo.ParseCombiningCharacters(text).ToHashSet();
         _cells =

@@ -43,6 +43,9 @@ public sealed class SettingsStore : IDisposable
     /// <summary>Whether a write has begun and not ended.</summary>
     public bool IsWriting => _writing is { IsCompleted: false };
 
+    /// <summary>Whether every change is on disk: none waits for a write, and the last write has ended well.</summary>
+    public bool IsSaved => _writing is null && _unsaved.Count == 0;
+
     public IReadOnlyCollection<string> Names => _values.Keys;
 
     /// <param name="folder">Where the save lies.</param>

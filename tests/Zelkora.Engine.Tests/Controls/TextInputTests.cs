@@ -96,4 +96,24 @@ public sealed class TextInputTests : WidgetRig
         Keys.Press(EditKey.Left);
         Assert.Equal(0, _label.Node.Position.Length(), 0.01);
     }
+
+    [Fact]
+    public void A_line_too_long_for_the_field_ends_in_an_ellipsis_once_the_field_is_left_and_whole_again_on_return()
+    {
+        var field = Node.Add<TextInput>();
+        var text = string.Concat(Enumerable.Repeat("Maximiliana ", 6));
+        Tap(Node);
+        Keys.Type(text);
+        Stage.Pointer.Press(new Vector2(5, 5));
+        Run(1);
+
+        var window = _label.Node.Parent!.WorldRect;
+        Assert.True(_label.IsCutOff);
+        Assert.InRange(_label.VisibleLength, 1, text.Length - 1);
+        Assert.True(_label.Node.WorldRect.X >= window.X && _label.Node.WorldRect.Right <= window.Right + 0.01f);
+
+        Tap(Node);
+        Assert.False(_label.IsCutOff);
+        Assert.Equal(text, field.Text);
+    }
 }

@@ -68,6 +68,9 @@ public sealed partial class GameDriver
     public void Message(string name, string argument) => Do(() => PlatformToOrvo.Instance.Receive(name, argument));
 
     /// <summary>Runs code inside the game, and then one frame.</summary>
+    /// <summary>Gives the window another size, as a player dragging its border does.</summary>
+    public void Resize(int width, int height) => Do(() => Stage.Screen.Resize(width, height));
+
     public void Do(Action action)
     {
         Stage.Enter();

@@ -7,7 +7,12 @@ public sealed class ResMgr : Singleton<ResMgr>
     private readonly Dictionary<string, Template?> m_PrefabDict = [];
     private readonly Dictionary<(string Atlas, string Sprite, string Suffix), Sprite?> m_Sprites = [];
 
-    public ResMgr() => m_Assets.Components.Add(typeof(ResMgr).Assembly);
+    public ResMgr()
+    {
+        m_Assets.Components.Add(typeof(ResMgr).Assembly);
+        // Templates name sprites too, and get the same language's art as code does.
+        m_Assets.SpriteVariant = () => LanguageSuffix;
+    }
 
     private static string LanguageSuffix =>
         PlayerPrefsMgr.Instance.LocalLanguage switch
@@ -35,7 +40,7 @@ public sealed class ResMgr : Singleton<ResMgr>
     {
         var template = m_Assets.LoadTemplate(path);
         if (template is null)
-            Log.Error($"Missing template: {path}");
+            Log.Missing($"Missing template: {path}");
         return template;
     }
 
@@ -52,7 +57,7 @@ public sealed class ResMgr : Singleton<ResMgr>
     {
         var found = FindSprite(atlas, sprite);
         if (found is null)
-            Log.Error($"Missing sprite: {atlas}/{sprite}");
+            Log.Missing($"Missing sprite: {atlas}/{sprite}");
         return found;
     }
 
@@ -75,7 +80,7 @@ public sealed class ResMgr : Singleton<ResMgr>
     {
         var picture = m_Assets.ReadBytes(path) is { } bytes ? Sprite.Packed(Path.GetFileName(path), bytes) : null;
         if (picture is null)
-            Log.Error($"Webp Load Error : {path}");
+            Log.Missing($"Webp Load Error : {path}");
         return picture;
     }
 }

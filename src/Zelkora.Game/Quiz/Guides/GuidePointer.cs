@@ -15,6 +15,9 @@ public sealed class GuidePointer : Component, ILateUpdatable
     /// <summary>Told each frame where the target is on the canvas.</summary>
     public Action<Rect>? Placed { get; set; }
 
+    /// <summary>A Skip to keep beside the tip's right end, for a guide whose screen has no free corner for it.</summary>
+    public Node? Skip { get; set; }
+
     public void LateUpdate()
     {
         if (Target is not { IsShown: true } || Tip is null)
@@ -27,5 +30,22 @@ public sealed class GuidePointer : Component, ILateUpdatable
         var below = area.Center.Y - Math.Max(reach, FingerLength) - Tip.Height;
         var bottom = below >= Gap ? below : area.Center.Y + reach;
         Tip.WorldPosition = new Vector2(Screen.CanvasWidth / 2, bottom + Tip.Height * Tip.Pivot.Y);
+        if (Skip is not null)
+            PlaceSkip(Skip, area, bottom);
+    }
+
+    // Beside the end of the tip that the finger does not point to: on the far side of the tip from the target if the
+    // screen has room there, and otherwise between the two.
+    private void PlaceSkip(Node skip, Rect target, float tipBottom)
+    {
+        var (under, over) = (tipBottom - Gap / 2 - skip.Height, tipBottom + Tip!.Height + Gap / 2);
+        var fitsUnder = under >= Gap / 2;
+        var fitsOver = over + skip.Height <= Node.Stage.Screen.CanvasSize.Y - Gap / 2;
+        var bottom = (tipBottom < target.Center.Y ? fitsUnder || !fitsOver : !fitsOver) ? under : over;
+
+        var hand = Node.Find("FingerAnim/hand")?.WorldRect.Center.X ?? target.Center.X;
+        var side = hand > target.Center.X ? -1 : 1;
+        var x = Screen.CanvasWidth / 2 + side * (Tip.Width / 2 - Gap - skip.Width / 2);
+        skip.WorldPosition = new Vector2(x, bottom + skip.Height / 2);
     }
 }

@@ -21,6 +21,9 @@ public abstract class GuideView : BaseView
 
     protected virtual string TipPath => "Tip";
 
+    /// <summary>Whether the Skip follows the tip, rather than keeping the place that the template gives it.</summary>
+    protected virtual bool SkipFollowsTip => false;
+
     /// <summary>The darkening that the view manager puts behind the template.</summary>
     protected Image? ScreenMask => ShowMask ? Root.Children[0].Get<Image>() : null;
 
@@ -93,6 +96,7 @@ public abstract class GuideView : BaseView
     {
         var pointer = Root.AddMissingComponent<GuidePointer>();
         (pointer.Target, pointer.Tip, pointer.Placed, pointer.Clearance) = (target, tipBlock, placed, clearance);
+        pointer.Skip = SkipFollowsTip ? btn_skip?.Node : null;
         Root.Stage.UpdateLayouts();
         pointer.LateUpdate();
     }

@@ -11,6 +11,9 @@ public sealed class QuizGuideView() : NewcomerGuideView(phase: 1)
 
     public override string Path => "UI/Guide/QuizGuideView";
 
+    // The quiz's corners hold its balances, its progress and its chest.
+    protected override bool SkipFollowsTip => true;
+
     /// <param name="row">The question.</param>
     /// <param name="buttons">The screen's option buttons: the answer's first, then the wrong ones in the row's order.</param>
     /// <param name="index">The button to point at.</param>

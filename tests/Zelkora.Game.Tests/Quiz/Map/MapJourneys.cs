@@ -1,3 +1,4 @@
+using System.Numerics;
 using Zelkora.Engine;
 using Zelkora.Playtest;
 
@@ -61,6 +62,42 @@ public sealed class MapJourneys
                 ' ',
                 Enumerable.Range(1, 9).Where(key => Place(game, key).Find("luckyIcon/frame/" + mark)!.IsShown)
             );
+    }
+
+    [Fact]
+    public void Every_mark_stands_against_its_own_quiz_in_any_window_and_after_a_resize()
+    {
+        // A box every quiz, so that every place shows its mark.
+        using var game = GameDriver.StartAtHome(
+            new()
+            {
+                Settings = { ["Host:Treasure"] = """{"switch":"1","open_when":1,"show_interval":1,"close_logic":1}""" },
+            }
+        );
+        foreach (
+            var (progress, width, height) in new[] { (0, 540, 960), (0, 1280, 720), (6, 540, 1200), (20, 1600, 900) }
+        )
+        {
+            for (var i = GameDataMgr.Instance.GetCompleteBytypeAndLevel(EQuizType.Logo, 1); i < progress; i++)
+                GameDataMgr.Instance.SetCompleteByTypeAndLevel(EQuizType.Logo, 1);
+            Open(game, EQuizType.Logo);
+            game.Resize(width, height);
+            var places = Places(game).Where(place => place.Node.IsShown).ToList();
+            var marks = places.Where(place => place.Node.Find("luckyIcon")!.IsShown).ToList();
+            Assert.True(marks.Count >= 8, $"{marks.Count} marks in {width}x{height}");
+            foreach (var place in marks)
+            {
+                var mark = place.Node.Find("luckyIcon")!.WorldRect;
+                var own = Vector2.Distance(mark.Center, place.Node.WorldRect.Center);
+                var other = places
+                    .Where(p => p != place)
+                    .Min(p => Vector2.Distance(mark.Center, p.Node.WorldRect.Center));
+                // Plainly nearer its own quiz than the next one along the path, and touching it.
+                Assert.True(own < other * 0.6f, $"Quiz {place.Key}'s mark: {own:0} from it, {other:0} from another");
+                Assert.True(own < (mark.Width + place.Node.Width) / 2, $"Quiz {place.Key}'s mark stands apart");
+                Assert.InRange(mark.X, 0, Screen.CanvasWidth - mark.Width);
+            }
+        }
     }
 
     [Theory]

@@ -17,12 +17,14 @@ internal static class QuizJourney
         int closeLogic = 1,
         int boxEvery = 1000,
         string language = "en",
-        bool draw = false
+        bool draw = false,
+        (int Width, int Height)? size = null
     ) =>
         GameDriver.StartAtHome(
             new()
             {
                 Draw = draw,
+                Size = size ?? new GameOptions().Size,
                 Settings =
                 {
                     ["Host:Language"] = language,

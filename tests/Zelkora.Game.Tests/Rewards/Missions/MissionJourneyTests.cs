@@ -1,3 +1,4 @@
+using System.Numerics;
 using Zelkora.Playtest;
 using static Zelkora.Game.Tests.CoinJourney;
 using static Zelkora.Game.Tests.MissionJourney;
@@ -28,6 +29,33 @@ public class MissionJourneyTests
         Assert.StartsWith("04:5", game.Text(QuizJourney.QuizScreen, Chest + "BuffTime/Text"));
         game.StayAway(TimeSpan.FromSeconds(295));
         game.WaitUntil(() => !game.IsShown(QuizJourney.QuizScreen, Chest + "BuffTime"), 6);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(540, 1200)]
+    public void The_spotlight_on_the_chest_and_the_Skip_leave_the_balances_and_the_progress_bar_whole(
+        int width,
+        int height
+    )
+    {
+        using var game = FinishFirstMission(size: (width, height));
+        game.WaitForView(EntryGuide);
+        game.AssertSkipHidesNothing(EntryGuide);
+
+        // The hole that the guide cuts, with its rim.
+        const float Spotlight = 298 / 2f + 8;
+        var centre = game.Find(QuizJourney.QuizScreen, Chest + "Box").WorldRect.Center;
+        var top = game.Find(QuizJourney.QuizScreen, "img_bg/Top");
+        var cut = top
+            .Children.Concat(top.Find("Progress")!.Children)
+            .Where(node => node.IsShown && node.Name is not ("fill" or "Lottery" or "icon_point"))
+            .Where(node =>
+                Vector2.Distance(centre, Vector2.Clamp(centre, node.WorldRect.Min, node.WorldRect.Max)) < Spotlight
+            )
+            .Select(node => node.Name);
+        Assert.Empty(cut);
     }
 
     [Theory]
@@ -198,9 +226,9 @@ public class MissionJourneyTests
         Assert.Same(coinTarget, UIMgr.Instance.IMG_Coin);
     }
 
-    private static GameDriver FinishFirstMission(bool lottery = true)
+    private static GameDriver FinishFirstMission(bool lottery = true, (int, int)? size = null)
     {
-        var game = QuizJourney.Veteran(EQuizType.Logo, solved: 2, lottery);
+        var game = QuizJourney.Veteran(EQuizType.Logo, solved: 2, lottery, size: size);
         SkipTo(1).completed = 2;
         (PlayerPrefsMgr.Instance.TaskGuideSwitch, TaskGuideMode.Instance.bGuideForTask) = (true, false);
         game.EnterQuiz(EQuizType.Logo).Choose(0);
