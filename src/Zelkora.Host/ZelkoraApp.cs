@@ -25,6 +25,7 @@ public sealed class ZelkoraApp : IDisposable
                 ReadAsset = readAsset,
                 ReadAssetData = pack is null ? null : pack.ReadData,
                 Files = files,
+                SaveEntryReads = PlayerPrefsMgr.EntryCheck(),
                 Transport = devices.Transport,
                 Width = devices.Width,
                 Height = devices.Height,

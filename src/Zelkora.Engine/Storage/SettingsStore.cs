@@ -48,12 +48,17 @@ public sealed class SettingsStore : IDisposable
 
     public IReadOnlyCollection<string> Names => _values.Keys;
 
+    /// <param name="folder">Where the save lies.</param>
+    /// <param name="entryReads">
+    /// Whether a saved value can be read, past being a text or an integer. One that cannot is taken from the last good
+    /// copy, and the copy is made only from a save whose every value reads.
+    /// </param>
     /// <exception cref="StorageException">The folder is in use by another copy of the game, read-only or full.</exception>
-    public static SettingsStore Open(DataFolder folder)
+    public static SettingsStore Open(DataFolder folder, Func<string, object, bool>? entryReads = null)
     {
         try
         {
-            return new SettingsStore(new SaveFile(folder));
+            return new SettingsStore(new SaveFile(folder, entryReads));
         }
         catch (Exception error) when (StorageException.Covers(error))
         {
