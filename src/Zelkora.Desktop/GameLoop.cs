@@ -3,7 +3,11 @@ using System.Runtime.InteropServices;
 namespace Zelkora.Desktop;
 
 /// <summary>Runs frames at the game's rate, draws those that changed something, and sleeps in between.</summary>
-internal sealed class GameLoop(Window window, Stage stage)
+/// <param name="report">
+/// Where each frame is told once it is on screen, as "frame N", followed by " unsaved" while a change waits for the disk;
+/// tests that drive the window wait on these lines.
+/// </param>
+internal sealed class GameLoop(Window window, Stage stage, TextWriter? report = null)
 {
     // After a hitch the game goes on where it was, instead of skipping what the player never saw.
     private const double LongestFrame = 0.25;
@@ -11,6 +15,7 @@ internal sealed class GameLoop(Window window, Stage stage)
     private static readonly TimeSpan PausedNap = TimeSpan.FromSeconds(0.5);
 
     private readonly WindowEvents _events = new(window, stage);
+    private int _frames;
 
     private double Now => stage.Clock.RealTime;
 
@@ -30,6 +35,7 @@ internal sealed class GameLoop(Window window, Stage stage)
             stage.RunFrame((float)Math.Min(now - last, LongestFrame));
             Draw();
             stage.FinishFrame();
+            Report();
             last = now;
             due = Math.Max(due + 1.0 / stage.TargetFrameRate, now);
         }
@@ -48,6 +54,15 @@ internal sealed class GameLoop(Window window, Stage stage)
             FitToWindow();
         if (stage.NeedsDraw && !stage.Draw(window.Surface.Canvas, keepsPicture: true).IsEmpty)
             window.Surface.Present();
+    }
+
+    private void Report()
+    {
+        if (report is null)
+            return;
+        _frames++;
+        report.WriteLine(stage.Settings.IsSaved ? $"frame {_frames}" : $"frame {_frames} unsaved");
+        report.Flush();
     }
 
     private void FitToWindow()

@@ -28,7 +28,7 @@ try
 
     app.Boot();
     window.Show(stage.Assets.ReadBytes("UI/Atlas/Common/app_icon.png"));
-    new GameLoop(window, stage).Run();
+    new GameLoop(window, stage, settings.ReportFrames ? Console.Out : null).Run();
     return 0;
 }
 catch (Exception problem) when (problem is SettingException or DisplayException or StorageException)

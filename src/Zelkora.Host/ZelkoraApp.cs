@@ -25,6 +25,7 @@ public sealed class ZelkoraApp : IDisposable
                 ReadAsset = readAsset,
                 ReadAssetData = pack is null ? null : pack.ReadData,
                 Files = files,
+                SaveEntryReads = PlayerPrefsMgr.EntryCheck(),
                 Transport = devices.Transport,
                 Width = devices.Width,
                 Height = devices.Height,
@@ -78,8 +79,12 @@ public sealed class ZelkoraApp : IDisposable
 
     public void Dispose()
     {
-        // The stage holds the lock on the data folder, so it goes last.
+        // The stage holds the lock on the data folder, so it goes last. Disposing is synchronous, and it is the end of
+        // the game or of a test, so blocking here until the servers have stopped is right; no frame or context waits
+        // on this thread.
+#pragma warning disable RS0030
         server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+#pragma warning restore RS0030
         Stage.Dispose();
         pack?.Dispose();
     }

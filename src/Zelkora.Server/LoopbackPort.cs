@@ -14,7 +14,7 @@ internal static class LoopbackPort
     public static Socket Open(string dataFolder)
     {
         var note = Path.Combine(Directory.CreateDirectory(dataFolder).FullName, "server.port");
-        if (File.Exists(note) && ushort.TryParse(File.ReadAllText(note), CultureInfo.InvariantCulture, out var last))
+        if (ReadNote(note) is { } last)
         {
             try
             {
@@ -27,8 +27,35 @@ internal static class LoopbackPort
         }
 
         var socket = Listen(0);
-        File.WriteAllText(note, ((IPEndPoint)socket.LocalEndPoint!).Port.ToString(CultureInfo.InvariantCulture));
+        WriteNote(note, ((IPEndPoint)socket.LocalEndPoint!).Port);
         return socket;
+    }
+
+    // Without its note the server still starts, only perhaps on another port next time.
+    private static ushort? ReadNote(string note)
+    {
+        try
+        {
+            return ushort.TryParse(File.ReadAllText(note), CultureInfo.InvariantCulture, out var last) ? last : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static void WriteNote(string note, int port)
+    {
+        try
+        {
+            if (Directory.Exists(note))
+                Directory.Move(note, Database.AsideName(note));
+            File.WriteAllText(note, port.ToString(CultureInfo.InvariantCulture));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A note that cannot be written is no reason not to serve.
+        }
     }
 
     private static Socket Listen(int port)

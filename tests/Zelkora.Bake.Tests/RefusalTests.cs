@@ -56,6 +56,10 @@ public class RefusalTests : BakeRig
     [Theory]
     [InlineData("""Path => "UI/Dialog/Gone";""", "no template")]
     [InlineData("ToastMessage(77);", "no row 77")]
+    [InlineData("GetMessage(77, coins);", "no row 77")]
+    [InlineData("private const int TitleMessage = 77;", "no row 77")]
+    [InlineData("ToastMessage(Locked); const int Locked = 77;", "no row 77")]
+    [InlineData("GetMessage(Prompts.Empty, 1); const int Empty = 77;", "no row 77")]
     [InlineData("GetWord(EWord.Retry);", "word Retry")]
     public void Code_that_names_something_missing_is_refused(string code, string complaint) =>
         AssertRefused("../src/Zelkora.Game/View.cs", $"// \"UI/Atlas/Main\"\n{code}", complaint);

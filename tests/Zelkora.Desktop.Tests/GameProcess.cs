@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Zelkora.Desktop.Tests;
 
@@ -12,6 +13,11 @@ internal sealed class GameProcess : IDisposable
 
     private readonly TemporaryFolder _installed = new();
     private readonly Process _process;
+    private readonly VirtualDisplay? _display;
+
+    // Replaced at each frame that the game tells of; ends in an error once it can tell no more.
+    private TaskCompletionSource _nextFrame = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private volatile Frame _lastFrame = new(0, Saved: true);
 
     /// <param name="settings">More of the game's settings, such as <c>--Servers:Feedback=...</c>.</param>
     public GameProcess(string dataFolder, VirtualDisplay? display, params string[] settings)
@@ -21,16 +27,66 @@ internal sealed class GameProcess : IDisposable
             : new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, Program + ".dll")]);
         foreach (
             var setting in (string[])
-                [$"--DataFolder={dataFolder}", "--Host:Language=en", "--Host:Country=US", .. settings]
+                [
+                    $"--DataFolder={dataFolder}",
+                    "--Host:Language=en",
+                    "--Host:Country=US",
+                    $"--ReportFrames={display is not null}",
+                    .. settings,
+                ]
         )
             start.ArgumentList.Add(setting);
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["SDL_VIDEO_DRIVER"] = "x11,offscreen";
         (start.WorkingDirectory, start.RedirectStandardError) = (_installed.Path, true);
+        start.RedirectStandardOutput = display is not null;
         _process = Process.Start(start)!;
+        _display = display;
+        if (display is not null)
+            _ = ReadFrames();
         display?.Xdotool(
             $"search --sync --onlyvisible --name Zelkora windowmove 0 0 windowsize {VirtualDisplay.Width} {VirtualDisplay.Height} windowfocus"
         );
+    }
+
+    /// <summary>Waits until the game has told of this many more frames, each drawn and on screen.</summary>
+    public async Task Frames(int count)
+    {
+        var end = _lastFrame.Number + count;
+        while (_lastFrame.Number < end)
+            await NextFrame();
+    }
+
+    /// <summary>Waits for a frame after which every change that the game has made so far is on disk.</summary>
+    public async Task Saved()
+    {
+        await NextFrame();
+        while (!_lastFrame.Saved)
+            await NextFrame();
+    }
+
+    /// <summary>Whether the screen comes to look like the picture within some frames of the game's.</summary>
+    /// <param name="rows">The band of the screen that is compared, in pixels from the top; the whole screen by default.</param>
+    public async Task<bool> ComesToShow(byte[] png, int frames = 1800, (int Top, int Bottom)? rows = null)
+    {
+        var end = _lastFrame.Number + frames;
+        while (!_display!.Shows(png, rows))
+        {
+            if (_lastFrame.Number >= end)
+                return false;
+            await NextFrame();
+        }
+        return true;
+    }
+
+    /// <summary>Presses Escape until the screen looks like the picture.</summary>
+    public async Task EscapeTo(byte[] png)
+    {
+        for (var presses = 0; !await ComesToShow(png, frames: 90); presses++)
+        {
+            Assert.True(presses < 60, "Escape does not lead to the expected screen.");
+            _display!.Xdotool("key Escape");
+        }
     }
 
     public async Task<(string Errors, int ExitCode)> Ended()
@@ -63,6 +119,32 @@ internal sealed class GameProcess : IDisposable
         _process.Dispose();
         _installed.Dispose();
     }
+
+    private Task NextFrame() => _nextFrame.Task;
+
+    private async Task ReadFrames()
+    {
+        try
+        {
+            while (await _process.StandardOutput.ReadLineAsync() is { } line)
+            {
+                if (line.Split(' ') is not ["frame", var number, .. var rest])
+                    continue;
+                _lastFrame = new(int.Parse(number, CultureInfo.InvariantCulture), Saved: rest is not ["unsaved"]);
+                Interlocked
+                    .Exchange(ref _nextFrame, new(TaskCreationOptions.RunContinuationsAsynchronously))
+                    .SetResult();
+            }
+        }
+        finally
+        {
+            _nextFrame.TrySetException(
+                new InvalidOperationException("The game tells of no more frames: it has ended.")
+            );
+        }
+    }
+
+    private sealed record Frame(int Number, bool Saved);
 
     private string Install(string published)
     {

@@ -36,30 +36,13 @@ internal sealed class VirtualDisplay : IDisposable
     public void Click(params Vector2[] points) =>
         Xdotool(string.Join(' ', points.Select(point => $"mousemove {(int)point.X} {(int)point.Y} click 1")));
 
-    /// <summary>Presses Escape until the screen looks like the picture.</summary>
-    public async Task EscapeTo(byte[] png)
-    {
-        for (var presses = 0; !await ComesToShow(png, seconds: 1.5); presses++)
-        {
-            Assert.True(presses < 60, "Escape does not lead to the expected screen.");
-            Xdotool("key Escape");
-        }
-    }
-
-    /// <summary>Whether the screen comes to look like the picture within some real seconds.</summary>
+    /// <summary>Whether the screen looks like the picture now.</summary>
     /// <param name="rows">The band of the screen that is compared, in pixels from the top; the whole screen by default.</param>
-    public async Task<bool> ComesToShow(byte[] png, double seconds = 30, (int Top, int Bottom)? rows = null)
+    public bool Shows(byte[] png, (int Top, int Bottom)? rows = null)
     {
         using var expected = SKBitmap.Decode(png, new SKImageInfo(Width, Height, SKColorType.Bgra8888));
         var (top, bottom) = rows ?? (0, Height);
-        var waited = Stopwatch.StartNew();
-        while (Difference(expected.Bytes, top * Width * 4, bottom * Width * 4) > GreatestDifference)
-        {
-            if (waited.Elapsed.TotalSeconds > seconds)
-                return false;
-            await Task.Delay(100);
-        }
-        return true;
+        return Difference(expected.Bytes, top * Width * 4, bottom * Width * 4) <= GreatestDifference;
     }
 
     public void Dispose()

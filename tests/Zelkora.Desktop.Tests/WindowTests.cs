@@ -2,13 +2,23 @@ using System.Numerics;
 
 namespace Zelkora.Desktop.Tests;
 
-/// <summary>The real program in a real window. It runs on the wall clock, so these tests alone wait in real time.</summary>
-public sealed class WindowTests : IDisposable
+/// <summary>
+/// The real program in a real window, on the wall clock. The tests wait for the frames that it tells of, and for what it
+/// shows. Each class has a display of its own, so that they run side by side.
+/// </summary>
+public abstract class WindowTests : IDisposable
 {
-    private readonly TemporaryFolder _save = new();
+    protected readonly TemporaryFolder _save = new();
 
-    public void Dispose() => _save.Dispose();
+    public void Dispose()
+    {
+        _save.Dispose();
+        GC.SuppressFinalize(this);
+    }
+}
 
+public sealed class WindowInputTests : WindowTests
+{
     [LinuxFact]
     public async Task The_window_shows_what_the_game_draws_and_obeys_mouse_wheel_and_escape()
     {
@@ -36,20 +46,34 @@ public sealed class WindowTests : IDisposable
 
         using var display = new VirtualDisplay();
         using var game = new GameProcess(_save.Path, display);
-        await display.EscapeTo(home);
+        await game.EscapeTo(home);
 
-        Assert.False(await display.ComesToShow(shop, seconds: 0));
+        Assert.False(await game.ComesToShow(shop, frames: 0));
         display.Click(coins);
-        Assert.True(await display.ComesToShow(shop), "A click on the coins does not open the shop.");
-        await display.EscapeTo(home);
+        Assert.True(await game.ComesToShow(shop), "A click on the coins does not open the shop.");
+        await game.EscapeTo(home);
 
-        Assert.False(await display.ComesToShow(scrolled, seconds: 0));
+        Assert.False(await game.ComesToShow(scrolled, frames: 0));
         display.Xdotool("mousemove 270 480 click 5");
-        Assert.True(await display.ComesToShow(scrolled), "The wheel does not scroll the categories.");
+        Assert.True(await game.ComesToShow(scrolled), "The wheel does not scroll the categories.");
 
         await game.Quit();
     }
 
+    [LinuxFact]
+    public async Task Without_a_display_it_says_so_in_one_line()
+    {
+        using var game = new GameProcess(_save.Path, display: null);
+
+        var (complaint, exitCode) = await game.Ended();
+
+        Assert.Contains("needs a display", Assert.Single(complaint.Trim().Split('\n')));
+        Assert.Equal(1, exitCode);
+    }
+}
+
+public sealed class FirstLaunchWindowTests : WindowTests
+{
     [LinuxFact]
     public async Task A_fresh_install_is_played_from_launch_to_a_first_correct_answer()
     {
@@ -57,7 +81,7 @@ public sealed class WindowTests : IDisposable
         using var rehearsal = GameDriver.StartAtHome(new() { Now = TimeProvider.System.GetLocalNow() }, guides: true);
         using var display = new VirtualDisplay();
         using var game = new GameProcess(_save.Path, display);
-        await display.EscapeTo(rehearsal.Stage.CapturePng());
+        await game.EscapeTo(rehearsal.Stage.CapturePng());
 
         await ClickUntilAlike(Rehearse("UI/Guide/MainGuideView", "Main/Home/scv_quiz/mask/Content/btn_Logo"));
         var firstQuiz = Rehearse("UI/Guide/MapGuideView", "btn_quiz");
@@ -88,14 +112,17 @@ public sealed class WindowTests : IDisposable
         async Task ClickUntilAlike(params Vector2[] points)
         {
             var expected = rehearsal.Stage.CapturePng();
-            for (var rounds = 0; !await display.ComesToShow(expected, seconds: rounds == 0 ? 0 : 4); rounds++)
+            for (var rounds = 0; !await game.ComesToShow(expected, frames: rounds == 0 ? 0 : 240); rounds++)
             {
                 Assert.True(rounds < 12, $"The window does not come to show {rehearsal.Views[^1]}.");
                 display.Click(points);
             }
         }
     }
+}
 
+public sealed class PopupWindowTests : WindowTests
+{
     [LinuxFact]
     public async Task The_popups_answer_mouse_and_escape_a_minimised_game_stands_still_and_kill_9_loses_nothing()
     {
@@ -157,57 +184,59 @@ public sealed class WindowTests : IDisposable
 
         using var display = new VirtualDisplay();
         using var game = new GameProcess(_save.Path, display, $"--Servers:Feedback={service.Address}");
-        await display.EscapeTo(homePicture);
+        await game.EscapeTo(homePicture);
         await ClickInTurn(menu, setting, openForm);
-        Assert.True(await display.ComesToShow(formPicture), "The feedback form does not open.");
+        Assert.True(await game.ComesToShow(formPicture), "The feedback form does not open.");
 
         // A toast stays while the game is minimised, and goes after it has had its time.
         display.Click(sendButton);
-        Assert.True(await display.ComesToShow(toastPicture, 2, toastRows), "A short feedback shows no toast.");
+        Assert.True(await game.ComesToShow(toastPicture, 120, toastRows), "A short feedback shows no toast.");
         display.Xdotool(
             "search --onlyvisible --name Zelkora windowunmap --sync sleep 4 windowmap --sync windowfocus --sync"
         );
-        Assert.True(await display.ComesToShow(toastPicture, 0.5, toastRows), "The toast ran on while minimised.");
-        Assert.True(await display.ComesToShow(formPicture, 4, toastRows), "The toast does not go.");
+        Assert.True(await game.ComesToShow(toastPicture, 30, toastRows), "The toast ran on while minimised.");
+        Assert.True(await game.ComesToShow(formPicture, 240, toastRows), "The toast does not go.");
 
         // The waiting view lets neither a click nor Escape through.
         await ClickInTurn(description);
         display.Xdotool($"type --delay 20 \"{feedback}\"");
         display.Click(sendButton);
-        Assert.True(await display.ComesToShow(waitingPicture, 3), "Sending shows no waiting view.");
+        Assert.True(await game.ComesToShow(waitingPicture, 180), "Sending shows no waiting view.");
         display.Xdotool("key Escape");
         display.Click(closeForm, sendButton);
-        await Task.Delay(500);
-        Assert.True(await display.ComesToShow(waitingPicture, 0), "The waiting view let input through.");
+        await game.Frames(30);
+        Assert.True(await game.ComesToShow(waitingPicture, 0), "The waiting view let input through.");
         Assert.Single(service.Requests);
         service.Release();
 
         // The message popup closes by its button and by Escape.
-        Assert.True(await display.ComesToShow(thanksPicture), "A sent feedback is not thanked.");
+        Assert.True(await game.ComesToShow(thanksPicture), "A sent feedback is not thanked.");
         display.Click(ok);
-        Assert.True(await display.ComesToShow(settingsPicture), "The thanks' button does not close it.");
+        Assert.True(await game.ComesToShow(settingsPicture), "The thanks' button does not close it.");
         await ClickInTurn(openForm, description);
         display.Xdotool($"type --delay 20 \"{feedback}\"");
         display.Click(sendButton);
-        Assert.True(await display.ComesToShow(thanksPicture), "A second feedback is not thanked.");
+        Assert.True(await game.ComesToShow(thanksPicture), "A second feedback is not thanked.");
         display.Xdotool("key Escape");
-        Assert.True(await display.ComesToShow(settingsPicture), "Escape does not close the thanks.");
+        Assert.True(await game.ComesToShow(settingsPicture), "Escape does not close the thanks.");
 
+        // Killed as soon as the change is on disk.
         display.Click(voice);
-        await Task.Delay(1000);
+        await game.Frames(60);
+        await game.Saved();
         await game.KillAtOnce();
 
         Assert.Equal(2, service.Requests.Count(request => request.Contains("detail=Hello+from+the+window")));
         using var after = new GameDriver(new() { Settings = { ["DataFolder"] = _save.Path } });
         Assert.Equal("1", after.Pref("app_voice"));
 
-        // One click after another, each once the last one's popup has had the time to open.
+        // One click after another, each once the last one's popup has had the frames to open that it had in the rehearsal.
         async Task ClickInTurn(params Vector2[] points)
         {
             foreach (var point in points)
             {
                 display.Click(point);
-                await Task.Delay(1000);
+                await game.Frames(60);
             }
         }
 
@@ -219,16 +248,5 @@ public sealed class WindowTests : IDisposable
             rehearsal.Wait(seconds);
             return place;
         }
-    }
-
-    [LinuxFact]
-    public async Task Without_a_display_it_says_so_in_one_line()
-    {
-        using var game = new GameProcess(_save.Path, display: null);
-
-        var (complaint, exitCode) = await game.Ended();
-
-        Assert.Contains("needs a display", Assert.Single(complaint.Trim().Split('\n')));
-        Assert.Equal(1, exitCode);
     }
 }

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 
 namespace Zelkora.Server.Tests;
 
@@ -30,6 +31,7 @@ public sealed class BuiltInServerTests : ServerRig
     [InlineData("/api/v1/backup", "not json")]
     [InlineData("/api/v1/backup", "[1]")]
     [InlineData("/api/v1/backup", """{"coin":1e40}""")]
+    [InlineData("/api/v1/backup", """{"coin":-800}""")]
     [InlineData("/api/v2/user/sync", """{"cash":"1","coin":1}""")]
     [InlineData("/api/v1/user", """{"nick_name":7,"country":"DE"}""")]
     [InlineData("/api/v1/user", """{"nick_name":"\ud800","country":"DE"}""")]
@@ -77,5 +79,45 @@ public sealed class BuiltInServerTests : ServerRig
 
         Assert.Equal((4.5m, 0), await player.Balances());
         Assert.Equal(5000, new FileInfo(file + ".damaged1").Length);
+    }
+
+    [Fact]
+    public async Task Goes_on_when_a_folder_stands_where_its_port_note_or_its_database_belongs()
+    {
+        var player = await Player(cash: "4.5");
+        var note = Path.Combine(Folder, "server.port");
+        var file = Path.Combine(Folder, "server.db");
+
+        await Restart(() =>
+        {
+            File.Delete(note);
+            Directory.CreateDirectory(note);
+            File.Delete(file);
+            Directory.CreateDirectory(file);
+        });
+        var port = new Uri(Address).Port;
+        Assert.Equal((4.5m, 0), await player.Balances());
+        Assert.True(Directory.Exists(file + ".damaged1"));
+
+        await Restart();
+        Assert.Equal(port, new Uri(Address).Port);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task Keeps_its_files_for_their_owner_alone_also_those_an_older_version_left_open()
+    {
+        await Player(cash: "4.5");
+        var file = Path.Combine(Folder, "server.db");
+        await Restart(() => File.SetUnixFileMode(file, File.GetUnixFileMode(file) | UnixFileMode.OtherRead));
+        await Player(device: "bea");
+
+        var files = Directory.GetFiles(Folder, "server.db*");
+        Assert.Contains(file + ".bak", files);
+        Assert.Contains(file + "-wal", files);
+        Assert.All(
+            files,
+            path => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path))
+        );
     }
 }

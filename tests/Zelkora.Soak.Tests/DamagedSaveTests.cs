@@ -1,3 +1,6 @@
+using Microsoft.Data.Sqlite;
+using Zelkora.Engine;
+
 namespace Zelkora.Soak.Tests;
 
 public sealed class DamagedSaveTests
@@ -11,8 +14,7 @@ public sealed class DamagedSaveTests
     public void The_player_is_told_keeps_the_balances_and_the_wreck_is_kept_too(string name, string damage)
     {
         using var folder = new TemporaryFolder();
-        GameOptions options = new() { Settings = { ["DataFolder"] = folder.Path } };
-        GameDriver.StartAtHome(options with { Prepare = () => PlayerPrefsMgr.Instance.CardValue = 4.5f }).Dispose();
+        var options = PlayedOnce(folder, () => PlayerPrefsMgr.Instance.CardValue = 4.5f);
         var file = Path.Combine(folder.Path, name);
         byte[] wreck = damage switch
         {
@@ -23,10 +25,90 @@ public sealed class DamagedSaveTests
         File.WriteAllBytes(file, wreck);
 
         using var game = GameDriver.Start(options);
-        game.WaitForView("UI/Dialog/MsgView");
-
-        Assert.Contains(game.Texts("UI/Dialog/MsgView"), text => text.Contains("last good copy"));
+        AssertTold(game, "last good copy");
         Assert.Equal("4.50", game.ReachHome().Text("UI/MainView", "TopBar/bg_card"));
         Assert.Equal(wreck, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder.Path, $"{name}.damaged*"))));
+    }
+
+    [Theory]
+    [InlineData("save.db", "last good copy", "700")]
+    [InlineData("save.db save.good.db", "could not be restored", "200")]
+    public void A_value_damaged_inside_a_sound_file_comes_back_from_the_last_good_copy_if_it_can_and_the_player_is_told(
+        string spoilt,
+        string told,
+        string coins
+    )
+    {
+        using var folder = new TemporaryFolder();
+        var options = PlayedOnce(folder, () => PlayerPrefsMgr.Instance.CoinCount = 700);
+        // One character of the enciphered text changed: SQLite's own check still finds the file sound.
+        foreach (var file in spoilt.Split(' '))
+            Sql(
+                folder,
+                $"UPDATE settings SET value = substr(value, 1, 5) || iif(substr(value, 6, 1) = 'A', 'B', 'A') || substr(value, 7) WHERE name = '{PrefCipher.GetHash("_CoinCount")}'",
+                file
+            );
+
+        using var game = GameDriver.Start(options);
+        AssertTold(game, told);
+        Assert.Equal(coins, game.ReachHome().Text("UI/MainView", "TopBar/bg_coin"));
+
+        game.Restart().ReachHome();
+        Assert.Equal(
+            (SaveRecovery.None, coins),
+            (game.Stage.Settings.Recovery, game.Text("UI/MainView", "TopBar/bg_coin"))
+        );
+    }
+
+    [Theory]
+    [InlineData("a nameless row in the save", true)]
+    [InlineData("a folder for the server's data", true)]
+    [InlineData("a folder for the server's port", false)]
+    [InlineData("a folder for the lock", false)]
+    public void An_odd_folder_is_recovered_from_as_damage_is(string oddity, bool told)
+    {
+        using var folder = new TemporaryFolder();
+        var options = PlayedOnce(folder, () => PlayerPrefsMgr.Instance.CardValue = 4.5f);
+        var (file, isSave) = oddity switch
+        {
+            "a nameless row in the save" => ("save.db", true),
+            "a folder for the server's data" => ("server.db", false),
+            "a folder for the server's port" => ("server.port", false),
+            _ => ("save.lock", false),
+        };
+        if (isSave)
+            Sql(folder, "INSERT INTO settings VALUES (NULL, 'who am I?')");
+        else
+        {
+            File.Delete(Path.Combine(folder.Path, file));
+            Directory.CreateDirectory(Path.Combine(folder.Path, file));
+        }
+
+        using var game = GameDriver.Start(options);
+        if (told)
+            AssertTold(game, "last good copy");
+        Assert.Equal("4.50", game.ReachHome().Text("UI/MainView", "TopBar/bg_card"));
+    }
+
+    /// <summary>Leaves the folder as a first run saved it, with the save arranged so.</summary>
+    private static GameOptions PlayedOnce(TemporaryFolder folder, Action prepare)
+    {
+        GameOptions options = new() { Settings = { ["DataFolder"] = folder.Path } };
+        GameDriver.StartAtHome(options with { Prepare = prepare }).Dispose();
+        return options;
+    }
+
+    private static void AssertTold(GameDriver game, string words)
+    {
+        game.WaitForView("UI/Dialog/MsgView");
+        Assert.Contains(game.Texts("UI/Dialog/MsgView"), text => text.Contains(words));
+    }
+
+    private static void Sql(TemporaryFolder folder, string text, string file = "save.db")
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(folder.Path, file)};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand(text, connection);
+        Assert.Equal(1, command.ExecuteNonQuery());
     }
 }

@@ -57,7 +57,7 @@ public sealed class PlayRun : IDisposable
                 if (_unsolvedLeft > 0 && Setup.NearlyFinish(_game, _unsolvedLeft))
                     _unsolvedLeft = 0;
                 _player.Act();
-                _auditor.Check(_player.HostTookCoins);
+                _auditor.Check();
                 if (done % ActionsBetweenWaysHome == 0 || done == actions)
                     ComeToRest();
                 if (done % ActionsBetweenWeathers == 0)

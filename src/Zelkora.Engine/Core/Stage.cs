@@ -14,7 +14,9 @@ public sealed partial class Stage : IDisposable
     public Stage(StageOptions options)
     {
         // First, because it refuses a second copy of the game before anything else has started.
-        Settings = options.Files is null ? new SettingsStore() : SettingsStore.Open(options.Files);
+        Settings = options.Files is null
+            ? new SettingsStore()
+            : SettingsStore.Open(options.Files, options.SaveEntryReads);
         _files = options.Files;
         Web = new WebClient(options.Transport);
         Enter();

@@ -21,6 +21,9 @@ public sealed record StageOptions
     /// <summary>Where saves and caches go. Without one, settings live in memory alone.</summary>
     public DataFolder? Files { get; init; }
 
+    /// <summary>Whether a saved value can be read, such as one that the game enciphered; see <see cref="SettingsStore.Open"/>.</summary>
+    public Func<string, object, bool>? SaveEntryReads { get; init; }
+
     /// <summary>Carries every web request. Null is the real network.</summary>
     public HttpMessageHandler? Transport { get; init; }
 

@@ -9,6 +9,9 @@ public static class Log
 
     public static void Error(string text) => Write(new(LogKind.Error, text));
 
+    /// <summary>Tells of a child, component or asset that is named and not there.</summary>
+    public static void Missing(string text) => Write(new(LogKind.Missing, text));
+
     public static void Exception(Exception error) =>
         Write(new(LogKind.Exception, $"{error.GetType().Name}: {error.Message}", error.ToString()));
 

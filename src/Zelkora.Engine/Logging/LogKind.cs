@@ -7,4 +7,7 @@ public enum LogKind
     Warning,
     Log,
     Exception,
+
+    /// <summary>A child, component or asset that the code or a template names is not there: a broken build.</summary>
+    Missing,
 }

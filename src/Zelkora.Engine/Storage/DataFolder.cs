@@ -51,11 +51,14 @@ public sealed class DataFolder(string path)
         }
     }
 
-    /// <summary>An empty, unbuffered scratch file that its holder reads and writes in place.</summary>
+    /// <summary>An empty, unbuffered scratch file that its holder reads and writes in place. Only its owner may read it.</summary>
     public FileStream Create(string name)
     {
-        Directory.CreateDirectory(Root);
-        return new FileStream(PathOf(name), FileMode.Create, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
+        OwnerOnly.CreateFolder(Root);
+        return new FileStream(
+            PathOf(name),
+            OwnerOnly.Options(FileMode.Create, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0)
+        );
     }
 
     public void Delete(string name)

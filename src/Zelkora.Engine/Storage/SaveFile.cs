@@ -11,22 +11,35 @@ internal sealed class SaveFile : IDisposable
     private const int LeastRoom = 512 * 1024;
 
     private readonly DataFolder _folder;
+    private readonly Func<string, object, bool> _entryReads;
     private readonly FileStream _folderLock;
     private readonly SettingsDatabase _database;
 
-    public SaveFile(DataFolder folder)
+    /// <param name="folder">Where the save lies.</param>
+    /// <param name="entryReads">Whether an entry's value can be read, past being a text or an integer.</param>
+    public SaveFile(DataFolder folder, Func<string, object, bool>? entryReads = null)
     {
         _folder = folder;
+        _entryReads = entryReads ?? ((_, _) => true);
         _folderLock = Lock();
+        SettingsDatabase? database = null;
         try
         {
             RequireRoom();
+            SetAsideFolder(Name);
+            SetAsideFolder(CopyName);
             Values = ReadIfSound(Name) ?? Replace();
-            SettingsDatabase.Create(_folder.PathOf(CopyName), Values);
-            _database = SettingsDatabase.OpenForPlay(_folder.PathOf(Name));
+            var damaged = Values.Where(entry => !Reads(entry)).Select(entry => entry.Key).ToList();
+            if (damaged.Count > 0)
+                KeepWreck(Name);
+            _database = database = SettingsDatabase.OpenForPlay(_folder.PathOf(Name));
+            if (damaged.Count > 0)
+                Mend(damaged);
+            RenewCopy();
         }
         catch
         {
+            database?.Dispose();
             _folderLock.Dispose();
             throw;
         }
@@ -41,7 +54,12 @@ internal sealed class SaveFile : IDisposable
     /// <remarks>May run on another thread than the one that changes <see cref="Values"/>.</remarks>
     public void Write(IReadOnlyList<KeyValuePair<string, object?>> changes) => _database.Write(changes);
 
-    public void RenewCopy() => SettingsDatabase.Create(_folder.PathOf(CopyName), Values);
+    /// <summary>Makes the last good copy from the values, unless one of them does not read, so that it stays good.</summary>
+    public void RenewCopy()
+    {
+        if (Values.All(Reads))
+            SettingsDatabase.Create(_folder.PathOf(CopyName), Values);
+    }
 
     public void Dispose()
     {
@@ -49,13 +67,20 @@ internal sealed class SaveFile : IDisposable
         _folderLock.Dispose();
     }
 
+    private bool Reads(KeyValuePair<string, object> entry) =>
+        entry.Value is string or long && _entryReads(entry.Key, entry.Value);
+
     private FileStream Lock()
     {
-        Directory.CreateDirectory(_folder.Root);
+        OwnerOnly.CreateFolder(_folder.Root);
+        SetAsideFolder(LockName);
         try
         {
             // The system frees the lock with the process, so a crash never leaves the folder locked.
-            return new FileStream(_folder.PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new FileStream(
+                _folder.PathOf(LockName),
+                OwnerOnly.Options(FileMode.OpenOrCreate, FileAccess.Write, FileShare.None)
+            );
         }
         catch (IOException error) when (IsHeldByAnother(error))
         {
@@ -96,14 +121,56 @@ internal sealed class SaveFile : IDisposable
         return values;
     }
 
+    /// <summary>
+    /// Entries that do not read take their value from the last good copy, or are dropped where it has none that reads,
+    /// so that every entry of the save reads again and the copy can be renewed.
+    /// </summary>
+    private void Mend(List<string> damaged)
+    {
+        var copy = ReadIfSound(CopyName) ?? [];
+        var lost = false;
+        foreach (var name in damaged)
+        {
+            if (copy.TryGetValue(name, out var good) && Reads(KeyValuePair.Create(name, good)))
+                Values[name] = good;
+            else
+                lost = Values.Remove(name) || lost;
+        }
+        _database.Write([.. damaged.Select(name => KeyValuePair.Create(name, Values.GetValueOrDefault(name)))]);
+        Recovery = lost ? SaveRecovery.PartlyLost : SaveRecovery.Restored;
+    }
+
+    // The game makes these as files; a folder in the place of one is left over from something else.
+    private void SetAsideFolder(string name)
+    {
+        if (Directory.Exists(_folder.PathOf(name)))
+            SetAside(name);
+    }
+
     private void SetAside(string name)
     {
-        if (!_folder.Exists(name))
-            return;
-        var free = Enumerable
+        var path = _folder.PathOf(name);
+        var wreck = _folder.PathOf(FreeWreckName(name));
+        if (Directory.Exists(path))
+            Directory.Move(path, wreck);
+        else if (_folder.Exists(name))
+        {
+            File.Move(path, wreck);
+            OwnerOnly.Restrict(wreck);
+        }
+    }
+
+    /// <summary>Keeps a copy of a file as it was found, before it is mended in place.</summary>
+    private void KeepWreck(string name)
+    {
+        var wreck = _folder.PathOf(FreeWreckName(name));
+        File.Copy(_folder.PathOf(name), wreck);
+        OwnerOnly.Restrict(wreck);
+    }
+
+    private string FreeWreckName(string name) =>
+        Enumerable
             .Range(1, int.MaxValue - 1)
             .Select(number => string.Create(CultureInfo.InvariantCulture, $"{name}.damaged-{number}"))
-            .First(candidate => !_folder.Exists(candidate));
-        File.Move(_folder.PathOf(name), _folder.PathOf(free));
-    }
+            .First(candidate => !Path.Exists(_folder.PathOf(candidate)));
 }

@@ -5,9 +5,12 @@ public enum SaveRecovery
 {
     None,
 
-    /// <summary>The save was damaged and its last good copy took its place.</summary>
+    /// <summary>The save, or some of its entries, was damaged, and the last good copy took its place.</summary>
     Restored,
 
     /// <summary>The save was damaged and there was no good copy.</summary>
     StartedAnew,
+
+    /// <summary>Some entries were damaged and the last good copy held no readable value for them.</summary>
+    PartlyLost,
 }

@@ -19,13 +19,15 @@ internal sealed class SettingsDatabase : IDisposable
 
     public static SettingsDatabase OpenForPlay(string path)
     {
+        // Its logs are made with the file's own mode.
+        OwnerOnly.Restrict(path, path + "-wal", path + "-shm");
         var database = new SettingsDatabase(path);
         // With a write-ahead log a commit survives a killed process without making the frame wait for the disk.
         database.Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
         return database;
     }
 
-    /// <summary>Every value in the file, or null if the file is damaged.</summary>
+    /// <summary>Every value in the file, or null if the file is damaged or holds what the game never writes.</summary>
     public static Dictionary<string, object>? Read(string path)
     {
         try
@@ -38,7 +40,12 @@ internal sealed class SettingsDatabase : IDisposable
             using var rows = query.ExecuteReader();
             var values = new Dictionary<string, object>();
             while (rows.Read())
+            {
+                // A nameless row is damage that SQLite's own check does not see.
+                if (rows.IsDBNull(0))
+                    return null;
                 values[rows.GetString(0)] = rows.GetValue(1);
+            }
             return values;
         }
         catch (SqliteException error) when (error.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase)
@@ -52,6 +59,7 @@ internal sealed class SettingsDatabase : IDisposable
     {
         var draft = path + ".new";
         File.Delete(draft);
+        OwnerOnly.CreateEmpty(draft);
         using (var database = new SettingsDatabase(draft))
         {
             database.Run("PRAGMA journal_mode = MEMORY; CREATE TABLE settings (name TEXT PRIMARY KEY, value NOT NULL)");

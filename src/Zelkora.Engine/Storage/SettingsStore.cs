@@ -43,14 +43,22 @@ public sealed class SettingsStore : IDisposable
     /// <summary>Whether a write has begun and not ended.</summary>
     public bool IsWriting => _writing is { IsCompleted: false };
 
+    /// <summary>Whether every change is on disk: none waits for a write, and the last write has ended well.</summary>
+    public bool IsSaved => _writing is null && _unsaved.Count == 0;
+
     public IReadOnlyCollection<string> Names => _values.Keys;
 
+    /// <param name="folder">Where the save lies.</param>
+    /// <param name="entryReads">
+    /// Whether a saved value can be read, past being a text or an integer. One that cannot is taken from the last good
+    /// copy, and the copy is made only from a save whose every value reads.
+    /// </param>
     /// <exception cref="StorageException">The folder is in use by another copy of the game, read-only or full.</exception>
-    public static SettingsStore Open(DataFolder folder)
+    public static SettingsStore Open(DataFolder folder, Func<string, object, bool>? entryReads = null)
     {
         try
         {
-            return new SettingsStore(new SaveFile(folder));
+            return new SettingsStore(new SaveFile(folder, entryReads));
         }
         catch (Exception error) when (StorageException.Covers(error))
         {

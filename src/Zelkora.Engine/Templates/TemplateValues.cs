@@ -98,7 +98,7 @@ internal static class TemplateValues
     private static object? Expect(object? found, Node node, string name)
     {
         if (found is null)
-            Log.Error($"Template node '{node.Path}' names '{name}', which is missing.");
+            Log.Missing($"Template node '{node.Path}' names '{name}', which is missing.");
         return found;
     }
 }

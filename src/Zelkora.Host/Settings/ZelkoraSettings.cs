@@ -17,6 +17,7 @@ public sealed class ZelkoraSettings
         Keys = new KeySettings(settings, Servers);
         Links = Enum.GetValues<EWebPage>().ToDictionary(page => page, page => settings.Address($"Links:{page}"));
         Host = new HostSettings(settings);
+        ReportFrames = settings.Switch("ReportFrames");
     }
 
     public string DataFolder { get; }
@@ -27,6 +28,9 @@ public sealed class ZelkoraSettings
     public IReadOnlyDictionary<EWebPage, string?> Links { get; }
 
     public HostSettings Host { get; }
+
+    /// <summary>Whether the window tells each frame on standard output, for the tests that drive it.</summary>
+    public bool ReportFrames { get; }
 
     /// <summary>The program's own defaults, then the settings file, the environment and the command line.</summary>
     /// <exception cref="SettingException">The file or the command line cannot be read.</exception>

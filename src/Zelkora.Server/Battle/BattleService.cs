@@ -15,7 +15,7 @@ internal static class BattleService
             Profiles.Schema + Tickets.Schema + Ladder.Schema + Settlement.Schema + Matches.Schema + Recordings.Schema
         );
         var root = endpoints.MapGroup(Root);
-        var routes = new SignedRoutes(root, server, Protocol.Battle(server.Options.Keys));
+        var routes = new SignedRoutes(root, server, Protocol.Battle(server));
         var tickets = new Tickets(server);
         var ladder = new Ladder(server);
         var profiles = new Profiles(ladder, tickets);

@@ -5,10 +5,19 @@ using Microsoft.AspNetCore.Routing;
 
 namespace Zelkora.Server;
 
-/// <summary>Keeps the player's feedback in the database. It answers "1" for accepted and "0" for refused.</summary>
+/// <summary>Keeps the player's latest feedback in the database. It answers "1" for accepted and "0" for refused.</summary>
 internal static class FeedbackService
 {
     private const string Product = "238";
+
+    // The game's form takes 500 characters and an address of 100; room for more, but not for a flood to be kept.
+    private const int LongestDetail = 4000;
+    private const int LongestField = 256;
+
+    // A player writes a few in a lifetime. The newest thousand take at most 15 MB, in the file and again in its copy.
+    private const int Kept = 1000;
+
+    private const string Trim = "DELETE FROM feedback WHERE rowid <= (SELECT max(rowid) FROM feedback) - @Kept";
 
     private const string Schema = """
         CREATE TABLE IF NOT EXISTS feedback (
@@ -19,6 +28,7 @@ internal static class FeedbackService
     public static void Map(IEndpointRouteBuilder endpoints, ServerContext server)
     {
         server.Database.EnsureTables(Schema);
+        server.Database.Transact(db => db.Execute(Trim, new { Kept }));
         endpoints.MapGet(
             "/userfeedback/interface/clientfeedback.jsp",
             http => http.Response.SendAsync(Keep(http.Request.Query, server) ? [(byte)'1'] : [(byte)'0'], "text/plain")
@@ -36,12 +46,19 @@ internal static class FeedbackService
             version = query["versionname"].ToString(),
             device = query["devinfo"].ToString(),
         };
-        if (query["pid"] != Product || entry.detail.Length == 0)
+        string[] fields = [entry.contact, entry.version, entry.device];
+        if (
+            query["pid"] != Product
+            || entry.detail.Length is 0 or > LongestDetail
+            || fields.Any(field => field.Length > LongestField)
+        )
             return false;
 
         server.Database.Transact(db =>
-            db.Execute("INSERT INTO feedback VALUES (@time, @category, @detail, @contact, @version, @device)", entry)
-        );
+        {
+            db.Execute("INSERT INTO feedback VALUES (@time, @category, @detail, @contact, @version, @device)", entry);
+            return db.Execute(Trim, new { Kept });
+        });
         return true;
     }
 }

@@ -10,7 +10,7 @@ internal static class GameService
         server.Database.EnsureTables(
             Wallets.Schema + LotteryRoutes.Schema + ProfileRoutes.Schema + RedemptionRoutes.Schema
         );
-        var routes = new SignedRoutes(endpoints, server, Protocol.Game(server.Options.Keys));
+        var routes = new SignedRoutes(endpoints, server, Protocol.Game(server));
         AccountRoutes.Map(routes);
         new LotteryRoutes(server.Random).Map(routes);
         new ProfileRoutes(server.Pictures).Map(routes);

@@ -9,7 +9,7 @@ internal static class SongService
 {
     public static void Map(IEndpointRouteBuilder endpoints, ServerContext server)
     {
-        var protocol = Protocol.Song(server.Options.Keys);
+        var protocol = Protocol.Song(server);
         byte[]? Track(long id) => server.Options.ReadAsset($"Server/Songs/{id}.mp3");
 
         async Task LookUpAsync(HttpContext http)

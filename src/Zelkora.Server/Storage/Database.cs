@@ -23,7 +23,8 @@ internal sealed class Database : IDisposable
         var spare = path + ".bak";
         // SQLite would take an emptied file for a new database, and its copy would then replace the good one.
         var isLost = File.Exists(spare) && new FileInfo(path) is not { Exists: true, Length: > 0 };
-        var connection = isLost ? null : TryConnect(path);
+        // A folder in its place is as good as a damaged file.
+        var connection = isLost || Directory.Exists(path) ? null : TryConnect(path);
         if (connection is null)
         {
             SetAside(path);
@@ -69,6 +70,7 @@ internal sealed class Database : IDisposable
         try
         {
             File.Delete(draft);
+            OwnerOnly.CreateEmpty(draft);
             connection.Execute("VACUUM INTO @draft", new { draft });
             File.Move(draft, spare, overwrite: true);
         }
@@ -80,6 +82,10 @@ internal sealed class Database : IDisposable
 
     private static SqliteConnection? TryConnect(string path)
     {
+        if (File.Exists(path))
+            OwnerOnly.Restrict(path, path + "-wal", path + "-shm");
+        else
+            OwnerOnly.CreateEmpty(path);
         var connection = new SqliteConnection(
             new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString()
         );
@@ -98,10 +104,16 @@ internal sealed class Database : IDisposable
         return null;
     }
 
+    /// <summary>The first free name beside <paramref name="path"/> for a file or folder that is set aside.</summary>
+    public static string AsideName(string path) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(p => !Path.Exists(p));
+
     private static void SetAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(p => !File.Exists(p));
-        if (File.Exists(path))
+        var aside = AsideName(path);
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else if (File.Exists(path))
             File.Move(path, aside);
         if (File.Exists(path + "-wal"))
             File.Move(path + "-wal", aside + "-wal", overwrite: true);

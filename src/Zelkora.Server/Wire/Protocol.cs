@@ -1,4 +1,5 @@
 using System.Buffers.Text;
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -7,19 +8,35 @@ using Microsoft.AspNetCore.Http;
 namespace Zelkora.Server;
 
 /// <summary>How one service's requests are signed and, if it has a cipher, how their contents are hidden.</summary>
-internal sealed class Protocol(string apiKey, string secret, string signatureHeader, DesCipher? cipher)
+internal sealed class Protocol(
+    string apiKey,
+    string secret,
+    string signatureHeader,
+    DesCipher? cipher,
+    SignatureLog signatures
+)
 {
     private static readonly JsonSerializerOptions Json = new();
 
-    public static Protocol Game(ServerKeys keys) => new(keys.ApiKey, keys.ApiSecret, "Authorization", null);
+    public static Protocol Game(ServerContext server) =>
+        new(server.Options.Keys.ApiKey, server.Options.Keys.ApiSecret, "Authorization", null, server.Signatures);
 
-    public static Protocol Battle(ServerKeys keys) =>
-        new(keys.ApiKey, keys.ApiSecret, "Authorization", new DesCipher(keys.BattleCipher));
+    public static Protocol Battle(ServerContext server)
+    {
+        var keys = server.Options.Keys;
+        return new(keys.ApiKey, keys.ApiSecret, "Authorization", new DesCipher(keys.BattleCipher), server.Signatures);
+    }
 
-    public static Protocol Song(ServerKeys keys) =>
-        new(keys.SongApiKey, keys.SongSecret, "X-Signature", new DesCipher(keys.SongCipher));
+    public static Protocol Song(ServerContext server)
+    {
+        var keys = server.Options.Keys;
+        return new(keys.SongApiKey, keys.SongSecret, "X-Signature", new DesCipher(keys.SongCipher), server.Signatures);
+    }
 
-    /// <summary>Checks key and signature and returns the plain body, which is what gets signed.</summary>
+    /// <summary>
+    /// Checks key and signature, and that the signature is fresh and new, and returns the plain body, which is what
+    /// gets signed. A stale or spent signature is refused like a wrong one: the game's retry signs afresh.
+    /// </summary>
     public async Task<string> AuthenticateAsync(HttpRequest request)
     {
         using var upload = new MemoryStream();
@@ -29,10 +46,14 @@ internal sealed class Protocol(string apiKey, string secret, string signatureHea
 
         var signed = $"{request.Method}\n{request.Path}\n{request.QueryString.Value?.TrimStart('?')}\n{body}";
         var signature = HMACSHA256.HashData(Encoding.UTF8.GetBytes(secret), Encoding.UTF8.GetBytes(signed));
+        var given = request.Headers[signatureHeader].ToString();
         var genuine =
-            Same(request.Query["api_key"].ToString(), apiKey)
-            & Same(request.Headers[signatureHeader].ToString(), Base64Url.EncodeToString(signature));
-        return genuine && body is not null
+            Same(request.Query["api_key"].ToString(), apiKey) & Same(given, Base64Url.EncodeToString(signature));
+        return
+            genuine
+            && body is not null
+            && long.TryParse(request.Query["timestamp"], CultureInfo.InvariantCulture, out var signedAt)
+            && signatures.Admit(given, signedAt, request.Headers[ReplyMemory.Header] is [{ } key] ? key : null)
             ? body
             : throw new BadHttpRequestException("Wrong key or signature.", StatusCodes.Status401Unauthorized);
     }

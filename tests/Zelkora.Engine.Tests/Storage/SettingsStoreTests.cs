@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
 
 namespace Zelkora.Engine.Tests;
@@ -111,6 +112,68 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_value_that_does_not_read_comes_back_from_the_last_good_copy_which_is_never_made_from_it()
+    {
+        // Stands for a value that does not decipher.
+        static bool Reads(string name, object value) => value is not string text || !text.StartsWith('#');
+        using (var first = SettingsStore.Open(folder, Reads))
+        {
+            first.SetString("missions", "three to go");
+            first.SetString("greeting", "hello");
+            first.SetInt("coins", 700);
+        }
+        Sql("UPDATE settings SET value = '#garbled' WHERE name = 'missions'");
+        Sql("UPDATE settings SET value = x'00ff' WHERE name = 'coins'");
+        Sql("INSERT INTO settings VALUES ('since the copy', '#garbled')");
+        var wreck = folder.ReadBytes("save.db");
+
+        using (var second = SettingsStore.Open(folder, Reads))
+        {
+            Assert.Equal(SaveRecovery.PartlyLost, second.Recovery);
+            Assert.Equal(("three to go", 700), (second.GetString("missions"), second.GetInt("coins")));
+            Assert.False(second.Has("since the copy"));
+            Assert.Equal(wreck, folder.ReadBytes("save.db.damaged-1"));
+        }
+
+        // The mend is saved, and the copy made from it still holds every value.
+        Sql("UPDATE settings SET value = '#garbled' WHERE name = 'greeting'");
+        using var third = SettingsStore.Open(folder, Reads);
+        Assert.Equal(SaveRecovery.Restored, third.Recovery);
+        Assert.Equal(
+            ("three to go", "hello", 700),
+            (third.GetString("missions"), third.GetString("greeting"), third.GetInt("coins"))
+        );
+    }
+
+    [Fact]
+    public void A_nameless_row_counts_as_damage_and_the_last_good_copy_returns()
+    {
+        using (var first = SettingsStore.Open(folder))
+            first.SetInt("coins", 385);
+        Sql("INSERT INTO settings VALUES (NULL, 'no name')");
+
+        using var second = SettingsStore.Open(folder);
+        Assert.Equal((SaveRecovery.Restored, 385), (second.Recovery, second.GetInt("coins")));
+    }
+
+    [Theory]
+    [InlineData("save.lock")]
+    [InlineData("save.db")]
+    [InlineData("save.good.db")]
+    public void A_folder_where_a_file_of_the_save_belongs_is_set_aside_and_the_values_stay(string name)
+    {
+        using (var first = SettingsStore.Open(folder))
+            first.SetInt("coins", 385);
+        File.Delete(folder.PathOf(name));
+        Directory.CreateDirectory(folder.PathOf(name));
+
+        using var store = SettingsStore.Open(folder);
+        Assert.Equal(385, store.GetInt("coins"));
+        Assert.True(Directory.Exists(folder.PathOf($"{name}.damaged-1")));
+        Assert.True(File.Exists(folder.PathOf(name)));
+    }
+
+    [Fact]
     public void A_second_copy_of_the_game_is_refused()
     {
         using var first = SettingsStore.Open(folder);
@@ -126,6 +189,34 @@ public sealed class SettingsStoreTests : IDisposable
         );
         Assert.Contains("disk is full", error.Message);
         Assert.Equal("old", File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Root))));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void Saves_and_files_are_for_their_owner_alone_also_those_an_older_version_left_open()
+    {
+        var inner = new DataFolder(folder.PathOf("new"));
+        using (var first = SettingsStore.Open(inner))
+            first.SetInt("coins", 1);
+        File.SetUnixFileMode(inner.PathOf("save.db"), (UnixFileMode)0b110_100_100);
+
+        using var second = SettingsStore.Open(inner);
+        second.SetInt("coins", 2);
+        second.Commit();
+        second.Flush();
+        inner.WriteText("user_form.json", "{}");
+
+        Assert.Equal(
+            UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute,
+            File.GetUnixFileMode(inner.Root)
+        );
+        var files = Directory.GetFiles(inner.Root).Select(Path.GetFileName).Order();
+        Assert.Equal(["save.db", "save.db-shm", "save.db-wal", "save.good.db", "save.lock", "user_form.json"], files);
+        Assert.All(
+            files,
+            name =>
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(inner.PathOf(name!)))
+        );
     }
 
     [Theory]

@@ -54,6 +54,17 @@ public sealed class LayeringTests
         Assert.Contains("Zelkora.Game.Rewards", used);
     }
 
+    [Fact]
+    public void Each_class_keeps_its_files_in_one_folder()
+    {
+        using var game = new GameAssembly(typeof(BaseView).Assembly.Location);
+        var spread =
+            from folders in game.FoldersOfEachType()
+            where folders.Value.Count > 1
+            select $"{game.Name(folders.Key)}: {string.Join(", ", folders.Value)}";
+        Assert.Empty(spread);
+    }
+
     /// <summary>Reads the built game and its symbols: which type each source folder holds, and what each type uses.</summary>
     private sealed class GameAssembly : IDisposable
     {
@@ -118,6 +129,27 @@ public sealed class LayeringTests
                         found.Add(Outermost((TypeDefinitionHandle)information.Parent));
             }
             return [.. found];
+        }
+
+        /// <summary>The folders, under the game's sources, that hold the code of each top-level type.</summary>
+        public Dictionary<TypeDefinitionHandle, SortedSet<string>> FoldersOfEachType()
+        {
+            var folders = new Dictionary<TypeDefinitionHandle, SortedSet<string>>();
+            foreach (var method in md.MethodDefinitions)
+            {
+                var document = pdb.GetMethodDebugInformation(method).Document;
+                if (document.IsNil)
+                    continue;
+                var path = pdb.GetString(pdb.GetDocument(document).Name).Replace('\\', '/');
+                // Code that the compiler's generators write lies elsewhere.
+                if (path.Split("/src/Zelkora.Game/") is not [_, var source])
+                    continue;
+                var type = Outermost(md.GetMethodDefinition(method).GetDeclaringType());
+                if (!folders.TryGetValue(type, out var set))
+                    folders[type] = set = [];
+                set.Add(Path.GetDirectoryName(source)!);
+            }
+            return folders;
         }
 
         /// <summary>The game's types that a type names in its bases, members, signatures or code, nested types included.</summary>
@@ -230,9 +262,9 @@ public sealed class LayeringTests
                         used.UnionWith(member.DecodeFieldSignature(new Collector(), null));
                     break;
                 case HandleKind.MethodSpecification:
-                    var specification = md.GetMethodSpecification((MethodSpecificationHandle)handle);
-                    Add(specification.Method, used);
-                    foreach (var argument in specification.DecodeSignature(new Collector(), null))
+                    var instantiation = md.GetMethodSpecification((MethodSpecificationHandle)handle);
+                    Add(instantiation.Method, used);
+                    foreach (var argument in instantiation.DecodeSignature(new Collector(), null))
                         used.UnionWith(argument);
                     break;
             }

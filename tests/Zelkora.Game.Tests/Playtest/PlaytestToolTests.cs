@@ -45,17 +45,64 @@ public sealed class PlaytestToolTests
             .Single(node => $"{node!["path"]}" == $"{target["path"]}")!;
         Assert.Equal(["path", "shown", "rect", "sprite", "key"], button.AsObject().Select(member => member.Key));
         Assert.All(
-            ["dance", "wait -1", "wait NaN", "tree UI/Nothing", $"tap {Dialog} nothing", "show UI/Nothing"],
+            [
+                "dance",
+                "wait -1",
+                "wait NaN",
+                "tree UI/Nothing",
+                $"tap {Dialog} nothing",
+                "show UI/Nothing",
+                "open UI/Nothing",
+                "open BaseDialog",
+            ],
             line => Assert.NotNull(Run(line)["error"])
         );
     }
 
     [Fact]
-    public void A_missing_child_or_an_exception_fails_the_frame_in_which_it_is_logged()
+    public void Show_lays_out_a_template_alone_and_open_runs_the_view_s_code_as_the_game_does()
+    {
+        const string Tiers = "UI/Dialog/TiersDialog",
+            Tickets = "img_bg/ticket_text";
+        using var game = new GameDriver();
+        var shell = new CommandShell(game);
+        game.Do(() => BattleModel.Instance.ticket.reward = 3);
+
+        shell.Run($"show {Tiers}");
+        Assert.Equal("", game.Text(Tiers, Tickets));
+        shell.Run("show");
+
+        Assert.Equal("{}", shell.Run($"open {Tiers}"));
+        Assert.Equal(("X3", Tiers), (game.Text(Tiers, Tickets), game.Views[^1]));
+        game.Do(() => UIMgr.Instance.ShownViews.Last().Close());
+        game.WaitForClose(Tiers);
+        Assert.Equal("{}", shell.Run("open TiersDialog"));
+    }
+
+    public static TheoryData<string, Action<Node>> Faults =>
+        new()
+        {
+            { "child", root => BaseView.Find(root, "nothing") },
+            { "child of a kind", root => BaseView.Find<Label>(root, "nothing") },
+            { "component", root => BaseView.Find<Label>(root) },
+            { "template", _ => ResMgr.Instance.LoadPrefab("UI/Nothing") },
+            { "sprite", _ => ResMgr.Instance.LoadSpriteWithAtlas("Common", "nothing") },
+            { "table", _ => ConfigMgr.Instance.LoadFile("NothingCfg") },
+            { "exception", _ => Guard.Run(() => throw new InvalidOperationException()) },
+        };
+
+    // A missing thing is known by its kind, not by its words, which may change.
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_missing_thing_or_an_exception_fails_the_frame_in_which_it_is_logged(string fault, Action<Node> cause)
     {
         using var game = new GameDriver();
-        Assert.Throws<PlaytestException>(() => game.Do(() => BaseView.Find(game.Stage.Root, "nothing")));
-        Assert.Throws<PlaytestException>(() => game.Do(() => Guard.Run(() => throw new InvalidOperationException())));
+        Assert.Throws<PlaytestException>(() => game.Do(() => cause(game.Stage.Root)));
+        var kind = fault == "exception" ? LogKind.Exception : LogKind.Missing;
+        Assert.Equal(kind, Assert.Single(game.Journal.TakeLog()).Kind);
+
+        // An error of another kind is the game's to handle, whatever its words.
+        game.Do(() => Log.Error("Missing template: UI/Nothing"));
     }
 
     private static Process StartTool(TemporaryFolder folder) =>

@@ -63,6 +63,23 @@ public sealed class HostBridgeTests : IDisposable
     }
 
     [Fact]
+    public void A_negative_gift_takes_coins_away_down_to_none_and_backs_up_what_is_left()
+    {
+        game.SkipGuides();
+        game.Boot().ReachHome();
+        Assert.Equal(200, CurrencyModel.Instance.CoinCount);
+
+        game.Message("GiveCoins", "-1000");
+        game.Wait(1);
+        Assert.Equal(("0", "0"), (game.Pref("_CoinCount"), game.Text("UI/MainView", "TopBar/bg_coin/lb_coin")));
+        Assert.Contains(game.Journal.Log, line => line.Text == "coins: 0");
+
+        game.Message("GiveCoins", $"{int.MinValue}");
+        game.Message("GiveCoins", "30");
+        Assert.Equal("30", game.Pref("_CoinCount"));
+    }
+
+    [Fact]
     public void One_watched_video_pays_once_however_often_it_was_asked_for()
     {
         HostLink.Current.Bridge = null;

@@ -32,6 +32,19 @@ public sealed class RequestTests : IDisposable
         );
     }
 
+    [Fact]
+    public void Two_requests_alike_sent_in_one_frame_are_both_answered()
+    {
+        game.Do(() =>
+        {
+            for (var copy = 0; copy < 2; copy++)
+                UIMgr.Instance.StartCoroutine(WebApi.Instance.fetchUserCurrency((ok, _) => answers.Add(ok)));
+        });
+        game.Wait(1);
+
+        Assert.Equal([true, true], answers);
+    }
+
     [Theory]
     [InlineData(204, null)]
     [InlineData(500, "Net request failed")]
@@ -55,6 +68,9 @@ public sealed class RequestTests : IDisposable
     [InlineData("""{"code":10000,"timestamp":1,"data":{"cash":9,"coin":3e9,"point":9}}""")]
     [InlineData("""{"code":10000,"timestamp":1,"data":[]}""")]
     [InlineData("""{"code":10008,"timestamp":1,"data":{"cash":9,"coin":9,"point":9}}""")]
+    [InlineData("""{"code":10000,"timestamp":1,"data":{"cash":-999999,"coin":9,"point":9}}""")]
+    [InlineData("""{"code":10000,"timestamp":1,"data":{"cash":9,"coin":-1,"point":9}}""")]
+    [InlineData("""{"code":10000,"timestamp":1,"data":{"cash":9,"coin":9,"point":-999999}}""")]
     public void A_bad_reply_fails_the_login_once_and_stores_nothing(string reply)
     {
         game.Network.Answer("/user/sync", 200, reply);

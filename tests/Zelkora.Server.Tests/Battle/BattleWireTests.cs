@@ -1,6 +1,7 @@
 namespace Zelkora.Server.Tests;
 
-public sealed class BattleWireTests : ServerRig
+// The request below was signed at the first millisecond after 1970, and the server takes only fresh signatures.
+public sealed class BattleWireTests() : ServerRig(DateTimeOffset.UnixEpoch.AddMilliseconds(1))
 {
     /// <summary>Device, body and signature were made with the openssl command, so no mistake of ours is in them.</summary>
     [Fact]

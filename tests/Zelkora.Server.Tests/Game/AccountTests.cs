@@ -26,11 +26,12 @@ public sealed class AccountTests : ServerRig
     }
 
     [Theory]
-    [InlineData("-1", 0)]
-    [InlineData("NaN", 0)]
-    [InlineData("1E+30", 0)]
-    [InlineData("1", -5)]
-    public async Task Refuses_balances_that_cannot_have_been_earned(string cash, int point)
+    [InlineData("-1", 0, 0)]
+    [InlineData("NaN", 0, 0)]
+    [InlineData("1E+30", 0, 0)]
+    [InlineData("1", -5, 0)]
+    [InlineData("1", 0, -800)]
+    public async Task Refuses_balances_that_cannot_have_been_earned(string cash, int point, int coin)
     {
         var stranger = new WireClient(this, "new");
 
@@ -42,7 +43,7 @@ public sealed class AccountTests : ServerRig
                     new
                     {
                         cash,
-                        coin = 0,
+                        coin,
                         point,
                     }
                 )

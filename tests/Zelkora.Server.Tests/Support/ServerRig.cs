@@ -9,16 +9,26 @@ public abstract class ServerRig : IAsyncLifetime
 
     private readonly List<Exception> faults = [];
     private BuiltInServer server = null!;
+    private long signed;
+
+    protected ServerRig(DateTimeOffset? start = null) =>
+        Time = new(start ?? new DateTimeOffset(2030, 3, 14, 12, 0, 0, TimeSpan.Zero));
 
     public HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false });
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("zelkora-server-").FullName;
 
-    public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2030, 3, 14, 12, 0, 0, TimeSpan.Zero));
+    public FakeTimeProvider Time { get; }
 
     public Dictionary<string, byte[]> Assets { get; } = [];
 
     public string Address => server.Address;
+
+    /// <summary>
+    /// The time to sign a request with. The test's clock stands still, so each request is signed a millisecond later
+    /// than the one before: two requests alike in all but their time are two requests, not one sent twice.
+    /// </summary>
+    public long SigningTime() => Time.GetUtcNow().ToUnixTimeMilliseconds() + Interlocked.Increment(ref signed);
 
     public Task InitializeAsync()
     {

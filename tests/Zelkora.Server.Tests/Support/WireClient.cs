@@ -18,6 +18,9 @@ public sealed record WireClient(ServerRig Rig, string Device)
 
     public string? Cipher { get; init; }
 
+    /// <summary>Signs every request at this time, in Unix milliseconds, instead of the rig's.</summary>
+    public long? SignedAt { get; init; }
+
     public async Task<Envelope> Get(string route) => new(await Read(Request(HttpMethod.Get, route)));
 
     public async Task<Envelope> Post(string route, object? body = null) =>
@@ -35,7 +38,10 @@ public sealed record WireClient(ServerRig Rig, string Device)
         var parts = route.Split('?');
         var query = string.Join(
             '&',
-            [$"timestamp=1&api_key={ApiKey}&device={Field(new { did = Device })}", .. parts[1..]]
+            [
+                $"timestamp={SignedAt ?? Rig.SigningTime()}&api_key={ApiKey}&device={Field(new { did = Device })}",
+                .. parts[1..],
+            ]
         );
         var signed = Encoding.UTF8.GetBytes($"{method}\n{parts[0]}\n{query}\n{body}");
         var request = new HttpRequestMessage(method, $"{Rig.Address}{parts[0]}?{query}");

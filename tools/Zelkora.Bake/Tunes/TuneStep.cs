@@ -9,16 +9,32 @@ public sealed class TuneStep : IBakeStep
         var player = string.Concat(
             Files.Under(Path.Combine(bakery.Repository, "tools/Zelkora.Bake/Tunes"), "*.cs").Select(File.ReadAllText)
         );
-        var tracks = bakery
+        // Played side by side; a tune that cannot be played is refused in the order of the files.
+        var faults = bakery
             .Sources("Tunes", "*.tune")
-            .Select(file => Task.Run(() => Record(bakery, file, player)))
-            .ToArray();
-        bakery.Each(tracks, track => track.GetAwaiter().GetResult());
+            .AsParallel()
+            .AsOrdered()
+            .Select(file => Fault(() => Record(bakery, file, player)))
+            .ToList();
+        bakery.Each(faults.OfType<SourceException>(), fault => throw fault);
 
         foreach (var row in bakery.Rows("SongGuessingLevelCfg"))
         {
             if (!bakery.Pack.Has(TrackPath(row.Text("audioId"))))
                 bakery.Fail(row.Origin, $"Row {row.Key} has no tune with the id \"{row.Text("audioId")}\".");
+        }
+    }
+
+    private static SourceException? Fault(Action work)
+    {
+        try
+        {
+            work();
+            return null;
+        }
+        catch (SourceException fault)
+        {
+            return fault;
         }
     }
 

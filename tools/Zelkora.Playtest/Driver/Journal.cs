@@ -1,10 +1,9 @@
 using System.Collections.Concurrent;
-using System.Text.RegularExpressions;
 
 namespace Zelkora.Playtest;
 
 /// <summary>What the game has logged and asked of its host.</summary>
-public sealed partial class Journal
+public sealed class Journal
 {
     private readonly ConcurrentQueue<LogEntry> _log = [];
     private readonly ConcurrentQueue<LogEntry> _faults = [];
@@ -47,7 +46,7 @@ public sealed partial class Journal
         app.Stage.Logger.Written += entry =>
         {
             _log.Enqueue(entry);
-            if (entry.Kind == LogKind.Exception || (entry.Kind != LogKind.Log && MissingThing().IsMatch(entry.Text)))
+            if (entry.Kind is LogKind.Exception or LogKind.Missing)
                 _faults.Enqueue(entry);
         };
     }
@@ -60,7 +59,4 @@ public sealed partial class Journal
                 throw new PlaytestException($"The game logged: {fault.Text}\n{fault.StackTrace}");
         }
     }
-
-    [GeneratedRegex("which is missing|^Missing |^找不到|^没有组件|^Webp Load Error|^load json config file fail")]
-    private static partial Regex MissingThing();
 }

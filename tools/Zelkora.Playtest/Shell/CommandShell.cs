@@ -79,6 +79,7 @@ public sealed class CommandShell(GameDriver game)
             ["setpref", var key, ..] => () => game.Do(() => PlayerPrefsMgr.Instance.SetString(key, After(2, line))),
             ["show"] => () => game.Show(null),
             ["show", var view] => () => game.Show(view),
+            ["open", var view] => () => game.Open(view),
             ["shot", _, ..] => () => game.Shot(After(1, line)),
             ["keep"] => () => _strip.Add(game.Stage.CapturePng()),
             ["strip", _, ..] => () => _strip.Save(After(1, line)),

@@ -35,13 +35,13 @@ internal sealed class Auditor : IRequestWatcher
         };
     }
 
-    public void Check(bool hostTookCoins)
+    public void Check()
     {
         _game.Stage.Enter();
         var prefs = PlayerPrefsMgr.Instance;
         (string Name, double Value)[] balances =
         [
-            ("coins", hostTookCoins ? 0 : prefs.CoinCount),
+            ("coins", prefs.CoinCount),
             ("card value", prefs.CardValue),
             ("points", prefs.PointValue),
             ("lives", prefs.LifeCount),

@@ -52,7 +52,6 @@ internal sealed partial class RandomPlayer
             ),
             (1, (dice.OneOf("Response", "Unheard"), "?"))
         );
-        HostTookCoins |= argument.StartsWith('-');
         Note($"host says {name} {argument}");
         game.Message(name, argument);
     }

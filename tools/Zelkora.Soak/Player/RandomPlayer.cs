@@ -7,9 +7,6 @@ internal sealed partial class RandomPlayer(GameDriver game, Rng dice, Diary diar
     private Mood _mood;
     private int _moodLasts;
 
-    /// <summary>The host has taken coins away, so a debt is not the game's doing.</summary>
-    public bool HostTookCoins { get; private set; }
-
     public void Act()
     {
         if (--_moodLasts <= 0)

@@ -56,7 +56,7 @@ public sealed class ConfigMgr : Singleton<ConfigMgr>
         string path = "Data/" + tableName;
         byte[]? bytes = Stage.Current.Assets.ReadBytes(path);
         if (bytes is null)
-            Log.Error($"load json config file fail! path={path}");
+            Log.Missing($"load json config file fail! path={path}");
         return bytes;
     }
 

@@ -118,7 +118,7 @@ public sealed class Console : Component, IUpdatable
         var (kind, text, stackTrace) = logs[index];
         if (collapse && index > 0 && logs[index - 1].Text == text)
             return;
-        var isFault = kind is LogKind.Error or LogKind.Exception;
+        var isFault = kind is LogKind.Error or LogKind.Exception or LogKind.Missing;
         var color =
             isFault ? Color.Red
             : kind == LogKind.Warning ? Color.Yellow

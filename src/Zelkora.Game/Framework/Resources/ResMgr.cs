@@ -40,7 +40,7 @@ public sealed class ResMgr : Singleton<ResMgr>
     {
         var template = m_Assets.LoadTemplate(path);
         if (template is null)
-            Log.Error($"Missing template: {path}");
+            Log.Missing($"Missing template: {path}");
         return template;
     }
 
@@ -57,7 +57,7 @@ public sealed class ResMgr : Singleton<ResMgr>
     {
         var found = FindSprite(atlas, sprite);
         if (found is null)
-            Log.Error($"Missing sprite: {atlas}/{sprite}");
+            Log.Missing($"Missing sprite: {atlas}/{sprite}");
         return found;
     }
 
@@ -80,7 +80,7 @@ public sealed class ResMgr : Singleton<ResMgr>
     {
         var picture = m_Assets.ReadBytes(path) is { } bytes ? Sprite.Packed(Path.GetFileName(path), bytes) : null;
         if (picture is null)
-            Log.Error($"Webp Load Error : {path}");
+            Log.Missing($"Webp Load Error : {path}");
         return picture;
     }
 }

@@ -7,6 +7,7 @@ public sealed class SaveNotices : Singleton<SaveNotices>
     private const int RestoredMessage = 1003;
     private const int StartedAnewMessage = 1004;
     private const int SavingFailedMessage = 1005;
+    private const int PartlyLostMessage = 1420;
 
     private bool recoveryTold;
     private volatile SaveRecovery otherRecovery;
@@ -36,7 +37,14 @@ public sealed class SaveNotices : Singleton<SaveNotices>
         ConfigMgr tables = ConfigMgr.Instance;
         DialogControl.Instance.OpenMsgDialog(
             tables.GetMessage(TitleMessage),
-            tables.GetMessage(recovery == SaveRecovery.Restored ? RestoredMessage : StartedAnewMessage)
+            tables.GetMessage(
+                recovery switch
+                {
+                    SaveRecovery.Restored => RestoredMessage,
+                    SaveRecovery.PartlyLost => PartlyLostMessage,
+                    _ => StartedAnewMessage,
+                }
+            )
         );
     }
 }

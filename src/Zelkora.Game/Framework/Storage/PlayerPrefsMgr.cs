@@ -19,6 +19,16 @@ public sealed partial class PlayerPrefsMgr : Singleton<PlayerPrefsMgr>
             AdoptPlainEntry($"_DemoB{i}");
     }
 
+    /// <summary>
+    /// Whether a saved entry reads: one under a hashed name must decipher. The store asks it as it opens, before the game
+    /// runs, and takes an entry that does not from its last good copy.
+    /// </summary>
+    public static Func<string, object, bool> EntryCheck()
+    {
+        var check = new PrefCipher(BuildSettings.PrefKey, BuildSettings.PrefIv);
+        return (name, value) => !PrefCipher.IsHash(name) || value is string text && check.Decrypt(text) is not null;
+    }
+
     /// <summary>The stored text. The default of a key's first read stands for it until it is written.</summary>
     public string GetString(string key, string defaultValue)
     {

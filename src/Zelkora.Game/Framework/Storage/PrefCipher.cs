@@ -17,6 +17,9 @@ public sealed class PrefCipher
 
     public static string GetHash(string key) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(key)));
 
+    /// <summary>Whether a stored name is of the form that <see cref="GetHash"/> gives.</summary>
+    public static bool IsHash(string name) => name.Length == 32 && name.All(char.IsAsciiHexDigitLower);
+
     public string Encrypt(string text) =>
         Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(text), iv, PaddingMode.Zeros));
 

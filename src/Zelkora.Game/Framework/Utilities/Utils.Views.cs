@@ -9,7 +9,7 @@ public static partial class Utils
     {
         Node? child = go.Find(url);
         if (child is null)
-            Log.Error("找不到改控件!");
+            Log.Missing("找不到改控件!");
         return child;
     }
 

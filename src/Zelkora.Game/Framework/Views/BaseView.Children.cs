@@ -27,7 +27,7 @@ public abstract partial class BaseView
     private static T Missing<T>(string message)
         where T : class
     {
-        Log.Error(message);
+        Log.Missing(message);
         return null!;
     }
 }

@@ -59,6 +59,13 @@ public sealed class PlatformToOrvo : Component
         IntroCtrl.Instance.OpenScratchGiftCard(MainMgr.BackToLoadingScene);
     }
 
+    /// <summary>A negative gift takes coins back, but never more than the player has.</summary>
+    private static void GiveCoins(int amount)
+    {
+        var model = CurrencyModel.Instance;
+        model.AddCoins(Math.Max(amount, -Math.Max(model.CoinCount, 0)));
+    }
+
     private void Dispatch(string message, string argument)
     {
         switch (message)
@@ -67,7 +74,7 @@ public sealed class PlatformToOrvo : Component
                 OrvoLog(HostResult.IsOn(argument));
                 break;
             case "GiveCoins":
-                CurrencyModel.Instance.AddCoins(HostResult.Number(argument));
+                GiveCoins(HostResult.Number(argument));
                 break;
             case "ShowPrivateDialog":
                 LoadingMgr.Instance?.ShowPrivate(HostResult.IsOn(argument));

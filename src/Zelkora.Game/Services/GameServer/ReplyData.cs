@@ -27,11 +27,19 @@ public static class ReplyData
 
     public static string NeedText(this JsonNode? node, string key) => node.Text(key) ?? throw Unusable(key);
 
-    public static int NeedInt(this JsonNode? node, string key) => (int)Number(node, key, int.MaxValue);
+    public static int NeedInt(this JsonNode? node, string key) => (int)Number(node, key, -int.MaxValue, int.MaxValue);
 
-    public static long NeedLong(this JsonNode? node, string key) => (long)Number(node, key, long.MaxValue);
+    public static long NeedLong(this JsonNode? node, string key) =>
+        (long)Number(node, key, -long.MaxValue, long.MaxValue);
 
-    public static float NeedFloat(this JsonNode? node, string key) => (float)Number(node, key, long.MaxValue);
+    public static float NeedFloat(this JsonNode? node, string key) =>
+        (float)Number(node, key, -long.MaxValue, long.MaxValue);
+
+    /// <summary>A balance in whole coins or points, which nobody can owe.</summary>
+    public static int NeedCount(this JsonNode? node, string key) => (int)Number(node, key, 0, int.MaxValue);
+
+    /// <summary>A balance in dollars, which nobody can owe.</summary>
+    public static float NeedAmount(this JsonNode? node, string key) => (float)Number(node, key, 0, long.MaxValue);
 
     public static JsonObject NeedObject(this JsonNode? node) =>
         node as JsonObject ?? throw new JsonException("an object was expected");
@@ -39,9 +47,10 @@ public static class ReplyData
     public static List<T> NeedList<T>(this JsonNode? node, Func<JsonNode?, T> read) =>
         node is JsonArray items ? [.. items.Select(read)] : throw new JsonException("a list was expected");
 
-    private static decimal Number(JsonNode? node, string key, decimal limit) =>
+    private static decimal Number(JsonNode? node, string key, decimal least, decimal most) =>
         decimal.TryParse(node.Text(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
-        && Math.Abs(number) <= limit
+        && number >= least
+        && number <= most
             ? number
             : throw Unusable(key);
 

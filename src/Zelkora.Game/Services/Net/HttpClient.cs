@@ -19,6 +19,7 @@ public sealed class HttpClient
     private string apiKey = ServerAccess.Current.ApiKey;
     private string apiSecret = ServerAccess.Current.ApiSecret;
     private string signHeader = "Authorization";
+    private long lastStamp;
 
     public static string UrlBase64Encoding(byte[] bytes) => Base64Url.EncodeToString(bytes);
 
@@ -122,10 +123,22 @@ public sealed class HttpClient
         }
     }
 
+    /// <summary>
+    /// The device's time, but an attempt in the same millisecond as the one before is dated a millisecond later: the
+    /// servers take each signature once, and two requests alike in all but their time must not look like one sent
+    /// twice. A clock set back by more than a second is followed at once.
+    /// </summary>
+    private long NextTimeStamp()
+    {
+        var now = GetTimeStamp();
+        lastStamp = now > lastStamp || lastStamp - now > 1000 ? now : lastStamp + 1;
+        return lastStamp;
+    }
+
     private WebRequest Sign(WebReqeust request)
     {
         var (address, callerQuery) = RequestSigning.Split(request.url);
-        var query = RequestSigning.Query(callerQuery, apiKey, GetTimeStamp(), getDeviceInfo());
+        var query = RequestSigning.Query(callerQuery, apiKey, NextTimeStamp(), getDeviceInfo());
         return new WebRequest(request.method, $"{address}?{query}")
         {
             Upload = request.upload,

@@ -22,7 +22,7 @@ internal static class AccountRoutes
         var points = call.Body.Int("point");
         if (Wallets.Find(call) is { } known)
             return new Reply(GameCode.SyncAccepted, known.ToWire());
-        if (dollars is not (>= 0 and <= MostDollars) || points < 0)
+        if (dollars is not (>= 0 and <= MostDollars) || points < 0 || coins < 0)
             return new Reply(GameCode.SyncRefused);
 
         Wallets.Credit(call, (long)Math.Round(dollars * 100), points);
@@ -32,7 +32,7 @@ internal static class AccountRoutes
 
     private static Reply Backup(Call call)
     {
-        var coin = call.Body.Int("coin");
+        var coin = call.Body.Int("coin") is >= 0 and var count ? count : throw Fields.Malformed("coin");
         Wallets.SetCoins(call, coin);
         return Reply.Ok(new { coin });
     }

@@ -27,7 +27,7 @@ public sealed class ViewFrameworkTests : IDisposable, IQueueMgr
         Assert.InRange(game.Find(Template, "img_bg").Scale.X, 0, 0.5f);
         game.Wait(0.3);
         Assert.Equal((1, "Second"), (game.Find(Template, "img_bg").Scale.X, game.Text(Template, "img_bg/lb_title")));
-        Assert.DoesNotContain(game.Journal.Log, entry => entry.Kind == LogKind.Error);
+        Assert.DoesNotContain(game.Journal.Log, entry => entry.Kind is LogKind.Error or LogKind.Missing);
     }
 
     [Fact]

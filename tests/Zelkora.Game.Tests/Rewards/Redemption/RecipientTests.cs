@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text.RegularExpressions;
 
 namespace Zelkora.Game.Tests;
@@ -30,7 +31,8 @@ public sealed class RecipientTests
     }
 
     [Fact]
-    public void The_file_is_one_line_of_ASCII_and_reads_back()
+    [UnsupportedOSPlatform("windows")]
+    public void The_file_is_one_line_of_ASCII_for_its_owner_alone_and_reads_back()
     {
         using var game = new GameDriver();
         const string name = "Zoë \"\\\n<🦊>";
@@ -52,6 +54,10 @@ public sealed class RecipientTests
             game.Stage.Files.ReadText("user_form.json")
         );
         Assert.Equal((name, "Q"), (UserFile.GetUserInfo(out _, out var last)!.nickName, last));
+        Assert.Equal(
+            UnixFileMode.UserRead | UnixFileMode.UserWrite,
+            File.GetUnixFileMode(game.Stage.Files.PathOf(UserFile.Name))
+        );
     }
 
     [Fact]
