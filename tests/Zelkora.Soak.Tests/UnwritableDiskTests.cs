@@ -11,7 +11,8 @@ public sealed class UnwritableDiskTests
         using var disk = new TinyDisk();
         using (var game = disk.StartGame())
         {
-            Ask(game, "noguides", "home", "setpref greeting hello");
+            // The frame after the change waits for its write, so the greeting is on disk before the disk fills.
+            Ask(game, "noguides", "home", "setpref greeting hello", "wait 0.1");
             disk.Fill();
             Quit(game);
             Assert.Equal(0, game.ExitCode);
