@@ -84,8 +84,7 @@ public sealed class WebClient(HttpMessageHandler? transport = null) : IDisposabl
                 _closing.Token,
                 request.Cancellation.Token
             );
-            using var message = ToMessage(request);
-            using var answer = await _http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, stop.Token);
+            using var answer = await Deliver(request, stop.Token);
 
             byte[] body = [];
             if (request.DownloadHandler is { } handler && answer.IsSuccessStatusCode)
@@ -104,6 +103,29 @@ public sealed class WebClient(HttpMessageHandler? transport = null) : IDisposabl
         finally
         {
             Interlocked.Decrement(ref _underWay);
+        }
+    }
+
+    /// <summary>
+    /// A server may close an idle connection just as the pool hands it to the next request, which then finds it ended
+    /// before its answer began. The handler sends a request without a body again by itself; one with a body is sent
+    /// again here, once, if it may be repeated.
+    /// </summary>
+    private async Task<HttpResponseMessage> Deliver(WebRequest request, CancellationToken stop)
+    {
+        using var message = ToMessage(request);
+        try
+        {
+            return await _http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, stop);
+        }
+        catch (HttpRequestException ended)
+            when (ended.HttpRequestError == HttpRequestError.ResponseEnded
+                && request.IsRepeatable
+                && !stop.IsCancellationRequested
+            )
+        {
+            using var again = ToMessage(request);
+            return await _http.SendAsync(again, HttpCompletionOption.ResponseHeadersRead, stop);
         }
     }
 

@@ -134,7 +134,7 @@ public sealed class HttpClient
                 ["Content-Type"] = JsonType,
                 [signHeader] = RequestSigning.Signature(request, address, query, apiSecret),
                 ["Accept"] = JsonType,
-                ["Idempotency-Key"] = request.IdempotencyKey,
+                [WebRequest.IdempotencyKey] = request.IdempotencyKey,
             },
         };
     }
