@@ -17,6 +17,8 @@ public sealed class ZelkoraApp : IDisposable
     {
         var readAsset = devices.ReadAsset ?? (pack = AssetPack.OpenDefault()).Read;
         var files = new DataFolder(settings.DataFolder);
+        // Before the save opens: a spool cut off by a crash is of no use, and takes room that the save may need.
+        DownloadHandlerStream.RemoveSpool(files);
         Stage = new Stage(
             new StageOptions
             {

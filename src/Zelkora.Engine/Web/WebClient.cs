@@ -86,11 +86,13 @@ public sealed class WebClient(HttpMessageHandler? transport = null) : IDisposabl
             );
             using var answer = await Deliver(request, stop.Token);
 
+            if (answer.Content.Headers.ContentLength > request.MaxBodyLength)
+                throw TooLong(request);
             byte[] body = [];
             if (request.DownloadHandler is { } handler && answer.IsSuccessStatusCode)
                 await Stream(request, handler, answer.Content, arrive, stop.Token);
             else
-                body = await answer.Content.ReadAsByteArrayAsync(stop.Token);
+                body = await ReadWhole(request, answer.Content, stop.Token);
 
             var status = (int)answer.StatusCode;
             var error = status >= 400 ? $"HTTP {status} {answer.ReasonPhrase}" : null;
@@ -141,9 +143,12 @@ public sealed class WebClient(HttpMessageHandler? transport = null) : IDisposabl
             arrive(() => handler.ReceiveContentLength((int)length));
 
         var buffer = new byte[PieceSize];
+        long received = 0;
         await using var stream = await content.ReadAsStreamAsync(stop);
         while (await stream.ReadAsync(buffer, stop) is > 0 and var count)
         {
+            if ((received += count) > request.MaxBodyLength)
+                throw TooLong(request);
             var piece = buffer[..count];
             arrive(() =>
             {
@@ -152,4 +157,21 @@ public sealed class WebClient(HttpMessageHandler? transport = null) : IDisposabl
             });
         }
     }
+
+    private static async Task<byte[]> ReadWhole(WebRequest request, HttpContent content, CancellationToken stop)
+    {
+        using var body = new MemoryStream();
+        var buffer = new byte[PieceSize];
+        await using var stream = await content.ReadAsStreamAsync(stop);
+        while (await stream.ReadAsync(buffer, stop) is > 0 and var count)
+        {
+            if (body.Length + count > request.MaxBodyLength)
+                throw TooLong(request);
+            body.Write(buffer, 0, count);
+        }
+        return body.ToArray();
+    }
+
+    private static IOException TooLong(WebRequest request) =>
+        new($"The answer is longer than the {request.MaxBodyLength} bytes that it may have.");
 }

@@ -23,6 +23,14 @@ public sealed class WebRequest(string method, string url = "") : IAwaited
     public IDownloadHandler? DownloadHandler { get; init; }
 
     /// <summary>
+    /// The longest body taken, so that a server cannot fill the memory or the disk. A longer one ends the request as a
+    /// broken transfer. Unless set, enough for a reply that is held whole in memory.
+    /// </summary>
+    public long MaxBodyLength { get; init; } = DefaultMaxBodyLength;
+
+    public const long DefaultMaxBodyLength = 1 << 20;
+
+    /// <summary>
     /// Sending it twice does no more than sending it once: the method says so, or the sender has keyed the request so
     /// that its server can tell a second copy from a new request.
     /// </summary>

@@ -115,6 +115,39 @@ public sealed class SongPlayerTests : IDisposable
     }
 
     [Theory]
+    [InlineData("frames", "stopped started stopped")]
+    [InlineData("noise", "stopped failed stopped")]
+    public void A_track_without_end_is_cut_at_its_limit_and_leaves_no_spool(string kind, string told)
+    {
+        var noise = new byte[100_000];
+        new Random(3).NextBytes(noise);
+        var endless = new Endless(kind == "frames" ? _track : noise);
+        _game.Network.On(
+            Download,
+            (_, _) => Task.FromResult(new HttpResponseMessage { Content = new StreamContent(endless) })
+        );
+        Play();
+        _game.WaitUntil(() => endless.Left || _told.Contains("failed"));
+        _game.Wait(1);
+        var spooled = new FileInfo(_game.Stage.Files.PathOf("tmp.dat")) is { Exists: true } spool ? spool.Length : 0;
+        _game.Do(MusicMgr.Instance.StopPlayLevelMusic);
+
+        Assert.Equal(told, string.Join(' ', _told));
+        Assert.InRange(spooled, 0, DownloadHandlerStream.MaxTrackLength);
+        Assert.InRange(endless.Served, 0, 2 * DownloadHandlerStream.MaxTrackLength);
+        Assert.False(_game.Stage.Files.Exists("tmp.dat"));
+        Assert.False(_game.Stage.Files.Exists(CacheFile));
+    }
+
+    [Fact]
+    public void A_spool_left_by_a_crash_is_gone_at_the_next_start()
+    {
+        _game.Stage.Files.WriteBytes("tmp.dat", new byte[1000]);
+        _game.Restart();
+        Assert.False(_game.Stage.Files.Exists("tmp.dat"));
+    }
+
+    [Theory]
     [InlineData("999", "stopped failed stopped")]
     [InlineData("../105", "failed")]
     public void An_unknown_track_fails(string id, string told)
