@@ -1,5 +1,5 @@
 using SkiaSharp;
-using Zelkora.Game;
+using Zelkora.Game.Rewards;
 using Zelkora.Playtest;
 
 namespace Zelkora.Benchmarks;

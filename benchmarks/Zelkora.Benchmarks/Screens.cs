@@ -1,5 +1,7 @@
 using System.Text;
-using Zelkora.Game;
+using Zelkora.Game.Framework;
+using Zelkora.Game.Rewards;
+using Zelkora.Game.Services;
 using Zelkora.Playtest;
 
 namespace Zelkora.Benchmarks;

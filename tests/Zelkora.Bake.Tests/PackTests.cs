@@ -2,7 +2,7 @@ using System.Text;
 using System.Text.Json.Nodes;
 using SkiaSharp;
 using Zelkora.Engine;
-using Zelkora.Game;
+using Zelkora.Game.Framework;
 
 namespace Zelkora.Bake.Tests;
 

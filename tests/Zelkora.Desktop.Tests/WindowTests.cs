@@ -141,10 +141,10 @@ public sealed class WindowTests : IDisposable
             rehearsal.Wait(3);
             description = Press(rehearsal, form, "img_bg/text_description/Img_contact", seconds: 0.2);
             rehearsal.Type(feedback);
-            rehearsal.Do(() => Zelkora.Game.NetIndicatorCtrl.Instance.Show(true));
+            rehearsal.Do(() => Zelkora.Game.Services.NetIndicatorCtrl.Instance.Show(true));
             rehearsal.Wait(1);
             waitingPicture = rehearsal.Stage.CapturePng();
-            rehearsal.Do(() => Zelkora.Game.NetIndicatorCtrl.Instance.Show(false));
+            rehearsal.Do(() => Zelkora.Game.Services.NetIndicatorCtrl.Instance.Show(false));
             rehearsal.Tap(form, send);
             rehearsal.WaitForView(thanks);
             rehearsal.Wait(1);

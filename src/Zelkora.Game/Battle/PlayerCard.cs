@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>Shows who a battle player is, in the parts that a template points it at.</summary>
 public sealed class PlayerCard : Component

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Values fixed when the game is built; each is the MSBuild property of the same name.</summary>
 public static class BuildSettings

@@ -19,7 +19,7 @@ public sealed class TextInputTests : WidgetRig
     private Keyboard Keys => Stage.Keyboard;
 
     [Fact]
-    public void TakesTypingOnlyBetweenATapOnItAndATapElsewhere()
+    public void Takes_typing_only_between_a_tap_on_it_and_a_tap_elsewhere()
     {
         var field = Node.Add<TextInput>();
         List<string> changes = [];
@@ -57,7 +57,7 @@ public sealed class TextInputTests : WidgetRig
     }
 
     [Fact]
-    public void APasteIsFlattenedAndCutAtAWholeCharacter()
+    public void A_paste_is_flattened_and_cut_at_a_whole_character()
     {
         var field = Node.Add(new TextInput { Limit = 4 });
         _clipboard = "a\r\nb\0😀";
@@ -68,7 +68,7 @@ public sealed class TextInputTests : WidgetRig
     }
 
     [Fact]
-    public void ACompositionIsShownButIsNoPartOfTheTextUntilItIsDone()
+    public void A_composition_is_shown_but_is_no_part_of_the_text_until_it_is_done()
     {
         var field = Node.Add<TextInput>();
         Tap(Node);
@@ -84,7 +84,7 @@ public sealed class TextInputTests : WidgetRig
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheCaretStaysInViewInALongText(bool multiLine)
+    public void The_caret_stays_in_view_in_a_long_text(bool multiLine)
     {
         Node.Add(new TextInput { MultiLine = multiLine });
         Tap(Node);

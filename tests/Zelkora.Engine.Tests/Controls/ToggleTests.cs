@@ -3,7 +3,7 @@ namespace Zelkora.Engine.Tests;
 public sealed class ToggleTests : WidgetRig
 {
     [Fact]
-    public void AGroupKeepsExactlyOneOnUnlessAllMayBeOff()
+    public void A_group_keeps_exactly_one_on_unless_all_may_be_off()
     {
         var group = Node.Add<ToggleGroup>();
         var mark = Node.AddChild("first").AddChild("On");

@@ -5,7 +5,7 @@ namespace Zelkora.Engine.Tests;
 public sealed class LayoutGroupTests : WidgetRig
 {
     [Fact]
-    public void NestedColumnsFitTheirActiveChildrenAndFollowChanges()
+    public void Nested_columns_fit_their_active_children_and_follow_changes()
     {
         Node.Pivot = new Vector2(0.5f, 1);
         Node.Add(
@@ -37,7 +37,7 @@ public sealed class LayoutGroupTests : WidgetRig
     [InlineData(0f, false, -250, -90)]
     [InlineData(0.5f, false, -105, 55)]
     [InlineData(0.5f, true, -152.5, 152.5)]
-    public void ARowIsAlignedOrSpread(float align, bool spread, float firstX, float secondX)
+    public void A_row_is_aligned_or_spread(float align, bool spread, float firstX, float secondX)
     {
         Node.Width = 600;
         Node.Add(
@@ -55,7 +55,7 @@ public sealed class LayoutGroupTests : WidgetRig
     }
 
     [Fact]
-    public void AGridWrapsAndCentresItsLastRow()
+    public void A_grid_wraps_and_centres_its_last_row()
     {
         Node.Width = 250;
         Node.Add(new GridLayout { Spacing = new Vector2(20), Fit = true });
@@ -67,7 +67,7 @@ public sealed class LayoutGroupTests : WidgetRig
     }
 
     [Fact]
-    public void ALayoutThatRunsAgainAllocatesNothing()
+    public void A_layout_that_runs_again_allocates_nothing()
     {
         // As the rows of a scrolling list do, each time one is filled with the data of another.
         Layout[] layouts =

@@ -16,7 +16,7 @@ public sealed class ScrollViewTests : WidgetRig
     }
 
     [Fact]
-    public void AFlickGlidesOnAndAFingerThatRestedDoesNot()
+    public void A_flick_glides_on_and_a_finger_that_rested_does_not()
     {
         Drag(Node, new Vector2(90, 200), restingFrames: 30);
         Run(60);
@@ -31,7 +31,7 @@ public sealed class ScrollViewTests : WidgetRig
     [Theory]
     [InlineData(5000, -400)]
     [InlineData(300, 400)]
-    public void APullBeyondAnEndResistsAndSpringsBack(float contentHeight, float pull)
+    public void A_pull_beyond_an_end_resists_and_springs_back(float contentHeight, float pull)
     {
         _content.Height = contentHeight;
         Drag(Node, new Vector2(0, pull));
@@ -42,7 +42,7 @@ public sealed class ScrollViewTests : WidgetRig
     }
 
     [Fact]
-    public void TheWheelStopsAtTheEndsAndARestingViewIsSilent()
+    public void The_wheel_stops_at_the_ends_and_a_resting_view_is_silent()
     {
         var centre = Stage.Screen.ToPixels(Node.WorldPosition);
         Stage.Pointer.Wheel(centre, -2);

@@ -5,7 +5,7 @@ namespace Zelkora.Engine.Tests;
 public sealed class MotionTests : WidgetRig
 {
     [Fact]
-    public void PlaysAboutThePoseThatOtherCodeSetsAndLeavesItBehind()
+    public void Plays_about_the_pose_that_other_code_sets_and_leaves_it_behind()
     {
         var motion = Node.Add(new Motion { Kind = MotionKind.Bob });
         Run(5);
@@ -18,7 +18,7 @@ public sealed class MotionTests : WidgetRig
     }
 
     [Fact]
-    public void APopInWaitsUnseenAndPlaysAgainWhenShownAgain()
+    public void A_pop_in_waits_unseen_and_plays_again_when_shown_again()
     {
         Node.SetScale(2);
         Node.Add(new Motion { Kind = MotionKind.PopIn, After = 0.5f });

@@ -7,7 +7,7 @@ public sealed class TweenTests : WidgetRig
     private readonly List<string> _events = [];
 
     [Fact]
-    public void EasesOutFromTheValueThatItFindsAfterItsDelay()
+    public void Eases_out_from_the_value_that_it_finds_after_its_delay()
     {
         var tween = Node.MoveXTo(120, 1).Delay(0.5f).OnStart(Note("start")).OnComplete(Note("end"));
         Run(29);
@@ -27,7 +27,7 @@ public sealed class TweenTests : WidgetRig
     [Theory]
     [InlineData(false, 25, 100)]
     [InlineData(true, 75, 0)]
-    public void LoopsRestartOrSwingBack(bool yoyo, float inSecondLoop, float atEnd)
+    public void Loops_restart_or_swing_back(bool yoyo, float inSecondLoop, float atEnd)
     {
         var sequence = new Sequence().Append(Node.MoveXTo(50, 0.5f).Ease(Ease.Linear));
         sequence.Append(Node.MoveXTo(100, 0.5f).Ease(Ease.Linear)).Loop(2, yoyo);
@@ -40,7 +40,7 @@ public sealed class TweenTests : WidgetRig
     }
 
     [Fact]
-    public void ASequenceSkipsNoStepInOneLongFrame()
+    public void A_sequence_skips_no_step_in_one_long_frame()
     {
         new Sequence()
             .Append(Node.ScaleTo(1.1f, 0.2f).OnComplete(Note("grown")))
@@ -59,7 +59,7 @@ public sealed class TweenTests : WidgetRig
     }
 
     [Fact]
-    public void KillingCompletesOnlyWhenAskedAndOnlyOnce()
+    public void Killing_completes_only_when_asked_and_only_once()
     {
         new Sequence().Append(Node.MoveXTo(100, 1)).OnComplete(Note("dropped"));
         Node.KillTweens();
@@ -72,7 +72,7 @@ public sealed class TweenTests : WidgetRig
     }
 
     [Fact]
-    public void EndsWithItsTargetButAFlightMayDestroyWhatItCarried()
+    public void Ends_with_its_target_but_a_flight_may_destroy_what_it_carried()
     {
         var coin = Stage.Persistent.AddChild("coin");
         new Sequence().Append(coin.MoveXTo(5, 0.5f).OnComplete(coin.Destroy)).OnComplete(Note("landed"));
@@ -85,7 +85,7 @@ public sealed class TweenTests : WidgetRig
     }
 
     [Fact]
-    public void AThrowingCallbackIsLoggedAndTheNextOneRuns()
+    public void A_throwing_callback_is_logged_and_the_next_one_runs()
     {
         Stage.Logger.Written += entry => _events.Add(entry.Kind.ToString());
         Tween.After(0.1f, () => throw new InvalidOperationException()).OnComplete(Note("paid"));
@@ -95,7 +95,7 @@ public sealed class TweenTests : WidgetRig
     }
 
     [Fact]
-    public void RunningTweensAllocateNothing()
+    public void Running_tweens_allocate_nothing()
     {
         new Sequence().Append(Node.Punch(0.1f, 0.2f)).AppendCallback(() => { }).Loop();
         Run(60);

@@ -55,7 +55,7 @@ public class LedgerJourneyTests
             (SlotJourney.Slots, SlotJourney.Go),
             (SlotJourney.Prize, "Panel/btn_claim"),
             ("UI/Dialog/GiftCardRewardView", "img_bg/btn_tap"),
-            (QuizJourney.Quiz, QuizJourney.Next),
+            (QuizJourney.QuizScreen, QuizJourney.Next),
         ];
         var number = game.QuizNumber();
         game.Choose(0);

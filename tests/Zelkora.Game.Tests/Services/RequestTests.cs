@@ -1,4 +1,5 @@
 using System.Text;
+using HttpClient = Zelkora.Game.Services.HttpClient;
 
 namespace Zelkora.Game.Tests;
 

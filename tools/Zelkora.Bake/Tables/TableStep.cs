@@ -1,4 +1,4 @@
-using Zelkora.Game;
+using Zelkora.Game.Framework;
 
 namespace Zelkora.Bake;
 

@@ -1,5 +1,5 @@
 using Zelkora.Engine;
-using Zelkora.Game;
+using Zelkora.Game.Framework;
 
 namespace Zelkora.Bake;
 

@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Battle;
 
 // A battle's clock cannot be stopped: the time of a pause is caught up when it ends, rival's answers and all.
 public sealed partial class BattleControl

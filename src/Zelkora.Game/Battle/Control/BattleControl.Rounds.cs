@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Battle;
 
 // The order of the rounds and the end of a battle.
 public sealed partial class BattleControl

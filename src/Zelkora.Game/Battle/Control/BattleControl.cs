@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Battle;
 
 /// <summary>Runs the battle mode from its entrance to the result, and keeps its pictures.</summary>
 public sealed partial class BattleControl : BaseControl<BattleControl>

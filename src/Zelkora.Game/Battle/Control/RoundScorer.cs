@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>What the right answers of one round are worth. It outlives a pause, as the tie-break must remember.</summary>
 public sealed class RoundScorer(QuizExtraInfo round)

@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Quiz;
+
+namespace Zelkora.Game.Battle;
 
 /// <summary>Points at the home screen's battle button, which closes this guide itself.</summary>
 public sealed class BattleEntryGuideView : HoleGuideView

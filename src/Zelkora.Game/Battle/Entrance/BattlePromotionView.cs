@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>Advertises battles. It leads a newcomer to the home screen's battle button, and anyone else straight in.</summary>
 public sealed class BattlePromotionView : BaseDialog

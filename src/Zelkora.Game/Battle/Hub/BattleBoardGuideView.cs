@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>Points at the hub's leaderboard button after the first battle.</summary>
 public sealed class BattleBoardGuideView() : HubGuideView(BattleGuideFlag.LeaderBoard, "info/leader", tip: 159, "rank")

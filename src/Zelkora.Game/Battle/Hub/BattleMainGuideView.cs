@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>Points at the hub's challenge button before the first battle.</summary>
 public sealed class BattleMainGuideView() : HubGuideView(BattleGuideFlag.Main, "challenge", tip: 156, "challenge")

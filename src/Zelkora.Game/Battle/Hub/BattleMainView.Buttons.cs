@@ -1,4 +1,7 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Rewards;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Battle;
 
 // What the hub's buttons do.
 public sealed partial class BattleMainView

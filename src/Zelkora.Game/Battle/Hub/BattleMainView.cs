@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>The home screen of the battle mode: the player's standing and tickets, and the way into a match.</summary>
 public sealed partial class BattleMainView() : TicketScreen("panel/top")

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>The rules of a battle.</summary>
 public sealed class BattleQuestionDialog : BaseDialog

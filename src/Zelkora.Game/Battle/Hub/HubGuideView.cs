@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Quiz;
+
+namespace Zelkora.Game.Battle;
 
 /// <summary>A guide that lays a bright copy over one of the hub's buttons.</summary>
 /// <param name="button">The path of the button, both in the guide and in the hub's panel.</param>

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>Shows the tickets and the time until the next, and asks the server for that one until it has come.</summary>
 public sealed class TicketCounter : Component

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>A battle screen whose top bar keeps the card value and the tickets up to date.</summary>
 /// <param name="topBar">The path of that bar.</param>

@@ -1,6 +1,7 @@
 using System.Collections;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>The star that a won battle brings flies into its slot.</summary>
 public sealed class BattleSegmentView : BaseView

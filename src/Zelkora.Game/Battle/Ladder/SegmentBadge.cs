@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>Shows a segment's emblem, and its name with the tier.</summary>
 public sealed class SegmentBadge : Component

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>Shows the ten segments and what climbing them pays.</summary>
 public sealed class SegmentRewardDialog : BaseDialog

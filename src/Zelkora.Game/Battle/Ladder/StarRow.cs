@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>The star slots of a tier: its first children, each holding its star.</summary>
 public sealed class StarRow : Component

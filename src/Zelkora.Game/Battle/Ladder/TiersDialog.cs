@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>Hands over the tickets won by reaching new tiers. Both of its buttons claim them.</summary>
 public sealed class TiersDialog : BaseDialog

@@ -1,6 +1,7 @@
 using System.Collections;
+using Zelkora.Game.Rewards;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>The leaderboard: the season's ranking on one tab, what each place wins on the other.</summary>
 public sealed class BattleBoardView() : TicketScreen("TopBar")

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>A finger on the leaderboard's reward tab, until that tab has been chosen once.</summary>
 public sealed class BattleRewardGuideView : BaseView

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>One row of the ranking.</summary>
 public sealed class LeaderBoardItem : Component, BookItem

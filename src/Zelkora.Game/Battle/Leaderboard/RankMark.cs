@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>A place, or a band of places, at the head of a row. The first three are medals.</summary>
 public sealed class RankMark : Component

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>One row of the season's reward table.</summary>
 public sealed class SeasonRewardItem : Component

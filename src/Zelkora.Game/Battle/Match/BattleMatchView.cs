@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>The radar that pulses while a rival is found; it then spends the ticket and leads into the VS intro.</summary>
 public sealed class BattleMatchView : BaseView

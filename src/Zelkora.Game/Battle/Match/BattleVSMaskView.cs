@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>The two players' cards clash under a "VS", and the battle starts.</summary>
 public sealed class BattleVSMaskView : BaseView

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>The two players, the current match, the tickets and the season. All of it comes anew from the server after a start.</summary>
 public sealed class BattleModel : BaseModel<BattleModel>

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>The leaderboard and the season's reward table, as of the last good replies.</summary>
 public sealed class RankModel : BaseModel<RankModel>

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>What the review of the last battle needs.</summary>
 public sealed class RecordModel : BaseModel<RecordModel>

@@ -1,7 +1,9 @@
 using System.Collections;
 using System.Text.Json.Nodes;
+using Zelkora.Game.Rewards;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 // The routes of the season, its ranking and its rewards.
 public sealed partial class BattleApi

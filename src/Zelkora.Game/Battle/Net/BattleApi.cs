@@ -1,7 +1,8 @@
 using System.Collections;
 using System.Text.Json.Nodes;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>
 /// The routes of the battle server. Each is a routine for the caller to run on the view manager and calls back once;

@@ -2,8 +2,10 @@ using System.Collections;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
+using Zelkora.Game.Services;
+using HttpClient = Zelkora.Game.Services.HttpClient;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>Talks to the battle server: signed like the game server, with device field, bodies and replies enciphered.</summary>
 public abstract class BattleBaseApi : BaseWebApi

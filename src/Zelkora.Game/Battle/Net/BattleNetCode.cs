@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>The result codes in the battle server's replies.</summary>
 public enum BattleNetCode

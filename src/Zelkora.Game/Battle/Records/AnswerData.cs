@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>One answer: the rival's as recorded, or the player's own as it is posted, member for member.</summary>
 public sealed class AnswerData

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>The battle tutorials, as bits of the stored number that tells which have been shown.</summary>
 [Flags]

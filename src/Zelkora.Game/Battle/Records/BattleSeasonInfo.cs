@@ -1,7 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>The current season, from and to a time in Unix milliseconds.</summary>
 public sealed record BattleSeasonInfo(int number, long start_time, long end_time)

@@ -1,8 +1,9 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>What the player's final place in a finished season has won.</summary>
 public sealed record BattleSeasonReward(BattleSeasonRewardType type, int amount, int rank)

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>What a season reward is paid in.</summary>
 public enum BattleSeasonRewardType

@@ -1,7 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>A rival, the questions, and the rival's recorded answer to each.</summary>
 public sealed record MatchOffer(

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>How a round is played, which follows from its place in the battle.</summary>
 /// <param name="order">The round's index, from 0.</param>

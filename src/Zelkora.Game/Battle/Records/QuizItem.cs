@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>One battle question.</summary>
 /// <param name="logoImage">The address of its picture; empty for a text question.</param>

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>One row of the leaderboard.</summary>
 public sealed record RankUser(

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>The leagues of the ladder. Their names are also the server's texts and the emblems' sprite names.</summary>
 public enum SegmentType

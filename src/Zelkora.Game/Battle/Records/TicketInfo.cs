@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>The player's battle tickets, as the server last reported them.</summary>
 public sealed class TicketInfo

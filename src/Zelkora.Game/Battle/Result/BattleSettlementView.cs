@@ -1,6 +1,7 @@
 using System.Globalization;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>The result of a battle. It pays the coins of a victory.</summary>
 public sealed class BattleSettlementView : BaseView

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>A reviewed option, filled as far as the share of players who chose it.</summary>
 public sealed class RecordOptionItem : Component

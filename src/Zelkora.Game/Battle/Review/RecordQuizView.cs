@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>The review of the last battle: a page for each question, side by side.</summary>
 public sealed class RecordQuizView : BaseView

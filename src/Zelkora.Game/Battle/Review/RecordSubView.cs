@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>One page of the review: the question, how everyone answered it, and why the answer is right.</summary>
 public sealed class RecordSubView : Component

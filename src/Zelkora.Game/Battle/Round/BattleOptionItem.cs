@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>One answer button, with the player's mark on its left and the rival's on its right.</summary>
 public sealed class BattleOptionItem : Component

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>The column of a round's options.</summary>
 internal sealed class BattleOptionList(Node group, Action<int> onClick)

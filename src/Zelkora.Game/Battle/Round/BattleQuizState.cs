@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>The phases of a round on screen.</summary>
 public enum BattleQuizState

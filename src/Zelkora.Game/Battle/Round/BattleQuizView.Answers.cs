@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 // The two answers of a round, and its close.
 public sealed partial class BattleQuizView

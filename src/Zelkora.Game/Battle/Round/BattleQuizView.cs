@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Battle;
 
 /// <summary>The screen on which a battle is played. The controller opens it again for every round.</summary>
 public sealed partial class BattleQuizView : BaseView

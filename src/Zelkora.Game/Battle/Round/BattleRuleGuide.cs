@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>Explains the rules before the clock of the very first round starts.</summary>
 public sealed class BattleRuleGuide : BaseView

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Globalization;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>One side's score as a number and a bar. Points reach the model when they have been counted up.</summary>
 public sealed class BattleScoreBar : Component

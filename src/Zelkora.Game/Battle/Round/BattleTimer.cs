@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Globalization;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>The ring that counts a round down, in real time.</summary>
 public sealed class BattleTimer : Component

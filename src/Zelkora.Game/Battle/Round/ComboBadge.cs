@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>The badge that cheers a run of two to five right answers.</summary>
 internal sealed class ComboBadge(Node badge)

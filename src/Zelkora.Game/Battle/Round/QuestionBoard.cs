@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Quiz;
+
+namespace Zelkora.Game.Battle;
 
 /// <summary>The card of the round screen: it announces a round, then shows its question.</summary>
 internal sealed class QuestionBoard

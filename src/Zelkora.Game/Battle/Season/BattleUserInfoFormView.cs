@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Rewards;
+
+namespace Zelkora.Game.Battle;
 
 /// <summary>Asks who a season's cash prize goes to. It only checks the entries; its caller saves them and closes it.</summary>
 public sealed class BattleUserInfoFormView : UserInfoFormView

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>A gift card with its amount, in whichever of the two designs the host has chosen.</summary>
 public sealed class PrizeCard : Component

@@ -1,6 +1,7 @@
 using System.Collections;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Battle;
 
 /// <summary>
 /// The claim of a prize that the game credits itself. The server settles a prize once and refuses every repeat, so

@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Rewards;
+
+namespace Zelkora.Game.Battle;
 
 /// <summary>Pays the reward of a finished season. It stays pending until the server has said that it is paid.</summary>
 public sealed class SeasonRewardDialog : BaseDialog

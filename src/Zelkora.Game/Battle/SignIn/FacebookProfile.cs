@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Battle;
 
 /// <summary>What a battle needs to know from Facebook, and how to ask for it.</summary>
 internal static class FacebookProfile

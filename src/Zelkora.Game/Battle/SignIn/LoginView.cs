@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Battle;
 
 /// <summary>The battle sign-in: it takes name and portrait from a sign-in service and posts them to the battle server.</summary>
 public sealed class LoginView : BaseView

@@ -1,6 +1,6 @@
 using static System.Globalization.CultureInfo;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Keeps the counters of a top bar up to date. Its view registers on <see cref="CurrencyModel"/>.</summary>
 public sealed class BalanceBar(Label card, Label? points, Label coins, Image coinIcon)

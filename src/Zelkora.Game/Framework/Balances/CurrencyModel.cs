@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Framework;
 
 /// <summary>The one owner of coins, card value, points and the no-ads flag. Stores and announces every change.</summary>
 public sealed class CurrencyModel : BaseModel<CurrencyModel>

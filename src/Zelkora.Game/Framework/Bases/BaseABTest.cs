@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Framework;
 
 /// <summary>Base of a block of values that the host supplies for one of its experiments, read on first use.</summary>
 public abstract class BaseABTest<T> : Singleton<T>

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Base of a feature's controller, which holds its logic and owns its views.</summary>
 public abstract partial class BaseControl<T> : Singleton<T>

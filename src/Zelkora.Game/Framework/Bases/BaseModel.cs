@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Base of a feature's model, which holds its data and tells the views on screen when that changes.</summary>
 public abstract class BaseModel<T> : Singleton<T>

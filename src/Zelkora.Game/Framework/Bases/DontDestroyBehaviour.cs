@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Keeps its node across scene changes.</summary>
 public class DontDestroyBehaviour : Component

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>The host's result codes (1xx) and the changes that a model announces to its views (2xx).</summary>
 public enum ENotice

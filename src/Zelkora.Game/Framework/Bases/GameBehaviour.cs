@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>A component that exists once per game, on a lasting node of its own that is made on first use.</summary>
 public abstract class GameBehaviour<T> : DontDestroyBehaviour

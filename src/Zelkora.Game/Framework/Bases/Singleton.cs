@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Base of a service that exists once per game and is made on first use.</summary>
 public abstract class Singleton<T>

@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Framework;
 
 /// <summary>
 /// The game clock: set once from the server, then moved by elapsed real time, so that changing the device's clock

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>The device's clock, and conversions between Unix time and the device's time zone.</summary>
 public static class TimeUtil

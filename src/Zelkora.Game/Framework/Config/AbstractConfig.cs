@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>The base of every row. A row's fields are filled by name from the table; see <see cref="Json"/>.</summary>
 public abstract class AbstractConfig : IConfig

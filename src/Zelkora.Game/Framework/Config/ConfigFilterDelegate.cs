@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Says whether a row is wanted.</summary>
 public delegate bool ConfigFilterDelegate(IConfig row);

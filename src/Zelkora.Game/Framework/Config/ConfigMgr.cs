@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.Json;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>The configuration tables, each loaded on first use and kept. Safe to share with the preload worker.</summary>
 public sealed class ConfigMgr : Singleton<ConfigMgr>

@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Rewards;
+
+namespace Zelkora.Game.Framework;
 
 /// <summary>The keys of the word table: the short labels of titles, buttons and categories.</summary>
 public enum EWord

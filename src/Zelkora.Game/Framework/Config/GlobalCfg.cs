@@ -1,4 +1,7 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Quiz;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Framework;
 
 /// <summary>The game's tuning: starting stocks, prices, rewards, waiting times and server addresses.</summary>
 public sealed class GlobalCfg : AbstractConfig

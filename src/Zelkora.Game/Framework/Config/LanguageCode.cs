@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>An interface language, by the number that saves and tables use for it.</summary>
 public enum LanguageCode

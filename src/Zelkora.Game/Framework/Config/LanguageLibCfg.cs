@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Quiz;
+
+namespace Zelkora.Game.Framework;
 
 /// <summary>One tile of a language's home screen. Tiles appear in the table's order.</summary>
 public sealed class LanguageLibCfg : AbstractConfig

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>A numbered message in every language.</summary>
 public sealed class MessageCfg : AbstractConfig

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Keeps the answers in the tables from being read at a glance. The same step enciphers and deciphers.</summary>
 public static class TableCipher

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>A short label in every language, keyed by <see cref="EWord"/>.</summary>
 public sealed class WordCfg : AbstractConfig

@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Quiz;
+
+namespace Zelkora.Game.Framework;
 
 /// <summary>Short labels in the current language.</summary>
 public static class WordText

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Hands the start and the end of one of a node's motions to delegates.</summary>
 public sealed class AnimationEventListener : Component

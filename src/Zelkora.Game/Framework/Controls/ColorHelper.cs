@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Paints a form field in a warning colour until it is put right.</summary>
 public sealed class ColorHelper : Component

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Hands a node's pointer events to delegates. A scroll view around the node still scrolls.</summary>
 public sealed class EventTriggerListener : Component, ITapHandler, IPressHandler, IHoverHandler, IDragHandler

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Greys a whole group of graphics that is not a button itself.</summary>
 public sealed class GrayButtonHelper : Component

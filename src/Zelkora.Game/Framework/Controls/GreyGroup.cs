@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>The graphics of a control, collected once, that turn grey together.</summary>
 internal sealed class GreyGroup(Node node)

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Flips its node's image through a list of sprites.</summary>
 public sealed class OrvoGUISpriteAnimation : Component, IUpdatable

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>The game's button: one callback, a click sound, a cool-down, and a grey state whose clicks show a toast.</summary>
 public class UIButton : Button

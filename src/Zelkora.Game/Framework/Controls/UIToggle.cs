@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>The game's toggle: a click sound and one callback, which still sees the state from before the click.</summary>
 public sealed class UIToggle : Toggle

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 
 // A namespace of its own, so that it does not hide System.Console from the rest of the game.
-namespace Zelkora.Game.Debugging;
+namespace Zelkora.Game.Framework.Debugging;
 
 /// <summary>A movable window that lists the log. The menu key or a tap on the top left corner opens and closes it.</summary>
 public sealed class Console : Component, IUpdatable

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Shows the frame rate in the top left corner.</summary>
 public sealed class FPSShow : Component, IUpdatable

@@ -1,4 +1,8 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Quiz;
+using Zelkora.Game.Rewards;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Framework;
 
 // The popups of a level: lives, hints, and what follows an answer.
 public sealed partial class DialogControl

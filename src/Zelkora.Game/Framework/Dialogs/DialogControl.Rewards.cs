@@ -1,4 +1,7 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Rewards;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Framework;
 
 // The popups that pay, and the spending of coins.
 public sealed partial class DialogControl

@@ -1,4 +1,7 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Battle;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Framework;
 
 /// <summary>
 /// Owns the popups that several features share, and the queue in which the level-end popups wait their turn. This file

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>A delayed call and a weighted draw, for the reward screens.</summary>
 public static class DlgHelper

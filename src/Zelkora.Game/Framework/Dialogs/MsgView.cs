@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>A popup with a title, a text and an OK button.</summary>
 public class MsgView : BaseDialog

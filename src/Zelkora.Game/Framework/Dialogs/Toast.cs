@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>A short text above everything, which shrinks away after two seconds.</summary>
 public sealed class Toast : BaseView

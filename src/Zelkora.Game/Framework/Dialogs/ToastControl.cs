@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Shows the one toast. A new text replaces the old one at once.</summary>
 public sealed class ToastControl : BaseControl<ToastControl>

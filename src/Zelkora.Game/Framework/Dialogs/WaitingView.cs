@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Blocks all input while a request is under way.</summary>
 public sealed class WaitingView : BaseView

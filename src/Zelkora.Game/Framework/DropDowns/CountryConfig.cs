@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>The countries that ship with the game, named in the player's language, and their flags.</summary>
 public sealed class CountryConfig : Singleton<CountryConfig>

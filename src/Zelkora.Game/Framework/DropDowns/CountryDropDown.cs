@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Picks one of all the countries. Its template is the piece CountryField.</summary>
 public sealed class CountryDropDown : DropDown<CountryInfo>

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>A country by its upper-case code and its name.</summary>
 public sealed record CountryInfo(string key, string name) : INamedChoice;

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>A recycled row of the country list.</summary>
 public sealed class CountryItem : DropDownItem<CountryInfo>, BookItem

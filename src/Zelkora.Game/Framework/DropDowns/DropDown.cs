@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>A field that shows the chosen name, and a list that opens below it.</summary>
 public abstract class DropDown<T> : Component

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>A row in a drop-down's list.</summary>
 public abstract class DropDownItem<T> : Component

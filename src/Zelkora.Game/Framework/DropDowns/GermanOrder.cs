@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>
 /// Sorts German names as a dictionary does: an umlaut or another marked letter counts as its plain letter, and ß as

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Something that a drop-down can list.</summary>
 public interface INamedChoice

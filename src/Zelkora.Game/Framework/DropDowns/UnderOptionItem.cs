@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>A row of a short option list, ruled off from the next one.</summary>
 public sealed class UnderOptionItem : DropDownItem<OptionInfo>

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Picks one of a few options. Its template is the piece OptionField.</summary>
 public sealed class UnderScoreDropDown : DropDown<OptionInfo>

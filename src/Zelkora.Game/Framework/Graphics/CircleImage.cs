@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>A picture cut to a disc or a ring, or to a part of one counted anticlockwise from the right.</summary>
 public sealed class CircleImage : Image

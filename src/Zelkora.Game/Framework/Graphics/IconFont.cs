@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Gives the image on its node a picture of its own in Traditional Chinese.</summary>
 public sealed class IconFont : Component

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Gives the image on its node the interface language's version of a picture with words in it.</summary>
 public sealed class ImageFont : Component

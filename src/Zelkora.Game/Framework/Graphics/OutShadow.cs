@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Gives the label on its node an outline with a lip below it, both in one colour.</summary>
 public sealed class OutShadow : Component

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>A progress bar whose filled part is a capsule at any length, down to a circle.</summary>
 public sealed class ProgressImage : Image

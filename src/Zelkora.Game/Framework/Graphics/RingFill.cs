@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>A ring that fills anticlockwise, with a dot rounding off each of its ends.</summary>
 public sealed class RingFill : Component

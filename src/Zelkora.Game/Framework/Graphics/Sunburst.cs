@@ -1,7 +1,7 @@
 using System.Numerics;
 using SkiaSharp;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>
 /// The light behind a reward, meant to turn: twelve beams from the centre that fade outwards, over a round glow, in its

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Draws nothing, but catches the pointer on its rectangle.</summary>
 public sealed class UIBlank : Graphic

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Shows a picture file of the pack that belongs to no atlas.</summary>
 public sealed class WebPImage : Image

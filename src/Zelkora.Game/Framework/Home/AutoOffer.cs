@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Framework;
 
 /// <summary>Decides when the subscription offer opens by itself, by the rule that the host has chosen.</summary>
 internal static class AutoOffer

@@ -1,4 +1,7 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Battle;
+using Zelkora.Game.Quiz;
+
+namespace Zelkora.Game.Framework;
 
 /// <summary>The button at the foot of the home screen: into battle, or to a waiting season reward.</summary>
 internal sealed class BattleEntrance

@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Rewards;
+
+namespace Zelkora.Game.Framework;
 
 /// <summary>The menu that unfolds under the home screen's corner button.</summary>
 internal sealed class HomeMenu

@@ -1,6 +1,9 @@
 using System.Globalization;
+using Zelkora.Game.Quiz;
+using Zelkora.Game.Rewards;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>The row of entrances under the home screen's balances, with their badges.</summary>
 internal sealed class HomeShortcuts

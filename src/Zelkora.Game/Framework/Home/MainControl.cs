@@ -1,4 +1,7 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Battle;
+using Zelkora.Game.Quiz;
+
+namespace Zelkora.Game.Framework;
 
 /// <summary>Owns the home screen, and is how other features reach it.</summary>
 public sealed class MainControl : BaseControl<MainControl>

@@ -1,4 +1,9 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Battle;
+using Zelkora.Game.Quiz;
+using Zelkora.Game.Rewards;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Framework;
 
 /// <summary>Runs the main scene: every feature's entry steps, the home screen with its first popups, and each resume.</summary>
 public sealed class MainMgr : Component, IPauseListener

@@ -1,4 +1,8 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Quiz;
+using Zelkora.Game.Rewards;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Framework;
 
 /// <summary>The home screen: balances, shortcuts to the features, the categories and the way into battles.</summary>
 public sealed class MainView : BaseView

@@ -1,6 +1,8 @@
 using System.Globalization;
+using Zelkora.Game.Rewards;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>The rules for hints, lives and daily awards, and the way to a few popups of the home screen.</summary>
 public sealed class GameControl : BaseControl<GameControl>

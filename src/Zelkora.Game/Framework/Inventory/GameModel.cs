@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Framework;
 
 /// <summary>Lives and hint items, and a few facts about this run of the game.</summary>
 public sealed class GameModel : BaseModel<GameModel>

@@ -1,4 +1,7 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Quiz;
+using Zelkora.Game.Rewards;
+
+namespace Zelkora.Game.Framework;
 
 /// <summary>Shows each of the two introductions to gift cards once.</summary>
 public sealed class IntroCtrl : BaseControl<IntroCtrl>

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Bobs a reward cell up and down along a curve.</summary>
 public sealed class ItemEffect : Component, IUpdatable

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Reads members of JSON that came from outside. Nothing here throws, whatever shape the node has.</summary>
 public static class JsonHelper

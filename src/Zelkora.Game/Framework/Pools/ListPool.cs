@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Lends empty lists for short work.</summary>
 public sealed class ListPool<T>

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Keeps released objects for reuse.</summary>
 public sealed class ObjectPool<T>(Func<T> create, Action<T>? actionOnGet = null, Action<T>? actionOnRelease = null)

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>The fonts of the current language, as logical names. The other languages' slots are empty.</summary>
 public sealed class FontMgr : Singleton<FontMgr>

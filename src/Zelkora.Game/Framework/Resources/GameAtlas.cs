@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Rewards;
+
+namespace Zelkora.Game.Framework;
 
 /// <summary>The atlas that holds each feature's sprites.</summary>
 public static class GameAtlas

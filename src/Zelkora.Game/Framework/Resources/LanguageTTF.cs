@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Gives its label the current language's font and, if it names one, a word of the word table.</summary>
 [AddedBy("word")]

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Fills its label with a row of the message table.</summary>
 [AddedBy("message")]

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Loads templates, sprites and pictures by path, in the variant of the current language.</summary>
 public sealed class ResMgr : Singleton<ResMgr>

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>A cell of a <see cref="BaseController{T}"/>, which shows one item after another.</summary>
 public abstract class BaseCell<T> : Component

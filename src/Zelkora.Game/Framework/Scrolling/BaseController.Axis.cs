@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 // The four ways a list can run, reduced to distances from the edge at which it starts.
 public abstract partial class BaseController<T>

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>
 /// Shows a long list in the scroll view on its node with only the cells that the view needs: a cell that leaves at

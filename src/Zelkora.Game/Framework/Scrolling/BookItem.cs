@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>A cell of a <see cref="RecycledScrollList"/>: set up once, then filled for one row after another.</summary>
 public interface BookItem

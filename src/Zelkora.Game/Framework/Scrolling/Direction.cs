@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>The axis along which a <see cref="BaseController{T}"/> scrolls.</summary>
 public enum Direction

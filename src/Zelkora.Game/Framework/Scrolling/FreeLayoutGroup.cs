@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Lays picture cells of uneven size out in columns of one width, or else in rows of one height.</summary>
 public sealed class FreeLayoutGroup : Component

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>A sideways scroll view that comes to rest on whole pages.</summary>
 public sealed class HomeScrollRect : ScrollView

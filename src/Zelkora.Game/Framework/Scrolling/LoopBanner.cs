@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Shows its children as an endless row of pages as wide as itself, which turn by themselves and by drag.</summary>
 public sealed class LoopBanner : Component, IUpdatable, IDragHandler

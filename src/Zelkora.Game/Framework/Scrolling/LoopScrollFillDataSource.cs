@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Fills a list's cells through their <see cref="BookItem"/>.</summary>
 public static class LoopScrollFillDataSource

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Lends a list its cells: pooled copies of one template.</summary>
 public sealed class LoopScrollPrefabGoSource

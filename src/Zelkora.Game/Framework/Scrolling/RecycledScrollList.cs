@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>A long list whose rows are pooled copies of its content's first child, filled through <see cref="BookItem"/>.</summary>
 public sealed class RecycledScrollList : RecycledList

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Tells the owner of the list on the same node when the player has pulled it beyond its top or its end.</summary>
 public sealed class ScrollRefresher : Component, IDragHandler

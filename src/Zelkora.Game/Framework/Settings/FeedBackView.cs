@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Framework;
 
 /// <summary>The feedback form: a category, a description and, if the player likes, an address.</summary>
 public sealed class FeedBackView : BaseDialog

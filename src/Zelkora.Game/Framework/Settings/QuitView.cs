@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Framework;
 
 /// <summary>Asks before the back key on the home screen ends the game.</summary>
 public sealed class QuitView : BaseDialog

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Asks for one to five stars. Five lead to the store page; fewer are thanked.</summary>
 public sealed class RateView : BaseDialog

@@ -1,4 +1,8 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Quiz;
+using Zelkora.Game.Rewards;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Framework;
 
 /// <summary>The settings popup. Its list gives way, in place, to the languages and to the about panel.</summary>
 public sealed partial class SettingView : BaseDialog

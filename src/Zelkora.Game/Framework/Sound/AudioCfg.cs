@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>A sound effect: its id and where its clip lies.</summary>
 public sealed class AudioCfg : AbstractConfig

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Plays the short sound effects, by their id in the sound table.</summary>
 public sealed class AudioMgr : GameBehaviour<AudioMgr>

@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Framework;
 
 /// <summary>What start-up does once it knows the date: note the install, and on a new day renew the daily allowances.</summary>
 internal static class DayStart

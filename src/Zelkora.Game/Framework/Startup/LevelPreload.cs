@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Quiz;
+
+namespace Zelkora.Game.Framework;
 
 /// <summary>Parses the current language's question tables on a worker, so that the loading screen keeps moving.</summary>
 internal sealed class LevelPreload

@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Framework;
 
 /// <summary>Runs the loading scene: the privacy gate of a cold start, or the clearing-up after a return from the game.</summary>
 public sealed class LoadingMgr : Component

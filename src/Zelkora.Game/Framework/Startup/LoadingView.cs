@@ -1,6 +1,8 @@
 using System.Collections;
+using Zelkora.Game.Battle;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Holds the main scene back for six seconds, and until the login, the clock and the questions are ready.</summary>
 public sealed class LoadingView : BaseView

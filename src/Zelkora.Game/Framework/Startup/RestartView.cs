@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Framework;
 
 /// <summary>Confirms a change of language, which takes the game through the loading screen again.</summary>
 public sealed class RestartView : BaseDialog

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Tells the player when the save was replaced or cannot be written.</summary>
 public sealed class SaveNotices : Singleton<SaveNotices>

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>The one text form of a local date and time in a save, to the second.</summary>
 public static class DateText

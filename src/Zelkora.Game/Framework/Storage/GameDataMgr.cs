@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Quiz;
+
+namespace Zelkora.Game.Framework;
 
 /// <summary>Saved progress by category and level, with the life-recovery start and the sign-in streak.</summary>
 public sealed class GameDataMgr : Singleton<GameDataMgr>

@@ -2,8 +2,9 @@ using System.Formats.Nrbf;
 using System.Globalization;
 using System.Runtime.Serialization;
 using System.Text.Json.Nodes;
+using Zelkora.Game.Quiz;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Imports, once, what the game's earlier generation saved. Whatever cannot be read is logged and skipped.</summary>
 public static class OldUserDataTransfer

@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Framework;
 
 // The install, the player's choices and what start-up remembers.
 public sealed partial class PlayerPrefsMgr

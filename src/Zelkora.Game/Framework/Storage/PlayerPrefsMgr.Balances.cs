@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 // What the player owns, has bought and is owed.
 public sealed partial class PlayerPrefsMgr

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 // Battle tickets, sign-in and guides.
 public sealed partial class PlayerPrefsMgr

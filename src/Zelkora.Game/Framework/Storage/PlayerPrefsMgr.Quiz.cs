@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Quiz;
+
+namespace Zelkora.Game.Framework;
 
 // Lives, hints and the guides.
 public sealed partial class PlayerPrefsMgr

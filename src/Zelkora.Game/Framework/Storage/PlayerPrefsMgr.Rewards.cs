@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Rewards;
+
+namespace Zelkora.Game.Framework;
 
 // Scratch cards, treasure boxes, the wheel and missions.
 public sealed partial class PlayerPrefsMgr

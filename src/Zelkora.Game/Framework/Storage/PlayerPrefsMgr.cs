@@ -1,6 +1,6 @@
 using static System.Globalization.CultureInfo;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>
 /// The player's saved state: enciphered text under hashed names, cached in memory. This file is the mechanism; its

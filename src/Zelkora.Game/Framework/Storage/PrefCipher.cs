@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>The form of a saved entry: a digest for its name and AES-256-CBC, padded with zeros, for its value.</summary>
 public sealed class PrefCipher

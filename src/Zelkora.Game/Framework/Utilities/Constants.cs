@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Category names and the tuning values that many features read.</summary>
 public static class Constants

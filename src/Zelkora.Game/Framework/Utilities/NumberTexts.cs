@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>
 /// The texts of small counts, each made once: rows that scroll back into view show the same numbers again and again,

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Short forms of what views often do to nodes and graphics.</summary>
 public static class PluginExtension

@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Framework;
 
 // Analytics events, facts about the app and links: all of them go through the host.
 public static partial class Utils

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 // Finding nodes and fitting texts.
 public static partial class Utils

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Small shared operations on dates, arrays and replies. Its siblings hold those on the host and on views.</summary>
 public static partial class Utils

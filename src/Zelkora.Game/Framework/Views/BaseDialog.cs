@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>A popup: it darkens the screen, pops open, and swallows input while it shrinks away.</summary>
 public abstract class BaseDialog : BaseView

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 // A missing child is a broken template: it is logged, which fails every test that opens the view, and yields null.
 // The results are declared non-null all the same, so that binding code stays plain.

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>The life cycle of every screen: load the template on first use, bind it once, show, close, go back.</summary>
 public abstract partial class BaseView : IView

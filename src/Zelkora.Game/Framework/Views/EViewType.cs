@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>The layer of a view, from the lowest drawn to the highest.</summary>
 public enum EViewType

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>A popup that wants to know when the app returns to the foreground.</summary>
 public abstract class FocusDialog : BaseDialog

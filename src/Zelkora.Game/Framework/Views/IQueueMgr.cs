@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>The owner of a line of popups that are shown one after another.</summary>
 public interface IQueueMgr

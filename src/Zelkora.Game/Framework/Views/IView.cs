@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>A screen or popup, as the view manager and the models see it.</summary>
 public interface IView

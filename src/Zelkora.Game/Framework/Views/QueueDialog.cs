@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>A popup that waits its turn: it is shown once the queued popup before it has closed.</summary>
 public abstract class QueueDialog : BaseDialog

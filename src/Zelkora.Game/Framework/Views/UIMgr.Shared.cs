@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 // What the views share through their manager.
 public sealed partial class UIMgr

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Owns the layers that views are built in, routes the back key and ticks the views that ask for it.</summary>
 public sealed partial class UIMgr : GameBehaviour<UIMgr>, IUpdatable

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Moves its node down on a screen with a notch.</summary>
 public sealed class BelowNotch : Component

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Short lists whose rows are copies of their parent's first child.</summary>
 public static class CopiedRows

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>A label whose "quad" tags become pictures in the line, standing on it and raised by their offset.</summary>
 public sealed partial class LinkImageText : Label

@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.RegularExpressions;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>A label whose "a href" tags become coloured, underlined links that can be tapped.</summary>
 public sealed partial class LinkText : Label, ITapHandler

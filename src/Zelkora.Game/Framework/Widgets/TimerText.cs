@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 /// <summary>Counts seconds up, or down to an action, in the label on its node. Hiding it pauses the count.</summary>
 public sealed class TimerText : Component, IUpdatable

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>The quiz categories. Save keys and table names are made of these names, so none may be respelled.</summary>
 public enum EQuizType

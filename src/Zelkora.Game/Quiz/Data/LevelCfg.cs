@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>One question.</summary>
 public sealed class LevelCfg : AbstractConfig

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>How a category is pictured and described, keyed by <see cref="EQuizType"/>.</summary>
 public sealed class LevelIconCfg : AbstractConfig

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>The current language's categories and questions, and the host's switches for the quiz's rewards.</summary>
 public sealed class QuizModel : BaseModel<QuizModel>

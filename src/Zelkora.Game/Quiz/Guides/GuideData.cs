@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>Which of the newcomer's guide phases are still to come, as stored.</summary>
 public sealed class GuideData

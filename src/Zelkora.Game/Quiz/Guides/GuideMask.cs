@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>Darkens the screen but for a round hole, and swallows every press outside that hole.</summary>
 public sealed class GuideMask : Graphic, IHitFilter, ITapHandler

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>The newcomer's progress through the guides. First used after the login has said who is a newcomer.</summary>
 public sealed class GuideModel : BaseModel<GuideModel>

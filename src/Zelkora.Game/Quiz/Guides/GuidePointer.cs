@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>Keeps a guide's parts on their target while it moves, as it does when a list glides or the window is resized.</summary>
 public sealed class GuidePointer : Component, ILateUpdatable

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>Base of the tutorial overlays: a darkened screen, a tip, a finger on one control and a way to skip.</summary>
 public abstract class GuideView : BaseView

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>A guide that shows the real control through a hole in its <see cref="GuideMask"/>.</summary>
 public abstract class HoleGuideView : GuideView

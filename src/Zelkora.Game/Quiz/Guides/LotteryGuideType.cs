@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>Which slot machine a guide lies over.</summary>
 public enum LotteryGuideType

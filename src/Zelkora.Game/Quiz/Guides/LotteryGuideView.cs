@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>Points a newcomer at the slot machine's button.</summary>
 public sealed class LotteryGuideView() : NewcomerGuideView(phase: 2)

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>Points a newcomer at the button that claims the first slot prize, which ends the second phase.</summary>
 public sealed class LotteryRewardGuideView() : NewcomerGuideView(phase: 2)

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>Points a newcomer at the first category of the home screen.</summary>
 public sealed class MainGuideView() : NewcomerGuideView(phase: 1)

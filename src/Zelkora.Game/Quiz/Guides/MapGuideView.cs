@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>Points a newcomer at the next quiz on the map.</summary>
 public sealed class MapGuideView(LevelItem? target) : NewcomerGuideView(phase: 1)

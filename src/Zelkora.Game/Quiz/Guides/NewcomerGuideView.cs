@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>A step of one of the newcomer's two guide phases. Skipping it skips the rest of its phase.</summary>
 public abstract class NewcomerGuideView(int phase) : GuideView

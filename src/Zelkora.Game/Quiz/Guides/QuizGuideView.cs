@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>Points a newcomer at the right answer of the first question, which ends the first phase.</summary>
 public sealed class QuizGuideView() : NewcomerGuideView(phase: 1)

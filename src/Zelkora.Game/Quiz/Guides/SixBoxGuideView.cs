@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>Points a newcomer at the button of the treasure boxes. The popup takes the tap and closes this.</summary>
 public sealed class SixBoxGuideView() : NewcomerGuideView(phase: 2)

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>Points at the first mission's chest in the list.</summary>
 public sealed class TaskBoxGuideView() : TaskHoleGuideView(holeSize: 423, tipMessage: 162)

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>Points at the quiz screen's chest, which closes this once it takes the tap.</summary>
 public sealed class TaskEntryGuideView() : TaskHoleGuideView(holeSize: 298, tipMessage: 157)

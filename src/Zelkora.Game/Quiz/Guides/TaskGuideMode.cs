@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>The state of the guide to the missions, which runs once per install.</summary>
 public sealed class TaskGuideMode : BaseModel<TaskGuideMode>

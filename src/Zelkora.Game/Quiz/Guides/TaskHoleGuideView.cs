@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>A step of the mission guide that waits for a tap on a chest. Skipping it ends the guide for good.</summary>
 public abstract class TaskHoleGuideView(float holeSize, int tipMessage) : HoleGuideView

@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Rewards;
+
+namespace Zelkora.Game.Quiz;
 
 /// <summary>The mission guide's last step: shows the next mission until a tap leads back to the quiz.</summary>
 public sealed class TaskMissionGuideView : GuideView

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>The two hints: a boom takes out one wrong option, a pass solves the question.</summary>
 public enum ItemUsageType

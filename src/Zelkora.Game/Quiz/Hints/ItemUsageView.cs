@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>Asks whether a hint that is out of stock should be paid for with coins.</summary>
 public sealed class ItemUsageView : BaseDialog

@@ -1,4 +1,7 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Rewards;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Quiz;
 
 /// <summary>Celebrates a finished category and pays its coins, doubled for a video.</summary>
 public sealed class CongratulationView : QueueDialog

@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Rewards;
+
+namespace Zelkora.Game.Quiz;
 
 /// <summary>Points for a marked quiz. Closing the dialog in any way claims them from the server.</summary>
 public sealed class QuizRewardDialog : QueueDialog

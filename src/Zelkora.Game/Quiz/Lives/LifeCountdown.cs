@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>
 /// Counts down to the next life. Only the clock gives lives, never the countdown itself, so a period brings one life

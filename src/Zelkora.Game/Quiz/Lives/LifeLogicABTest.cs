@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>The life rule, which the host supplies as an experiment. One bad value puts all five back to their defaults.</summary>
 public sealed class LifeLogicABTest : BaseABTest<LifeLogicABTest>

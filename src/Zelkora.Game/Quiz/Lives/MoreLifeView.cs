@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Quiz;
 
 /// <summary>Shows the wait for the next life, and offers lives for coins or for a video.</summary>
 public sealed class MoreLifeView : FocusDialog

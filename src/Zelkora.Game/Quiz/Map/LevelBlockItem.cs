@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>
 /// A stretch of the path with eleven quizzes. The first also has the four at the map's foot below it, and the last ends

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>Knows which category's map is open, opens quizzes from it and says which of them carry a reward.</summary>
 public sealed class LevelControl : BaseControl<LevelControl>

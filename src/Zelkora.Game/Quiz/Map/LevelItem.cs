@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>One quiz's button on the map, with the mark of the reward that it brings.</summary>
 public sealed class LevelItem : Component

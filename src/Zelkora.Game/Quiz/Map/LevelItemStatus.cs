@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>The state of a quiz on the map.</summary>
 public enum LevelItemStatus

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>The curtain between the map and a quiz: it fades in, the quiz opens behind it, and it fades out.</summary>
 public sealed class LevelMaskView : BaseView

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>Announces that the progress shown on a map may have changed.</summary>
 public sealed class LevelModel : BaseModel<LevelModel>

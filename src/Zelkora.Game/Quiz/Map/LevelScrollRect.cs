@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>The map's list of blocks, which runs from the bottom up.</summary>
 public sealed class LevelScrollRect : BaseController<BlockData>, IUpdatable

@@ -1,4 +1,7 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Rewards;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Quiz;
 
 /// <summary>A category's map: a path of quizzes that opens at the next one to play.</summary>
 public sealed class MapView : BaseView

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>The meadow behind the map: its children are a few tall tiles that are laid again and again under the view.</summary>
 public sealed class ScrollBackground : Component

@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Rewards;
+
+namespace Zelkora.Game.Quiz;
 
 /// <summary>Opens the quiz screens and decides which reward follows an answer.</summary>
 public sealed class QuizControl : BaseControl<QuizControl>

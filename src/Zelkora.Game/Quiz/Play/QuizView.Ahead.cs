@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 // While a question stands, the texts that it shows later and those of the next question are set and drawn ahead, a
 // few labels a frame, so that the frames which show an answer or a new question need only copy them.

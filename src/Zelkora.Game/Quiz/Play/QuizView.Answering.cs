@@ -1,4 +1,7 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Rewards;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Quiz;
 
 // From a tap on an option or a hint to the booked answer.
 public partial class QuizView

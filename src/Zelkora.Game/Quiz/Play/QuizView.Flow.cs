@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Quiz;
 
 // From a correct answer, through explanation, treasure boxes, point draw and level end, to the next question.
 // Each reward hands back to the After… step that follows it. The steps also run when the player has left meanwhile, so

@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Rewards;
+
+namespace Zelkora.Game.Quiz;
 
 // The mission box on the quiz screen, and its guide.
 public partial class QuizView

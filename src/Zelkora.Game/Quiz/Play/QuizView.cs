@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Quiz;
 
 /// <summary>
 /// The quiz screen. This file shows a question; QuizView.Answering judges the player's taps, and QuizView.Flow leads

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>What the song quiz's record player is doing.</summary>
 public enum EPlayState

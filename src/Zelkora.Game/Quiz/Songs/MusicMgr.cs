@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>Plays the track of a song question: from its cache file if there is a good one, else as a stream.</summary>
 public sealed class MusicMgr : GameBehaviour<MusicMgr>, ILateUpdatable

@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Quiz;
 
 // Between the record player on screen and the song player.
 public sealed partial class MusicQuizView

@@ -1,7 +1,8 @@
 using System.Collections;
 using System.Globalization;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>The quiz screen with a record player. This file leads into a question; MusicQuizView.Music plays its track.</summary>
 public sealed partial class MusicQuizView : QuizView

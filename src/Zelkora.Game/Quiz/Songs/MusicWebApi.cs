@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Security.Cryptography;
 using System.Text;
+using Zelkora.Game.Services;
+using HttpClient = Zelkora.Game.Services.HttpClient;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>The client of the song service, which knows where each track's stream is.</summary>
 public sealed class MusicWebApi : BaseWebApi

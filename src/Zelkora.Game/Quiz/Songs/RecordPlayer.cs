@@ -1,6 +1,6 @@
-using static Zelkora.Game.BaseView;
+using static Zelkora.Game.Framework.BaseView;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>The turntable of the song quiz: the record is the button, and it spins while the arm rests on it.</summary>
 internal sealed class RecordPlayer(Node deck)

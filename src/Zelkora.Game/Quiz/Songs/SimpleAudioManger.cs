@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>Looks a track up and streams it, with a watchdog for a stream that never starts.</summary>
 public sealed class SimpleAudioManger : Component, IUpdatable

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>The tracks that have been downloaded whole, one file each.</summary>
 internal static class TrackCache

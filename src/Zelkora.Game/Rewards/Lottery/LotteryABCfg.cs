@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>One point lottery in the host's settings, spelt as the host spells it.</summary>
 public sealed class LotteryABCfg

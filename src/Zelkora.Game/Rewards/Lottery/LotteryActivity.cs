@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>A numbered draw on the game server, with the awards it can give.</summary>
 public sealed record LotteryActivity(LotteryGroup group, LotterySeq seq, int id, List<LotteryAward> awardList)

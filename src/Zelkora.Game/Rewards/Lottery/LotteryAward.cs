@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>An award that an activity lists or a draw gave.</summary>
 public sealed record LotteryAward(int id, int lotteryId, int type, string? content)

@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Rewards;
 
 /// <summary>A lottery that the host offers between questions.</summary>
 public sealed class LotteryCfg(LotteryABCfg host)

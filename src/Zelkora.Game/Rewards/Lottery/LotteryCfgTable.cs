@@ -1,7 +1,8 @@
 using System.Text;
 using System.Text.Json;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The host's lottery settings, or the game's own when those cannot be read.</summary>
 public sealed class LotteryCfgTable : BaseModel<LotteryCfgTable>

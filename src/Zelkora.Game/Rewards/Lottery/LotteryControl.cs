@@ -1,6 +1,8 @@
 using System.Globalization;
+using Zelkora.Game.Quiz;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Draws for the slot machine and for the quiz's points, and says what a slot draw gave.</summary>
 public sealed partial class LotteryControl : BaseControl<LotteryControl>

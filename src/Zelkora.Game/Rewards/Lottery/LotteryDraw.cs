@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>What a successful draw gave. A scratch card is claimed by its play id.</summary>
 public sealed record LotteryDraw(long PlayId, List<LotteryAward> Awards)

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>What an activity draws for: the slot machine, one of the four scratch cards, or the mission treasure.</summary>
 public enum LotteryGroup

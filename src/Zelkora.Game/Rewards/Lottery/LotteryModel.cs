@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Chooses which of the host's lotteries pays the quiz's points.</summary>
 public sealed class LotteryModel : BaseModel<LotteryModel>

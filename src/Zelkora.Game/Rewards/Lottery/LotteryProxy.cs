@@ -1,7 +1,8 @@
 using System.Collections;
 using System.Text.Json.Nodes;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Keeps the game server's lottery activities, sorted by what they are for.</summary>
 public sealed class LotteryProxy : Singleton<LotteryProxy>

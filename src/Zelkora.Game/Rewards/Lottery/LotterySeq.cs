@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The two draws of a scratch card.</summary>
 public enum LotterySeq

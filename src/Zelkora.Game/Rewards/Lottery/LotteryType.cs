@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Where one of the host's point lotteries is offered.</summary>
 public enum LotteryType

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The outcome of a slot draw. The first five are also the places in the slot activity's award list.</summary>
 public enum SlotGift

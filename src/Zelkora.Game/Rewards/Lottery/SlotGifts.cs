@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>What the slot machine's gifts are worth.</summary>
 public static class SlotGifts

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The activity behind the slot machine, and which gift each of its awards stands for.</summary>
 public sealed class SlotMachine

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The minutes and seconds that a buff has left, on a block that is hidden when there are none.</summary>
 internal sealed class BuffCountdown

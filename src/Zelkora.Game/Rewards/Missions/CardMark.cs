@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>A small badge with the kind of gift card that the host offers.</summary>
 public sealed class CardMark : Component

@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Quiz;
+
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Where the other features report the actions that missions count.</summary>
 public sealed class TaskActionHelper : Singleton<TaskActionHelper>

@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Quiz;
+
+namespace Zelkora.Game.Rewards;
 
 /// <summary>One mission. The table's order is the chain's, and saved progress goes by it.</summary>
 public sealed class TaskCfg : AbstractConfig

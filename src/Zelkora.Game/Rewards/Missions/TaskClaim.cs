@@ -1,7 +1,8 @@
 using System.Collections;
 using System.Text.Json.Nodes;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Claims finished missions: a buff at once, card value through a draw by the server.</summary>
 internal sealed class TaskClaim

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Opens and closes the mission list.</summary>
 public sealed class TaskControl : BaseControl<TaskControl>

@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Quiz;
+
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The chest that opens the mission list. It glows while a reward waits, and counts the buff down.</summary>
 public sealed class TaskEntryItem : Component

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The screen that a mission box sits on.</summary>
 public enum TaskEntryType

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>One mission's chest in the list, with its reward and its buff's countdown.</summary>
 public sealed class TaskListItem : Component

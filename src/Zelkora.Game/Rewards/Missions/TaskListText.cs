@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The saved form of the missions' progress.</summary>
 internal static class TaskListText

@@ -1,4 +1,7 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Quiz;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The missions, as chests that zigzag up a dotted path.</summary>
 public sealed class TaskListView : BaseView

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 // Buffs never run side by side: one that is claimed while another runs is merged into it, and lengthens it.
 public sealed partial class TaskModel

@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Quiz;
+
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The chain of missions: each is locked, then active, then waiting for its claim, then claimed for good.</summary>
 public sealed partial class TaskModel : BaseModel<TaskModel>

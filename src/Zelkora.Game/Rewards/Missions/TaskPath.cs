@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The dotted path to a mission, which turns gold as that mission advances. Its children are the dots.</summary>
 public sealed class TaskPath : Component

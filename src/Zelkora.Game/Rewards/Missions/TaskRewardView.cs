@@ -1,6 +1,7 @@
 using System.Globalization;
+using Zelkora.Game.Quiz;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Hands over a mission's reward. There is no way out but the claim.</summary>
 public sealed class TaskRewardView : BaseDialog

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The player's progress in one mission.</summary>
 public sealed class TaskState

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Says what one mission asks and how far it has come.</summary>
 public sealed class TaskTitleBlock : Component

@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Opens the redemption screen, once there are goods to show.</summary>
 public sealed class ExchangeCardCtrl : BaseControl<ExchangeCardCtrl>

@@ -1,6 +1,8 @@
 using System.Globalization;
+using Zelkora.Game.Quiz;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The redemption screen: gift cards on one tab, those who redeemed one on the other.</summary>
 public sealed class ExchangeCardView : BaseView

@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Rewards;
 
 /// <summary>What the game server has said about gift cards in this run. Each list is null until it was fetched.</summary>
 public sealed class ExchangeProxy : Singleton<ExchangeProxy>

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>An image that shows a picture from the server, and its template's own until that has arrived.</summary>
 public sealed class RemotePicture(Image image)

@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Fetches and keeps the pictures of the redemption screens.</summary>
 public sealed class ShopControl : BaseControl<ShopControl>

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The scratch cards' atlas, for the pictures that are chosen by name.</summary>
 internal static class ScratchArt

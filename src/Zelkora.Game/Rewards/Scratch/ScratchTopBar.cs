@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The card value and coins above the list and above a card. Coins fly here for as long as its view is open.</summary>
 internal sealed class ScratchTopBar

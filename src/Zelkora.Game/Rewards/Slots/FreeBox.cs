@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Rewards;
 
 /// <summary>A newcomer's first treasure box, which opens without a video.</summary>
 internal static class FreeBox

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>
 /// One reel, on a node that masks it. The children of "Content" are its symbols; it stacks them upwards and rolls

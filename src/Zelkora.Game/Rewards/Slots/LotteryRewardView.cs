@@ -1,4 +1,7 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Quiz;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Hands over what the slot machine drew. A level's prize can be doubled with a video.</summary>
 public sealed class LotteryRewardView : CoinDialog

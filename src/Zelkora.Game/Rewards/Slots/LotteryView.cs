@@ -1,6 +1,8 @@
 using System.Globalization;
+using Zelkora.Game.Quiz;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The slot machine: one spin for a treasure box or for a passed level.</summary>
 public sealed class LotteryView : BaseView

@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Quiz;
+
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Offers the six treasure boxes for a video. The host's switches decide what is in them.</summary>
 public sealed class SixTreasureBoxView : QueueDialog

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>What one draw of the slot machine or of the treasure boxes has won.</summary>
 internal sealed record SlotDraw(SlotGift Gift, float CardValue, bool IsLevelBox)

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>The host's description of the device, in which a new install gets an id of its own.</summary>
 internal sealed class DeviceDescriptor

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>The pages that the game links to. Their addresses are the host's business.</summary>
 public enum EWebPage

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>The running game's connection to its host.</summary>
 public sealed class HostLink

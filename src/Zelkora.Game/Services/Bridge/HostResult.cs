@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>Reads the numbers in the host's messages.</summary>
 public static class HostResult

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>The app that the game runs inside: it owns adverts, the store, analytics and the device's data.</summary>
 public interface IHostBridge

@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Rewards;
+
+namespace Zelkora.Game.Services;
 
 /// <summary>Every call from the game to its host. A call that fails is logged and gives its default.</summary>
 public static class OrvoToPlatform

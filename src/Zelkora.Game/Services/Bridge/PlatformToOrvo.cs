@@ -1,6 +1,8 @@
 using System.Collections;
+using Zelkora.Game.Quiz;
+using Zelkora.Game.Rewards;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>Receives the host's messages, and hands the results of its slow operations to whoever waits for them.</summary>
 public sealed class PlatformToOrvo : Component
@@ -102,7 +104,7 @@ public sealed class PlatformToOrvo : Component
         if (!on)
             return;
         Node.Add<FPSShow>();
-        Node.Add<Debugging.Console>();
+        Node.Add<Framework.Debugging.Console>();
     }
 
     private void Response(string result)

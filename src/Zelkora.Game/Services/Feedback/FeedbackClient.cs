@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>Sends the player's feedback: one unsigned GET, with no retry.</summary>
 public sealed class FeedbackClient : Singleton<FeedbackClient>

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>The balances in a reply. Coins are the device's own affair except at the very first login.</summary>
 internal sealed record Balances(float Cash, int Points, int? Coins = null)

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>The result codes in the game server's replies.</summary>
 public static class ReplyCode

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>
 /// Reads the members that a reply must have. Read the whole reply inside <see cref="TryRead"/> before storing any of

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>The wrapping of every reply: a result code, the route's data and the server's time in Unix milliseconds.</summary>
 public sealed record ReplyEnvelope(int Code, JsonNode? Data, long Timestamp)

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Text.Json.Nodes;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 // The routes that keep the balances on the device and on the server in step.
 public sealed partial class WebApi

@@ -1,7 +1,8 @@
 using System.Collections;
 using System.Text.Json.Nodes;
+using Zelkora.Game.Rewards;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 // The routes of the lotteries and scratch cards.
 public sealed partial class WebApi

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Text;
 using System.Text.Json.Nodes;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>
 /// The client of the game server. The routes, in the other files of this class, are routines for the caller to run on

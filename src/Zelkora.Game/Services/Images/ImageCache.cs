@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>The pictures that one feature has downloaded, by address. Failures are not kept.</summary>
 public sealed class ImageCache

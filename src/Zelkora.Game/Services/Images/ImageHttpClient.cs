@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>Downloads pictures, a few at a time. Callers who want the same one share its download.</summary>
 public sealed class ImageHttpClient : Singleton<ImageHttpClient>

@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>What the clients of all three servers share: a signing request client and the player's Retry.</summary>
 public abstract class BaseWebApi : NetWorkObserver

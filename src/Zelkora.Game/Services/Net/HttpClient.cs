@@ -2,7 +2,7 @@ using System.Buffers.Text;
 using System.Collections;
 using System.Text;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>
 /// Sends signed JSON requests. Each is handed back as a routine for the caller to run, and calls back exactly once:

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>Provided to the stage by a tool that wants to follow every signed request from its caller to its answer.</summary>
 public interface IRequestWatcher

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>The caller of a request, who is answered once however many attempts it takes.</summary>
 public sealed class InterruptContext(Action<bool, byte[]?>? callback, Func<bool>? wanted = null)

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>Holds up the routine that yields it until somebody finishes it.</summary>
 public sealed class InterruptOperation : IAwaited

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>Requests and replies as the log may show them: without keys and without anything personal.</summary>
 internal static class LogSafe

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>Runs a client's requests on a node of its own, so that they outlive views and scenes.</summary>
 public sealed class NetBehaviour : Component, IUpdatable

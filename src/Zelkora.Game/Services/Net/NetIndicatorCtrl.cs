@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>The one busy indicator. It is not counted: the first to hide it hides it for all.</summary>
 public sealed class NetIndicatorCtrl : BaseControl<NetIndicatorCtrl>

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>Owns the one dialog that tells of a lost connection.</summary>
 public sealed class NetInterruptCtrl : BaseControl<NetInterruptCtrl>

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>Tells of a lost connection. The back key does not dismiss it.</summary>
 public class NetInterruptDlg : RetryDialog

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>Takes over a request that found no connection, and owes its caller an answer.</summary>
 public interface NetWorkObserver

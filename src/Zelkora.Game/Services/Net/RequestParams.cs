@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>
 /// Whether a lost connection asks the player to retry, and the seconds that one attempt may take. A caller that

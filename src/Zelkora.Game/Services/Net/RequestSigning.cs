@@ -2,7 +2,7 @@ using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>The authentication fields of a query, and the signature over a request.</summary>
 public static class RequestSigning

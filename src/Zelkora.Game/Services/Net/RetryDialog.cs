@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>A dialog that ends in one of two ways: its Retry button, or anything else.</summary>
 public abstract class RetryDialog : BaseDialog

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>The requests of all servers that wait for the player's answer to the interrupt dialog.</summary>
 internal sealed class RetryQueue

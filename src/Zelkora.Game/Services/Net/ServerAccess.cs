@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>Where the servers are and the keys they ask for. Filled in before the game starts.</summary>
 public sealed class ServerAccess

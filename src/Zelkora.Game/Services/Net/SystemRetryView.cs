@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>Says what went wrong and offers Retry or Exit. The panel grows with the message.</summary>
 public sealed class SystemRetryView : RetryDialog

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>A web request under way that is aborted when its time is up. Yield it to wait for either end.</summary>
 internal sealed class TimedRequest : IAwaited

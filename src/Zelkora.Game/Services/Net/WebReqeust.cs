@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>One request as its caller gave it: unsigned, so that every attempt can be signed afresh.</summary>
 /// <param name="body">The text that is signed.</param>

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>Asks for consent before the game is entered. Accepting is the only way on.</summary>
 public sealed class PrivacyAccept : BaseDialog

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>Withdraws the player's consent, on the second tap.</summary>
 public sealed class PrivacyDelete : BaseDialog

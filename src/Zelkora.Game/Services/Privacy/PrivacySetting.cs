@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>Where a player who gave consent can read the notice again or set out to withdraw.</summary>
 public sealed class PrivacySetting : BaseDialog

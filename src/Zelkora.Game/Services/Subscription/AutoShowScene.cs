@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>When the subscription offer opens by itself.</summary>
 public enum AutoShowScene

@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Rewards;
+
+namespace Zelkora.Game.Services;
 
 /// <summary>Lists a VIP's benefits, and hands a new one the welcome coins.</summary>
 public sealed class SubScribeRewardDialog : CoinDialog

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>The host's subscription offer. The lists run monthly, annual, and then the line on the button.</summary>
 public sealed class SubscribeCfg : AbstractConfig

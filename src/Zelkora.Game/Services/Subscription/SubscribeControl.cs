@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Quiz;
+
+namespace Zelkora.Game.Services;
 
 /// <summary>Shows the subscription offer and buys it.</summary>
 public sealed class SubscribeControl : BaseControl<SubscribeControl>

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>Whether the player is a VIP, and the host's latest subscription offer.</summary>
 public sealed class SubscribeModel : BaseModel<SubscribeModel>

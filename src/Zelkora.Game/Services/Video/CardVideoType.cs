@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>The scratch cards that a video unlocks.</summary>
 public static class CardVideoType

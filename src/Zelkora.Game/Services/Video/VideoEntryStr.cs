@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>The analytics entrances of the scratch cards' videos.</summary>
 public static class VideoEntryStr

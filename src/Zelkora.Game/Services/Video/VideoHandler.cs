@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>Asks for the video that unlocks a scratch card, under that card's analytics entrance.</summary>
 public sealed class VideoHandler : Component

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>Rewarded videos, and the flight of coins that most of their rewards end in.</summary>
 public static class VideoHelper

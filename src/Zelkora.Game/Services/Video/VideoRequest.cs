@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>The one rewarded video that the game may be waiting for.</summary>
 internal sealed class VideoRequest

@@ -12,7 +12,7 @@ public sealed class EntryTests
     [InlineData("1", "2", "01001")]
     [InlineData("1", "3", "10001")]
     [InlineData("0", "1", "00000")]
-    public void TheOfferOpensByItselfAsTheHostsRuleSays(string on, string scene, string expected)
+    public void The_offer_opens_by_itself_as_the_host_s_rule_says(string on, string scene, string expected)
     {
         string rule = Json.Write(new { subscribe_switch = on, scene });
         using var game = GameDriver.Start(new() { Settings = { ["Host:Subscription"] = rule } });
@@ -42,7 +42,7 @@ public sealed class EntryTests
     [InlineData(1000, 2000, false)]
     [InlineData(-2000, -1000, false)]
     [InlineData(-1000, long.MaxValue / 2, true)]
-    public void TheBattleButtonShowsWhileASeasonRuns(long start, long end, bool shown)
+    public void The_battle_button_shows_while_a_season_runs(long start, long end, bool shown)
     {
         using var game = GameDriver.StartAtHome();
         long now = TimeUtil.GetTimeStamp();

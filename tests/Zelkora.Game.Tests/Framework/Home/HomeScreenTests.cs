@@ -12,7 +12,7 @@ public sealed class HomeScreenTests
     [InlineData("de", 16)]
     [InlineData("ja", 7)]
     [InlineData("zh_TW", 14)]
-    public void EveryCategoryHasQuestionsAndTheLastTileCanBeReached(string language, int categories)
+    public void Every_category_has_questions_and_the_last_tile_can_be_reached(string language, int categories)
     {
         using var game = GameDriver.StartAtHome(GameOptions.InLanguage(language));
         IReadOnlyList<LanguageLibCfg> rows = QuizModel.Instance.Categories;
@@ -26,7 +26,7 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
-    public void FlyingCoinsAreStoredAtOnceButCountedWhenTheyLand()
+    public void Flying_coins_are_stored_at_once_but_counted_when_they_land()
     {
         using var game = GameDriver.StartAtHome();
         CurrencyModel balances = CurrencyModel.Instance;
@@ -49,7 +49,7 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
-    public void TheMenuSurvivesQuickTapsAndTakesTheFirstBackKey()
+    public void The_menu_survives_quick_taps_and_takes_the_first_back_key()
     {
         using var game = GameDriver.StartAtHome();
         for (int i = 0; i < 3; i++)
@@ -67,7 +67,7 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
-    public void TwoJapaneseCategoriesAreLockedUntilThePlayerSubscribes()
+    public void Two_Japanese_categories_are_locked_until_the_player_subscribes()
     {
         using var game = GameDriver.StartAtHome(new() { Settings = { ["Host:Language"] = "ja" } });
 
@@ -81,7 +81,7 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
-    public void ALockedCategoryInFirstPlaceLocksNoOther()
+    public void A_locked_category_in_first_place_locks_no_other()
     {
         using var game = GameDriver.StartAtHome(new() { Settings = { ["Host:Language"] = "ja" } });
         ((List<LanguageLibCfg>)QuizModel.Instance.Categories).Sort((a, b) => b.Index - a.Index);
@@ -97,7 +97,12 @@ public sealed class HomeScreenTests
     [InlineData(1, 1, 8, "bg_card bg_point btn_lucky_card btn_mission btn_lucky_wheel battle")]
     [InlineData(1, 4, 8.01, "bg_card bg_point btn_lucky_card battle")]
     [InlineData(0, 1, 0, "")]
-    public void TheHostsSwitchesAndTheCardValueDecideWhatIsOffered(int lottery, int logic, float card, string offered)
+    public void The_host_s_switches_and_the_card_value_decide_what_is_offered(
+        int lottery,
+        int logic,
+        float card,
+        string offered
+    )
     {
         string treasure = Json.Write(
             new

@@ -9,7 +9,7 @@ public sealed class InventoryTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void LivesComeBackOneAPeriodAndTheRemainderCarriesOver()
+    public void Lives_come_back_one_a_period_and_the_remainder_carries_over()
     {
         GlobalCfg tuning = ConfigMgr.Instance.Global;
         Rules.AddLife(-3);
@@ -35,7 +35,7 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
-    public void AHintComesFromTheStockThenFromCoinsUntilTheyRunOut()
+    public void A_hint_comes_from_the_stock_then_from_coins_until_they_run_out()
     {
         PlayerPrefsMgr prefs = PlayerPrefsMgr.Instance;
         (prefs.BoomCount, prefs.bShowCostCoinTipsForBoomToday) = (1, true);
@@ -57,7 +57,7 @@ public sealed class InventoryTests : IDisposable
     [InlineData(true, 20260309, 0, 20260309)]
     [InlineData(true, 20259999, 0, 20260302)]
     [InlineData(false, 20260227, 0, 20260302)]
-    public void ASubscriberIsOwedPrizeForEachDayAway(bool vip, int lastDay, int coins, int storedDay)
+    public void A_subscriber_is_owed_prize_for_each_day_away(bool vip, int lastDay, int coins, int storedDay)
     {
         SubscribeModel.Instance.IsVip = vip;
         PlayerPrefsMgr.Instance.LastOpenGameDay = lastDay;
@@ -68,7 +68,7 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
-    public void ARatingAlreadyGivenDoesNotHoldTheCallerUp()
+    public void A_rating_already_given_does_not_hold_the_caller_up()
     {
         PlayerPrefsMgr.Instance.HasShowRate = true;
         int calls = 0;

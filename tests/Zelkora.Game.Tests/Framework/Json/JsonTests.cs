@@ -3,7 +3,7 @@ namespace Zelkora.Game.Tests;
 public sealed class JsonTests
 {
     [Fact]
-    public void MapsFieldsOfAnyVisibilityAndLeavesComputedPropertiesOut()
+    public void Maps_fields_of_any_visibility_and_leaves_computed_properties_out()
     {
         Sample sample = Json.Read<Sample>("""{"hidden":7,"open":"é+","Level":"3","unknown":1,"Doubled":99}""");
 
@@ -18,7 +18,7 @@ public sealed class JsonTests
     [InlineData("[1]")]
     [InlineData("""{"hidden":{}}""")]
     [InlineData("""{"hidden":1,"hidden":2}""")]
-    public void UnfitTextGivesNothingAndThrowsNothing(string text)
+    public void Unfit_text_gives_nothing_and_throws_nothing(string text)
     {
         Assert.Null(Json.TryRead<Sample>(text));
         Assert.Null(Json.Parse(text).Int("hidden"));
@@ -26,7 +26,7 @@ public sealed class JsonTests
     }
 
     [Fact]
-    public void ANumericStringIsALongButNotAnInteger()
+    public void A_numeric_string_is_a_long_but_not_an_integer()
     {
         var node = Json.Parse("""{"text":"123","number":123}""");
 

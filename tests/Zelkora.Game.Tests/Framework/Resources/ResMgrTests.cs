@@ -20,7 +20,7 @@ public sealed class ResMgrTests
     [InlineData(LanguageCode.ChineseTraditional, "Lang", 1)]
     [InlineData(LanguageCode.Japanese, "Main", 5)]
     [InlineData(LanguageCode.German, "Main", 6)]
-    public void ASpriteComesInTheNearestVariantOfTheLanguage(LanguageCode language, string atlas, float width)
+    public void A_sprite_comes_in_the_nearest_variant_of_the_language(LanguageCode language, string atlas, float width)
     {
         using var stage = new Stage(
             new() { ReadAsset = path => Pack.TryGetValue(path, out var index) ? Encoding.UTF8.GetBytes(index) : null }

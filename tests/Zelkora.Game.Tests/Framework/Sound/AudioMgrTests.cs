@@ -7,7 +7,7 @@ public sealed class AudioMgrTests
     [InlineData(4, false, true)]
     [InlineData(-1, false, false)]
     [InlineData(4, true, false)]
-    public void AnEffectIsHeardUnlessMutedOrSilenced(int id, bool mute, bool heard)
+    public void An_effect_is_heard_unless_muted_or_silenced(int id, bool mute, bool heard)
     {
         using var game = new GameDriver { Recording = [] };
         GameDataMgr.Instance.ToggleSound = !mute;
@@ -19,7 +19,7 @@ public sealed class AudioMgrTests
     }
 
     [Fact]
-    public void VoicesAreReusedOnceIdleAndSweptAwayWhileMuted()
+    public void Voices_are_reused_once_idle_and_swept_away_while_muted()
     {
         using var game = new GameDriver();
         AudioMgr audio = AudioMgr.Instance;

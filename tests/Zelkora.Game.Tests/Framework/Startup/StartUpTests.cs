@@ -8,7 +8,7 @@ public sealed class StartUpTests
     private const string Refusal = """{"code":10001,"timestamp":0}""";
 
     [Fact]
-    public void AFirstStartLoadsForSixSecondsAndGreetsThePlayer()
+    public void A_first_start_loads_for_six_seconds_and_greets_the_player()
     {
         using var game = GameDriver.Start();
         game.SkipGuides();
@@ -30,7 +30,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void LaterStartsKeepTheSaveAndRenewTheAllowancesOnANewDay()
+    public void Later_starts_keep_the_save_and_renew_the_allowances_on_a_new_day()
     {
         using var game = GameDriver.StartAtHome();
         game.Message("GiveCoins", "185");
@@ -51,7 +51,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void ARefusedLoginWaitsAt99AndRetryGetsIn()
+    public void A_refused_login_waits_at_99_and_retry_gets_in()
     {
         using GameDriver game = StartWithRefusedLogin();
         Assert.Equal("99%", game.Text(Loading, "lb_progress"));
@@ -68,7 +68,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void ExitAfterARefusedLoginQuits()
+    public void Exit_after_a_refused_login_quits()
     {
         using GameDriver game = StartWithRefusedLogin();
 
@@ -79,7 +79,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void AQuestionTableThatCannotBeLoadedIsSaidOnScreen()
+    public void A_question_table_that_cannot_be_loaded_is_said_on_screen()
     {
         using var game = new GameDriver(new() { Strict = false });
         string rows = TableCipher.Apply("""[{"key":1,"index":19,"language":10}]""");
@@ -91,7 +91,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void TheGameClockFollowsTheServerAndNotTheDevice()
+    public void The_game_clock_follows_the_server_and_not_the_device()
     {
         using var game = new GameDriver();
         var serverTime = new DateTimeOffset(2031, 5, 6, 7, 0, 0, TimeSpan.Zero);
@@ -113,7 +113,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void ALanguageChangeReloadsTheHomeScreenWithThatLanguagesCategories()
+    public void A_language_change_reloads_the_home_screen_with_that_language_s_categories()
     {
         using var game = GameDriver.StartAtHome();
         game.Tap(Home, "TopBar/WidgetPanel/btn_menu");
@@ -135,7 +135,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void ThePlayerIsToldOfADamagedSave()
+    public void The_player_is_told_of_a_damaged_save()
     {
         using var folder = new TemporaryFolder();
         var options = new GameOptions { Settings = { ["DataFolder"] = folder.Path } };

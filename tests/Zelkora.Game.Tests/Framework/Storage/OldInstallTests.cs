@@ -8,7 +8,7 @@ public sealed class OldInstallTests
     private const string Tiles = "Main/Home/scv_quiz/mask/Content/";
 
     [Fact]
-    public void AnOldInstallIsImportedOnceAndShowsOnTheHomeScreen()
+    public void An_old_install_is_imported_once_and_shows_on_the_home_screen()
     {
         object[] questions =
         [
@@ -49,7 +49,7 @@ public sealed class OldInstallTests
     }
 
     [Fact]
-    public void DamagedFilesAreSkippedAndTheRestIsStillImported()
+    public void Damaged_files_are_skipped_and_the_rest_is_still_imported()
     {
         byte[] sound = StringStream("""{"Hint":150}""");
         byte[][] damaged =
@@ -75,7 +75,7 @@ public sealed class OldInstallTests
     }
 
     [Fact]
-    public void AnInstallTimeBeyondTheCalendarDoesNotHoldUpTheStart()
+    public void An_install_time_beyond_the_calendar_does_not_hold_up_the_start()
     {
         using var game = new GameDriver();
         game.Stage.Files.WriteBytes("install_time", DoubleStream(1.6e15));

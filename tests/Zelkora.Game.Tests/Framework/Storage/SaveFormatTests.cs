@@ -12,7 +12,7 @@ public sealed class SaveFormatTests : IDisposable
     [InlineData("", "")]
     [InlineData("385", "yDTtixtNr7Yf/UhZdn2lRQ==")]
     [InlineData("0123456789abcdef", "oChxUuEMxdC3iAHYNh2h5Q==")]
-    public void EntriesMatchAnIndependentCipher(string plain, string entry)
+    public void Entries_match_an_independent_cipher(string plain, string entry)
     {
         // From: openssl enc -aes-256-cbc -nopad, over the text padded with zeros.
         var cipher = new PrefCipher("0123456789abcdef0123456789abcdef", "AAECAwQFBgcICQoLDA0ODw==");
@@ -22,7 +22,7 @@ public sealed class SaveFormatTests : IDisposable
     }
 
     [Fact]
-    public void ValuesAreStoredInTheirFixedTextForms()
+    public void Values_are_stored_in_their_fixed_text_forms()
     {
         Prefs.InstallTime = 1702345678;
         Prefs.CardValue = 12.5f;
@@ -58,7 +58,7 @@ public sealed class SaveFormatTests : IDisposable
     }
 
     [Fact]
-    public void DefaultsAreNotStoredAndTheFirstChargeIsUsedUpByReading()
+    public void Defaults_are_not_stored_and_the_first_charge_is_used_up_by_reading()
     {
         Assert.Equal(ConfigMgr.Instance.Global.DefaultCoin, Prefs.CoinCount);
         Assert.Null(game.Pref("_CoinCount"));
@@ -69,7 +69,7 @@ public sealed class SaveFormatTests : IDisposable
     [InlineData("not base64!")]
     [InlineData("AAAA")]
     [InlineData("AAAAAAAAAAAAAAAAAAAAAA==")]
-    public void AnEntryThatCannotBeDecipheredReadsAsItsDefault(string entry)
+    public void An_entry_that_cannot_be_deciphered_reads_as_its_default(string entry)
     {
         game.Stage.Settings.SetString(PrefCipher.GetHash("name"), entry);
 

@@ -6,7 +6,7 @@ public sealed class UtilityTests : WidgetScene
     [InlineData("", "^before$")]
     [InlineData("Ann Lee", "^Ann Lee$")]
     [InlineData("Maximiliane Wolkenstein-Rodenegg", @"^Maxim[\w ]*\.\.\.$")]
-    public void ANameThatDoesNotFitEndsInDots(string name, string shown)
+    public void A_name_that_does_not_fit_ends_in_dots(string name, string shown)
     {
         var label = Build<Label>("""<Label size="300,60" fontSize="40" minFontSize="40" text="before" />""");
 
@@ -16,7 +16,7 @@ public sealed class UtilityTests : WidgetScene
     }
 
     [Fact]
-    public void ANameWithNoRoomForOneCharacterShrinksWhole()
+    public void A_name_with_no_room_for_one_character_shrinks_whole()
     {
         var label = Build<Label>("""<Label size="20,60" fontSize="40" minFontSize="40" text="before" />""");
 
@@ -31,11 +31,11 @@ public sealed class UtilityTests : WidgetScene
     [InlineData(new[] { 1, 0, 1 }, new[] { 0, 2 })]
     [InlineData(new[] { 0, 0 }, new[] { 0 })]
     [InlineData(new int[0], new[] { 0 })]
-    public void AWeightedDrawReachesExactlyTheIndexesThatHaveWeight(int[] weights, int[] reached) =>
+    public void A_weighted_draw_reaches_exactly_the_indexes_that_have_weight(int[] weights, int[] reached) =>
         Assert.Equal(reached, Enumerable.Range(0, 50).Select(_ => DlgHelper.RandomWeight(weights)).Distinct().Order());
 
     [Fact]
-    public void APoolHandsOutWhatWasReleasedButNeverTwice()
+    public void A_pool_hands_out_what_was_released_but_never_twice()
     {
         var pool = new ObjectPool<List<int>>(() => [], actionOnRelease: list => list.Clear());
         var used = pool.Get();

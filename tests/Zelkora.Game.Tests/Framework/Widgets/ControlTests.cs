@@ -7,7 +7,7 @@ public sealed class ControlTests : WidgetScene
     private readonly List<string> events = [];
 
     [Fact]
-    public void ARelayReportsADragThatStillScrollsAndStaysSelectedUntilAPressElsewhere()
+    public void A_relay_reports_a_drag_that_still_scrolls_and_stays_selected_until_a_press_elsewhere()
     {
         var list = Build<ScrollView>(
             """
@@ -43,7 +43,12 @@ public sealed class ControlTests : WidgetScene
     [InlineData(false, false, "coin card card card", 1)]
     [InlineData(true, false, "coin card star coin", 0)]
     [InlineData(true, true, "card coin star card", 0)]
-    public void AFlipBookStopsOnItsLastFrameOrGoesRound(bool loop, bool reverse, string frames, int completions)
+    public void A_flip_book_stops_on_its_last_frame_or_goes_round(
+        bool loop,
+        bool reverse,
+        string frames,
+        int completions
+    )
     {
         var book = Build<OrvoGUISpriteAnimation>("""<Image with="OrvoGUISpriteAnimation" size="100" />""");
         string[] names = ["star", "coin", "card"];
@@ -64,7 +69,7 @@ public sealed class ControlTests : WidgetScene
     }
 
     [Fact]
-    public void AMotionIsReportedOnceHoweverOftenItsListenerIsAskedFor()
+    public void A_motion_is_reported_once_however_often_its_listener_is_asked_for()
     {
         var motion = Build<Motion>("""<Node with="Motion" kind="PopIn" seconds="0.5" auto="false" />""");
         AnimationEventListener.Get(motion.Node, MotionKind.PopIn).onStart = (_, _) => events.Add("start");
@@ -77,7 +82,7 @@ public sealed class ControlTests : WidgetScene
     }
 
     [Fact]
-    public void ABobThatIsRestartedMidAirStillComesBackToItsPlace()
+    public void A_bob_that_is_restarted_mid_air_still_comes_back_to_its_place()
     {
         var bob = Build<ItemEffect>("""<Node with="ItemEffect" pos="0,40" size="100" />""");
         bob.Play(once: false);
@@ -91,7 +96,7 @@ public sealed class ControlTests : WidgetScene
     }
 
     [Fact]
-    public void GreyAndWarningColoursAreTakenBackWhole()
+    public void Grey_and_warning_colours_are_taken_back_whole()
     {
         var image = Build<Image>("""<Image with="GrayButtonHelper ColorHelper" color="#2C8BF0" size="100" />""");
         var (own, grey, warning) = (image.Color, image.Node.Get<GrayButtonHelper>()!, image.Node.Get<ColorHelper>()!);

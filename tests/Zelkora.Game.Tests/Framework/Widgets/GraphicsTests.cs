@@ -13,7 +13,7 @@ public sealed class GraphicsTests : WidgetScene
     [InlineData("<CircleImage size='200' />", 0, 90, 85, 85)]
     [InlineData("<CircleImage size='200' fillPercent='0.5' />", 0, 50, 0, -50)]
     [InlineData("<CircleImage size='200' fill='false' thickness='30' />", 0, -85, 0, -50)]
-    public void AShapeCoversOnePointAndNotAnother(string xml, float inX, float inY, float outX, float outY)
+    public void A_shape_covers_one_point_and_not_another(string xml, float inX, float inY, float outX, float outY)
     {
         var node = Build<Image>(xml).Node;
 
@@ -24,7 +24,7 @@ public sealed class GraphicsTests : WidgetScene
     [Theory]
     [InlineData(20, 1)]
     [InlineData(-50, 0.6)]
-    public void TurningLightLooksLikeThePictureOfRaysTurnedAsFar(float degrees, float scale)
+    public void Turning_light_looks_like_the_picture_of_rays_turned_as_far(float degrees, float scale)
     {
         const string Looks = "size='600' color='#FFC83CCC'";
         using var light = Capture($"<Sunburst {Looks} rotation='{degrees}' scale='{scale}' />");
@@ -57,7 +57,7 @@ public sealed class GraphicsTests : WidgetScene
     }
 
     [Fact]
-    public void TheRingsEndDotTravelsAnticlockwiseAndHidesWhenItIsEmpty()
+    public void The_ring_s_end_dot_travels_anticlockwise_and_hides_when_it_is_empty()
     {
         var ring = Build<RingFill>(
             "<RingFill size='200' ring='r' start='s' end='e'><Image name='r' /><Node name='s' pos='0,90' size='20' /><Node name='e' size='20' /></RingFill>"
@@ -71,7 +71,7 @@ public sealed class GraphicsTests : WidgetScene
     }
 
     [Fact]
-    public void TheConsoleOpensOnAnExceptionCollapsesRepeatsAndDrawsOnlyWhatIsInView()
+    public void The_console_opens_on_an_exception_collapses_repeats_and_draws_only_what_is_in_view()
     {
         Game.Journal.Expect("boom");
         Game.Message("OrvoLog", "1");
@@ -93,7 +93,7 @@ public sealed class GraphicsTests : WidgetScene
     }
 
     [Fact]
-    public void TheConsoleCannotBeDraggedOverTheCornerThatClosesIt()
+    public void The_console_cannot_be_dragged_over_the_corner_that_closes_it()
     {
         Game.Message("OrvoLog", "1");
         Game.TapAt(new(50, 10));

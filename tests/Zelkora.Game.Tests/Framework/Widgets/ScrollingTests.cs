@@ -6,7 +6,7 @@ namespace Zelkora.Game.Tests;
 public sealed class ScrollingTests : WidgetScene
 {
     [Fact]
-    public void AThousandRowsUseAScreenfulOfCells()
+    public void A_thousand_rows_use_a_screenful_of_cells()
     {
         var list = BuildList(1000);
         foreach (var top in new[] { 250, 130, 50_020, 49_900, 99_500, 0 })
@@ -20,7 +20,7 @@ public sealed class ScrollingTests : WidgetScene
     }
 
     [Fact]
-    public void APullBeyondAnEndAsksForRowsAndTheListHoldsStillUntilTheyCome()
+    public void A_pull_beyond_an_end_asks_for_rows_and_the_list_holds_still_until_they_come()
     {
         var list = BuildList(6);
         var refresher = list.Node.Get<ScrollRefresher>()!;
@@ -47,7 +47,7 @@ public sealed class ScrollingTests : WidgetScene
     [InlineData("Vertical", true)]
     [InlineData("Horizontal", false)]
     [InlineData("Horizontal", true)]
-    public void TheCellScrollerCoversTheViewAfterAnyJump(string direction, bool reverse)
+    public void The_cell_scroller_covers_the_view_after_any_jump(string direction, bool reverse)
     {
         var list = Build<Numbers>(
             $"<ScrollView with='Numbers' size='1000' scrollDirection='{direction}' scrollReverse='{reverse}'><Node name='Content' /><Number name='Cell' active='false' /></ScrollView>"
@@ -74,7 +74,12 @@ public sealed class ScrollingTests : WidgetScene
     [InlineData(2, 100, 0.1, 1)]
     [InlineData(2, -100, 2, 2)]
     [InlineData(4, -100, 0.1, 4)]
-    public void APagerTurnsOnASwipeAndElseSettlesOnTheNearestPage(int from, float drag, double seconds, int expected)
+    public void A_pager_turns_on_a_swipe_and_else_settles_on_the_nearest_page(
+        int from,
+        float drag,
+        double seconds,
+        int expected
+    )
     {
         var pager = Build<HomeScrollRect>(
             "<HomeScrollRect size='730'><Node name='Content' anchor='left' pivot='left' size='3650,730' /></HomeScrollRect>"
@@ -87,7 +92,7 @@ public sealed class ScrollingTests : WidgetScene
     }
 
     [Fact]
-    public void TheBannerGoesRoundByItselfAndBackByDrag()
+    public void The_banner_goes_round_by_itself_and_back_by_drag()
     {
         var banner = Build<LoopBanner>("<LoopBanner><Node name='a' /><Node name='b' /><Node name='c' /></LoopBanner>");
         List<int> turns = [];
@@ -103,7 +108,7 @@ public sealed class ScrollingTests : WidgetScene
     [Theory]
     [InlineData("height='80' const_total_width='500'", 0, -100, 200)]
     [InlineData("width='200' constColumn='2'", 0, -70, 140)]
-    public void TheFreeLayoutWrapsItsThirdCell(string mode, float x, float y, float height)
+    public void The_free_layout_wraps_its_third_cell(string mode, float x, float y, float height)
     {
         var cells = string.Concat(Enumerable.Repeat("<Image size='200,50' />", 3));
         var group = Build<FreeLayoutGroup>($"<FreeLayoutGroup {mode} spacing='10,20'>{cells}</FreeLayoutGroup>");

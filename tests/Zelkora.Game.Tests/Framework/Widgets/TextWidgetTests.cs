@@ -10,7 +10,7 @@ public sealed class TextWidgetTests : WidgetScene
     [InlineData("", 90000, "25:00:00")]
     [InlineData("showHMS='true'", 3723, "01h:02m:03s")]
     [InlineData("showHMS='true' showHour='false' showMinute='false'", 75, "75S")]
-    public void ATimerShowsTheChosenFields(string settings, int seconds, string expected)
+    public void A_timer_shows_the_chosen_fields(string settings, int seconds, string expected)
     {
         var label = Build<Label>($"<Label with='TimerText' {settings} />");
         var timer = label.Node.Get<TimerText>()!;
@@ -23,7 +23,7 @@ public sealed class TextWidgetTests : WidgetScene
     }
 
     [Fact]
-    public void ACountDownPausesWhileHiddenAndCompletesOnceASecondAfterZero()
+    public void A_count_down_pauses_while_hidden_and_completes_once_a_second_after_zero()
     {
         var timer = Build<TimerText>("<Label with='TimerText' countUp='false' />");
         var completions = 0;
@@ -46,7 +46,7 @@ public sealed class TextWidgetTests : WidgetScene
     }
 
     [Fact]
-    public void ALinkOverTwoLinesAnswersOnBothAndIsUnderlinedOnTheLast()
+    public void A_link_over_two_lines_answers_on_both_and_is_underlined_on_the_last()
     {
         var text = Build<LinkText>("<LinkText size='600,200' />");
         List<string> taps = [];
@@ -66,7 +66,7 @@ public sealed class TextWidgetTests : WidgetScene
     }
 
     [Fact]
-    public void InlinePicturesTakeTheirWidthInTheLine()
+    public void Inline_pictures_take_their_width_in_the_line()
     {
         var text = Build<LinkImageText>("<LinkImageText size='900,200' text='AB' />");
         var plain = text.PreferredWidth;
@@ -84,7 +84,7 @@ public sealed class TextWidgetTests : WidgetScene
     }
 
     [Fact]
-    public void AToggleCallsBackBeforeItChangesAndIgnoresTheOneThatIsOn()
+    public void A_toggle_calls_back_before_it_changes_and_ignores_the_one_that_is_on()
     {
         var group = Build<ToggleGroup>("<ToggleGroup><UIToggle size='100' /></ToggleGroup>");
         var toggle = group.Node.GetInChildren<UIToggle>()!;

@@ -9,7 +9,7 @@ public sealed class GuideMaskTests : WidgetScene
     [InlineData(true, 140, 0, "mask")]
     [InlineData(false, 140, 140, "")]
     [InlineData(true, 140, 140, "")]
-    public void OnlyTheRoundHoleIsSeenThroughAndAnswers(bool blockRaycast, float x, float y, string expected)
+    public void Only_the_round_hole_is_seen_through_and_answers(bool blockRaycast, float x, float y, string expected)
     {
         var taken = "";
         var button = Build<UIButton>("<Image with='UIButton' pos='100,-300' size='600' />")

@@ -17,7 +17,7 @@ public sealed class NewcomerJourneys
     [InlineData("en", 540, 960)]
     [InlineData("de", 400, 1000)]
     [InlineData("ja", 1000, 700)]
-    public void ANewcomerIsLedFromTheHomeScreenToAFirstAnswer(string language, int width, int height)
+    public void A_newcomer_is_led_from_the_home_screen_to_a_first_answer(string language, int width, int height)
     {
         var options = GameOptions.InLanguage(language) with { Size = (width, height), Seed = width };
         using var game = GameDriver.StartAtHome(options, guides: true);
@@ -32,8 +32,8 @@ public sealed class NewcomerJourneys
         game.WaitForView(QuizGuide);
         game.Back();
         game.WaitForClose("UI/Dialog/QuizGiftCardView");
-        Assert.Equal(game.Text(QuizJourney.Quiz, Answer + "/Text"), game.Text(QuizGuide, Answer + "/Text"));
-        Follow(game, QuizGuide, Answer, game.Find(QuizJourney.Quiz, Answer));
+        Assert.Equal(game.Text(QuizJourney.QuizScreen, Answer + "/Text"), game.Text(QuizGuide, Answer + "/Text"));
+        Follow(game, QuizGuide, Answer, game.Find(QuizJourney.QuizScreen, Answer));
         game.Wait(1.5);
 
         Assert.Equal(1, GameDataMgr.Instance.GetTotalComplete());
@@ -42,7 +42,7 @@ public sealed class NewcomerJourneys
     }
 
     [Fact]
-    public void SkippingEndsTheFirstPhaseForGood()
+    public void Skipping_ends_the_first_phase_for_good()
     {
         using var game = GameDriver.StartAtHome(guides: true);
         game.Tap(HomeGuide, Tiles + "btn_Logo");
@@ -58,7 +58,7 @@ public sealed class NewcomerJourneys
     }
 
     [Fact]
-    public void TheHomeGuidesSkipWaitsBeneathTheGreetingPopupsAndGrowsInOnceTheyAreClosed()
+    public void The_home_guides_skip_waits_beneath_the_greeting_popups_and_grows_in_once_they_are_closed()
     {
         using var game = new GameDriver().Boot();
         game.WaitForView("UI/MainView");
@@ -76,7 +76,7 @@ public sealed class NewcomerJourneys
     }
 
     [Fact]
-    public void AHomeScreenThatRefreshesKeepsOneGuide()
+    public void A_home_screen_that_refreshes_keeps_one_guide()
     {
         using var game = GameDriver.StartAtHome(guides: true);
         game.Do(MainControl.Instance.UpdateMainData);

@@ -10,7 +10,7 @@ public sealed class MapJourneys
     [Theory]
     [InlineData(540, 960)]
     [InlineData(400, 1000)]
-    public void TheMapOpensWithTheNextQuizInViewAtAnyProgress(int width, int height)
+    public void The_map_opens_with_the_next_quiz_in_view_at_any_progress(int width, int height)
     {
         using var game = GameDriver.StartAtHome(new() { Size = (width, height) });
         for (var next = 1; next <= 61; next++)
@@ -29,7 +29,7 @@ public sealed class MapJourneys
     }
 
     [Fact]
-    public void LockedQuizzesAndMarksExplainThemselvesAndTheNextQuizOpens()
+    public void Locked_quizzes_and_marks_explain_themselves_and_the_next_quiz_opens()
     {
         using var game = GameDriver.StartAtHome();
         Open(game, EQuizType.Animal);
@@ -48,7 +48,7 @@ public sealed class MapJourneys
     [InlineData("""{"switch":"1","open_when":3,"show_interval":4,"close_logic":1}""", "3 4 8", "2 4 6 8")]
     [InlineData("""{"switch":"1","open_when":5,"show_interval":0,"close_logic":1}""", "5", "2 4 6 8")]
     [InlineData("""{"switch":"0","open_when":6,"show_interval":6,"close_logic":1}""", "", "")]
-    public void TheHostDecidesWhichQuizzesCarryAReward(string treasure, string boxes, string points)
+    public void The_host_decides_which_quizzes_carry_a_reward(string treasure, string boxes, string points)
     {
         using var game = GameDriver.StartAtHome(new() { Settings = { ["Host:Treasure"] = treasure } });
         Open(game, EQuizType.Logo);
@@ -66,7 +66,7 @@ public sealed class MapJourneys
     [Theory]
     [InlineData(196, "2 4 7")]
     [InlineData(496, "1 4 8")]
-    public void PointDrawsGrowRarerWithTheCountOverAllCategories(int completedElsewhere, string expected)
+    public void Point_draws_grow_rarer_with_the_count_over_all_categories(int completedElsewhere, string expected)
     {
         using var game = GameDriver.StartAtHome();
         GameDataMgr.Instance.SetTotalComplete(completedElsewhere);
@@ -79,7 +79,7 @@ public sealed class MapJourneys
     }
 
     [Fact]
-    public void TheLastSongOpensWithoutAskingForOneBeyondIt()
+    public void The_last_song_opens_without_asking_for_one_beyond_it()
     {
         using var game = GameDriver.StartAtHome();
         Open(game, EQuizType.SongGuessing);
@@ -90,7 +90,7 @@ public sealed class MapJourneys
     }
 
     [Fact]
-    public void TheTopBarFollowsTheCoinsAndLeadsToTheShopAndHome()
+    public void The_top_bar_follows_the_coins_and_leads_to_the_shop_and_home()
     {
         using var game = GameDriver.StartAtHome();
         game.TapText("UI/MainView", "Animal");

@@ -9,7 +9,7 @@ namespace Zelkora.Game.Tests;
 public sealed class MapScrolling
 {
     [Fact]
-    public void AMapThatHasStoodStillIsSwipedOverSeveralBlocksAndBackWithoutAllocating()
+    public void A_map_that_has_stood_still_is_swiped_over_several_blocks_and_back_without_allocating()
     {
         using var game = GameDriver.StartAtHome(new() { Size = (540, 960), Draw = true });
         MapJourneys.Open(game, EQuizType.Animal);

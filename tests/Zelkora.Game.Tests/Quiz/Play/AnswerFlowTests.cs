@@ -13,7 +13,7 @@ public class AnswerFlowTests
         using var game = Veteran(Animal, solved: 2, lottery: false).EnterQuiz(Animal);
         game.Journal.TakeCalls();
         game.Choose(1);
-        game.Tap(Quiz, "img_bg/Bottom/Prop/item_pass/btn_pass");
+        game.Tap(QuizScreen, "img_bg/Bottom/Prop/item_pass/btn_pass");
         game.Wait(1.5);
         game.GoOn();
 
@@ -68,6 +68,6 @@ public class AnswerFlowTests
             ("3", "3", "1"),
             (game.Pref("Animal_1"), game.Pref("total_complete_level"), game.Pref("funnel_complete_level"))
         );
-        Assert.Equal([Map, Quiz], game.Views);
+        Assert.Equal([Map, QuizScreen], game.Views);
     }
 }

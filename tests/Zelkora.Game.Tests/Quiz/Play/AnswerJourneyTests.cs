@@ -28,8 +28,8 @@ public class AnswerJourneyTests
 
         Assert.Equal("75%", game.Text(Congratulation, "Panel/progress/Percent"));
         game.ClaimGreedily(Congratulation, "Panel/btnClose");
-        if (game.IsOpen(Quiz))
-            game.Tap(Quiz, Next);
+        if (game.IsOpen(QuizScreen))
+            game.Tap(QuizScreen, Next);
 
         Assert.Equal([Map], game.Views);
         Assert.Equal(
@@ -66,7 +66,7 @@ public class AnswerJourneyTests
 
         Use(confirm: false);
         Assert.Equal(CoinJourney.Purse, CurrencyModel.Instance.CoinCount);
-        Assert.Equal($"{price}", game.Text(Quiz, $"img_bg/Bottom/Prop/item_{hint}/need/Text"));
+        Assert.Equal($"{price}", game.Text(QuizScreen, $"img_bg/Bottom/Prop/item_{hint}/need/Text"));
         Assert.Equal(hint == "boom" ? 3 : 4, game.OptionsLeft());
         Use(confirm: true);
         Use(confirm: false);
@@ -80,7 +80,7 @@ public class AnswerJourneyTests
 
         void Use(bool confirm)
         {
-            game.Tap(Quiz, $"img_bg/Bottom/Prop/item_{hint}/btn_{hint}");
+            game.Tap(QuizScreen, $"img_bg/Bottom/Prop/item_{hint}/btn_{hint}");
             if (confirm)
                 game.Tap(HintOffer, "Panel/okBtn");
             game.Wait(1.5);
@@ -133,7 +133,7 @@ public class AnswerJourneyTests
         }
 
         Assert.Equal(ConfigMgr.Instance.GetMessage(1600), ToastControl.Instance.ShownText);
-        Assert.Equal((Quiz, 0), (game.Views.Last(view => view != "UI/Toast"), CurrencyModel.Instance.PointValue));
+        Assert.Equal((QuizScreen, 0), (game.Views.Last(view => view != "UI/Toast"), CurrencyModel.Instance.PointValue));
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class LivesJourneyTests : IDisposable
 
     private readonly GameDriver game = Veteran(EQuizType.Animal, solved: 0).EnterQuiz(EQuizType.Animal);
 
-    private string Lives => game.Text(Quiz, Heart + "/lb_heart");
+    private string Lives => game.Text(QuizScreen, Heart + "/lb_heart");
 
     public void Dispose() => game.Dispose();
 
@@ -32,19 +32,19 @@ public sealed class LivesJourneyTests : IDisposable
     [Fact]
     public void One_period_gives_one_life_although_two_countdowns_run()
     {
-        Assert.Equal("Full", game.Text(Quiz, Heart + "/lb_cd_time"));
+        Assert.Equal("Full", game.Text(QuizScreen, Heart + "/lb_cd_time"));
         game.Do(() => GameModel.Instance.LifeCount = 28);
-        game.Tap(Quiz, Heart);
+        game.Tap(QuizScreen, Heart);
         game.StayAway(TimeSpan.FromSeconds(290));
         Assert.Equal("00:09", game.Text(Dialog, "Panel/timeText"));
 
         game.Wait(15);
         Assert.Equal("29", Lives);
-        Assert.StartsWith("04:5", game.Text(Quiz, Heart + "/lb_cd_time"));
+        Assert.StartsWith("04:5", game.Text(QuizScreen, Heart + "/lb_cd_time"));
 
         game.StayAway(TimeSpan.FromMinutes(5));
         game.WaitForClose(Dialog);
-        Assert.Equal(("30", "Full"), (Lives, game.Text(Quiz, Heart + "/lb_cd_time")));
+        Assert.Equal(("30", "Full"), (Lives, game.Text(QuizScreen, Heart + "/lb_cd_time")));
     }
 
     [Fact]

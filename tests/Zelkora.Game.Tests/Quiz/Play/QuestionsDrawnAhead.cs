@@ -24,7 +24,7 @@ public sealed class QuestionsDrawnAhead
             // The reward counts up in the top bar meanwhile, which is text set as it goes.
             game.Wait(2);
             // A question without an explanation has gone on by itself.
-            if (!game.IsShown(Quiz, Next))
+            if (!game.IsShown(QuizScreen, Next))
                 continue;
             Assert.Equal(0, DrawnBy(game.GoOn, frames: 2));
             Assert.Equal($"{number + 1}", game.QuizNumber());

@@ -3,7 +3,7 @@ namespace Zelkora.Game.Tests;
 /// <summary>Steps that journeys through the quiz share.</summary>
 internal static class QuizJourney
 {
-    public const string Quiz = "UI/QuizView";
+    public const string QuizScreen = "UI/QuizView";
     public const string Map = "UI/MapView";
     public const string Next = "img_bg/Bottom/Win/btn_next";
 
@@ -45,29 +45,29 @@ internal static class QuizJourney
         game.Do(() => MainControl.Instance.mainView.Close());
         game.Do(() => LevelControl.Instance.OpenLevelView(type));
         game.Do(() => LevelControl.Instance.OpenQuiz(number));
-        game.WaitUntil(() => game.CanTap(Quiz, Options + 0));
+        game.WaitUntil(() => game.CanTap(QuizScreen, Options + 0));
         return game;
     }
 
     /// <summary>Taps the option with a key (0 is the answer) and waits until it has been judged.</summary>
     public static void Choose(this GameDriver game, int key)
     {
-        game.Tap(Quiz, Options + key);
+        game.Tap(QuizScreen, Options + key);
         game.Wait(key == 0 ? 1.4 : 0.8);
     }
 
     /// <summary>Taps Next if an explanation is waiting for that.</summary>
     public static void GoOn(this GameDriver game)
     {
-        if (game.IsShown(Quiz, Next))
-            game.Tap(Quiz, Next);
+        if (game.IsShown(QuizScreen, Next))
+            game.Tap(QuizScreen, Next);
     }
 
     public static int OptionsLeft(this GameDriver game) =>
-        Enumerable.Range(0, 4).Count(key => game.IsShown(Quiz, Options + key));
+        Enumerable.Range(0, 4).Count(key => game.IsShown(QuizScreen, Options + key));
 
-    public static string QuizNumber(this GameDriver game) => game.Text(Quiz, "img_bg/Top/Progress/this/Text");
+    public static string QuizNumber(this GameDriver game) => game.Text(QuizScreen, "img_bg/Top/Progress/this/Text");
 
     /// <summary>Answers without taking the time to look at what follows.</summary>
-    public static void AnswerHastily(this GameDriver game) => game.Tap(Quiz, Options + 0);
+    public static void AnswerHastily(this GameDriver game) => game.Tap(QuizScreen, Options + 0);
 }

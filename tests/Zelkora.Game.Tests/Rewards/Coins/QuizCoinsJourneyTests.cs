@@ -30,7 +30,7 @@ public class QuizCoinsJourneyTests
         game.EnterQuiz(EQuizType.Logo);
         var (coins, passes, booms) = Held;
 
-        game.Tap(Quiz, FreeCoins);
+        game.Tap(QuizScreen, FreeCoins);
         if (wheel)
         {
             game.Tap(Wheel, "Panel/Free");
@@ -66,7 +66,7 @@ public class QuizCoinsJourneyTests
         using var game = Veteran(EQuizType.Logo, solved: 2);
         game.EnterQuiz(EQuizType.Logo);
 
-        game.Tap(Quiz, "img_bg/Top/bg_coin");
+        game.Tap(QuizScreen, "img_bg/Top/bg_coin");
         game.Tap("UI/ShopView", "img_bg/scv_shop/mask/Content/item/btn_buy");
         game.ClaimGreedily(Claim, "Panel/btn_claim");
         game.Back();
@@ -92,9 +92,9 @@ public class QuizCoinsJourneyTests
     private static void AssertTheQuizGoesOn(GameDriver game)
     {
         game.Wait(1);
-        Assert.Equal(Quiz, game.Views.Last(view => view != "UI/Toast"));
-        Assert.Same(game.Find(Quiz, "img_bg/Top/bg_coin/img_coin"), UIMgr.Instance.IMG_Coin?.Node);
-        Assert.Equal($"{CurrencyModel.Instance.CoinCount}", game.Text(Quiz, Counter));
+        Assert.Equal(QuizScreen, game.Views.Last(view => view != "UI/Toast"));
+        Assert.Same(game.Find(QuizScreen, "img_bg/Top/bg_coin/img_coin"), UIMgr.Instance.IMG_Coin?.Node);
+        Assert.Equal($"{CurrencyModel.Instance.CoinCount}", game.Text(QuizScreen, Counter));
         var number = game.QuizNumber();
         game.Choose(0);
         game.GoOn();

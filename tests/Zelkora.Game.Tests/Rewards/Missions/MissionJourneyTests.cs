@@ -24,10 +24,10 @@ public class MissionJourneyTests
         game.AssertBackAtTheQuiz();
         Assert.Equal(["entry", "box", "collect", "mission"], game.Reported("zmk_box_guide"));
         Assert.True(TaskGuideMode.Instance is { bGuideForTask: true, GuideStart: false });
-        Assert.False(game.IsShown(QuizJourney.Quiz, Chest + "Light"));
-        Assert.StartsWith("04:5", game.Text(QuizJourney.Quiz, Chest + "BuffTime/Text"));
+        Assert.False(game.IsShown(QuizJourney.QuizScreen, Chest + "Light"));
+        Assert.StartsWith("04:5", game.Text(QuizJourney.QuizScreen, Chest + "BuffTime/Text"));
         game.StayAway(TimeSpan.FromSeconds(295));
-        game.WaitUntil(() => !game.IsShown(QuizJourney.Quiz, Chest + "BuffTime"), 6);
+        game.WaitUntil(() => !game.IsShown(QuizJourney.QuizScreen, Chest + "BuffTime"), 6);
     }
 
     [Theory]
@@ -44,8 +44,8 @@ public class MissionJourneyTests
 
         game.AssertBackAtTheQuiz();
         Assert.True(TaskGuideMode.Instance.bGuideForTask);
-        Assert.True(game.IsShown(QuizJourney.Quiz, Chest + "Light"));
-        game.Tap(QuizJourney.Quiz, Chest + "Box");
+        Assert.True(game.IsShown(QuizJourney.QuizScreen, Chest + "Light"));
+        game.Tap(QuizJourney.QuizScreen, Chest + "Box");
         Assert.Equal(List, game.Views[^1]);
     }
 
@@ -54,7 +54,7 @@ public class MissionJourneyTests
     {
         using var game = FinishFirstMission(lottery: false);
         game.AssertBackAtTheQuiz();
-        Assert.False(game.IsShown(QuizJourney.Quiz, Chest + "Box"));
+        Assert.False(game.IsShown(QuizJourney.QuizScreen, Chest + "Box"));
     }
 
     [Fact]

@@ -272,7 +272,7 @@ public sealed class RedemptionJourneyTests
         GameDataMgr.Instance.SetTotalComplete(20);
         var quizCoin = UIMgr.Instance.IMG_Coin;
 
-        game.Tap(QuizJourney.Quiz, "img_bg/Top/bg_point");
+        game.Tap(QuizJourney.QuizScreen, "img_bg/Top/bg_point");
         game.Tap(Store, "Content/ShopCard/Get/CardList/Item1/Image/RedeemBtn");
         game.Tap("UI/Dialog/QuizGiftCardView", "Panel/claimBtn");
         Assert.NotSame(quizCoin, UIMgr.Instance.IMG_Coin);

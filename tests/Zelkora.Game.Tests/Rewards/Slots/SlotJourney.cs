@@ -50,11 +50,11 @@ internal static class SlotJourney
     public static void AssertBackAtTheQuiz(this GameDriver game)
     {
         game.Wait(2);
-        if (game.CanTap(QuizJourney.Quiz, "img_bg/Bottom/Win/btn_next"))
-            game.Tap(QuizJourney.Quiz, "img_bg/Bottom/Win/btn_next");
+        if (game.CanTap(QuizJourney.QuizScreen, "img_bg/Bottom/Win/btn_next"))
+            game.Tap(QuizJourney.QuizScreen, "img_bg/Bottom/Win/btn_next");
         Assert.Equal("4", game.QuizNumber());
-        Assert.Equal(QuizJourney.Quiz, game.Views.Last(view => view != "UI/Toast"));
-        Assert.Same(game.Find(QuizJourney.Quiz, "img_bg/Top/bg_coin/img_coin"), UIMgr.Instance.IMG_Coin?.Node);
+        Assert.Equal(QuizJourney.QuizScreen, game.Views.Last(view => view != "UI/Toast"));
+        Assert.Same(game.Find(QuizJourney.QuizScreen, "img_bg/Top/bg_coin/img_coin"), UIMgr.Instance.IMG_Coin?.Node);
     }
 
     /// <summary>Waits for a guide and taps where its finger points.</summary>

@@ -118,7 +118,7 @@ public class SlotJourneyTests
         game.AssertBackAtTheQuiz();
         Assert.Equal(
             $"{CoinJourney.Purse + (lottery ? 100 : 50)}",
-            game.Text(QuizJourney.Quiz, "img_bg/Top/bg_coin/lb_coin")
+            game.Text(QuizJourney.QuizScreen, "img_bg/Top/bg_coin/lb_coin")
         );
         Assert.Equal(videos, game.Videos());
         Assert.Equal(1, mission.completed);
@@ -237,9 +237,9 @@ public class SlotJourneyTests
 
         Assert.Equal(CoinJourney.Purse + coins, Holdings.Coins);
         Assert.False(game.IsOpen(Slots));
-        if (game.IsOpen(QuizJourney.Quiz))
-            game.Tap(QuizJourney.Quiz, "img_bg/Bottom/Win/btn_next");
-        Assert.False(game.IsOpen(QuizJourney.Quiz));
+        if (game.IsOpen(QuizJourney.QuizScreen))
+            game.Tap(QuizJourney.QuizScreen, "img_bg/Bottom/Win/btn_next");
+        Assert.False(game.IsOpen(QuizJourney.QuizScreen));
         Assert.True(game.IsOpen(QuizJourney.Map));
     }
 

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>The corner of a hint button: how many are in stock, or else what one costs.</summary>
 internal sealed class HintBadge(Node badge)

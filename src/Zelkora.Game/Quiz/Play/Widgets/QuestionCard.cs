@@ -1,6 +1,6 @@
-using static Zelkora.Game.BaseView;
+using static Zelkora.Game.Framework.BaseView;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>The question and its picture. Without a picture the text takes the picture's room too.</summary>
 internal sealed class QuestionCard

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>The answer buttons of a question. A button's key tells what it says; its place on screen is shuffled.</summary>
 public sealed class QuizOptions(Node original, UIButton.VoidDelegate onClick)

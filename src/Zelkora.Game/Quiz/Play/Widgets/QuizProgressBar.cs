@@ -1,6 +1,6 @@
-using static Zelkora.Game.BaseView;
+using static Zelkora.Game.Framework.BaseView;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>The bar from this quiz's number to the next, with the rewards that wait at its end.</summary>
 internal sealed class QuizProgressBar

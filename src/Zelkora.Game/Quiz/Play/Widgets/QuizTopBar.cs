@@ -1,6 +1,7 @@
-using static Zelkora.Game.BaseView;
+using Zelkora.Game.Rewards;
+using static Zelkora.Game.Framework.BaseView;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>The quiz screen's balances and lives, each a way to get more.</summary>
 internal sealed class QuizTopBar

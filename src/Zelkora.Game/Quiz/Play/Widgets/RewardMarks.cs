@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>What solving a quiz brings: the treasure boxes, a point draw, the reward of the level's end.</summary>
 internal readonly record struct RewardMarks(bool Slot, bool Point, bool LevelSlot)

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>What a wrong answer looks like: a label that pops up, and a broken heart that drifts across.</summary>
 internal sealed class WrongAnswerEffects(Node area)

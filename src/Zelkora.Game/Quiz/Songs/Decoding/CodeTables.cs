@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using NLayer;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>
 /// NLayer builds each of its shared Huffman tables when a frame first needs it, which would be on the audio thread.

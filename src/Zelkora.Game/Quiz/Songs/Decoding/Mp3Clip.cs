@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>A whole MP3 file, decoded as it plays. One voice can play it at a time.</summary>
 public sealed class Mp3Clip : AudioClip

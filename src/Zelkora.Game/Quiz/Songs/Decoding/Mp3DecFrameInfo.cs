@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>What one call of the decoder found.</summary>
 /// <param name="frame_bytes">Input bytes that the call used up; 0 asks for more input.</param>

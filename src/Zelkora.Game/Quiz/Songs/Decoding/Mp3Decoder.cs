@@ -1,6 +1,6 @@
 using NLayer;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>Decodes an MP3 stream frame by frame. Once it has decoded its first frame it allocates nothing.</summary>
 public sealed class Mp3Decoder

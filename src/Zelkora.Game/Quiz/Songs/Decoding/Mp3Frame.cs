@@ -1,6 +1,6 @@
 using NLayer;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>Presents one frame after another to NLayer. Its own frame objects would allocate on the audio thread.</summary>
 internal sealed class Mp3Frame : IMpegFrame

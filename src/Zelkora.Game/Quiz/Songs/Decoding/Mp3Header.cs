@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>The four bytes that open a frame of MPEG audio, layer III.</summary>
 internal readonly record struct Mp3Header(uint Bits)

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>Tells the frames of a stream from the tags and junk between them.</summary>
 internal struct Mp3Splitter

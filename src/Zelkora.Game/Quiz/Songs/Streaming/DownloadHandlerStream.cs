@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>Spools a track to a file that the audio thread reads behind the download, and caches it once it is whole.</summary>
 public sealed class DownloadHandlerStream(DataFolder files, string id) : IDownloadHandler, IDownloadHandlerStream

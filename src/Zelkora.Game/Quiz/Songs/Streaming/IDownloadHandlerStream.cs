@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>Reads a download while it is still growing.</summary>
 public interface IDownloadHandlerStream

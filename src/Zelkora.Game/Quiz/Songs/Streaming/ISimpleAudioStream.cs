@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>Plays a track while it downloads.</summary>
 public interface ISimpleAudioStream

@@ -1,6 +1,7 @@
 using System.Collections;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>Plays an MP3 while it downloads.</summary>
 public sealed class MpegAudioStream : Singleton<MpegAudioStream>, ISimpleAudioStream

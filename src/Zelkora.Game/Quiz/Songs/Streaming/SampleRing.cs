@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>The latest samples of a stream, replayed to bridge the moments in which the download lags behind.</summary>
 internal sealed class SampleRing

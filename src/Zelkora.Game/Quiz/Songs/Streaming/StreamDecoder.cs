@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Quiz;
 
 /// <summary>Turns a growing download into samples. One thread uses it at a time: first the main one, then the audio one.</summary>
 internal sealed class StreamDecoder

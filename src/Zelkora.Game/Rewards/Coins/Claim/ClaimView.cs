@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Shows something bought or won. Coins are credited by its Claim button; anything else was granted before.</summary>
 public sealed class ClaimView : CoinDialog

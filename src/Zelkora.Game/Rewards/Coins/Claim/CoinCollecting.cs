@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Rewards;
 
 /// <summary>How any dialog pays coins.</summary>
 public static class CoinCollecting

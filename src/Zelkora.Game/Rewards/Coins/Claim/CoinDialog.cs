@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>A dialog that pays coins: they fly to the counter of the screen beneath, and then it closes.</summary>
 public abstract class CoinDialog : BaseDialog

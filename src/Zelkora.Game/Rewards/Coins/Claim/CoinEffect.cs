@@ -1,6 +1,7 @@
 using System.Collections;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Flights and a rolling number for rewards other than a heap of coins. Positions are world positions.</summary>
 public sealed class CoinEffect : Component

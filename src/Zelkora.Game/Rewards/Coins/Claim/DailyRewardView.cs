@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>A subscriber's daily coins. Every way out of the dialog takes them.</summary>
 public sealed class DailyRewardView : CoinDialog

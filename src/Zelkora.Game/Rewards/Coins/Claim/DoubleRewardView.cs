@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Offers the coins of today's sign-in a second time, for a video.</summary>
 public sealed class DoubleRewardView : VideoCoinDialog

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Coins or hints from the wheel or the reels. They are owed from the draw until they are handed over.</summary>
 public sealed record DrawnPrize(PrizeKind Kind, int Count, string Icon)

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>
 /// An account of coins or hints that are the player's already but still wait for a spin to end or a tap on Claim. It is

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>What the wheel and the reels can pay on the device itself.</summary>
 public enum PrizeKind

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The standing offer of free coins for a video.</summary>
 public sealed class RewardView : VideoCoinDialog

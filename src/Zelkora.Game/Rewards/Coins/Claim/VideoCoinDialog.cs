@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Offers coins for watching a video.</summary>
 public abstract class VideoCoinDialog : CoinDialog

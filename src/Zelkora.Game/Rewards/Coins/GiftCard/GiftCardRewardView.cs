@@ -1,6 +1,7 @@
 using System.Globalization;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Counts up to the card value that the player now has, after the slot machine has added to it.</summary>
 public sealed class GiftCardRewardView : BaseDialog

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Explains in three steps how quizzes lead to gift cards.</summary>
 public sealed class QuizGiftCardIntroView : BaseDialog

@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Spends coins, and sells them through the host's store, one purchase at a time.</summary>
 public sealed class CurrencyControl : BaseControl<CurrencyControl>

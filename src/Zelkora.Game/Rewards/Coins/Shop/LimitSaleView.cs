@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The newcomer's special offer, with the time that is left to take it.</summary>
 public sealed class LimitSaleView : BaseDialog

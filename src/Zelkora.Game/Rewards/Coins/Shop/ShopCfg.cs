@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>One thing that the store sells: coins, an end to adverts, or both.</summary>
 public sealed class ShopCfg : AbstractConfig

@@ -1,4 +1,7 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Quiz;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The coin shop: the subscription, the coin packs and the end to adverts.</summary>
 public sealed class ShopView : BaseView

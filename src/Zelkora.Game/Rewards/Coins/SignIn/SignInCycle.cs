@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The seven-day round of sign-ins. Missed days neither reset it nor skip a day.</summary>
 public static class SignInCycle

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The daily sign-in. Once its coins have landed, it offers to double them.</summary>
 public sealed class SignInView : CoinDialog

@@ -1,6 +1,8 @@
 using System.Collections;
+using Zelkora.Game.Quiz;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The lucky wheel. A spin takes one of the day's spins and a watched video.</summary>
 public sealed class LuckyView : BaseDialog

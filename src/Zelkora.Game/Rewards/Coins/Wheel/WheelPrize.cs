@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>A sector of the lucky wheel that can be won. Sector n is at the top when the wheel is turned by 60 n degrees.</summary>
 public sealed record WheelPrize(int Sector, int Chances, DrawnPrize Prize)

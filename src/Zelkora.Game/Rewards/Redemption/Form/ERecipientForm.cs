@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Battle;
+
+namespace Zelkora.Game.Rewards;
 
 /// <summary>What a recipient form is filled in for.</summary>
 public enum ERecipientForm

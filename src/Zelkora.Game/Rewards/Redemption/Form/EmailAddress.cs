@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Tells whether the recipient forms accept an e-mail address.</summary>
 public static partial class EmailAddress

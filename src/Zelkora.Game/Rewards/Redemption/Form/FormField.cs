@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>A labelled text input that turns red when it is refused, until what it holds is acceptable.</summary>
 public sealed class FormField

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The file in which the recipient forms remember their entries. They share it, and each write replaces it.</summary>
 public static class UserFile

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Who a gift card or a payout goes to.</summary>
 public sealed class UserInfo

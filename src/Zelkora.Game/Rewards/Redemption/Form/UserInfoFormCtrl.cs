@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Opens the gift cards' recipient form.</summary>
 public sealed class UserInfoFormCtrl : BaseControl<UserInfoFormCtrl>

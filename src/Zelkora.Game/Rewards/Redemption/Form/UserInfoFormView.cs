@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Rewards;
 
 /// <summary>
 /// Asks who a gift card goes to. A variant with other name fields builds its template from the piece RecipientForm and

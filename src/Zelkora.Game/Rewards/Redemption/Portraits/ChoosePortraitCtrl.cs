@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Opens the portrait chooser, once there are portraits to show.</summary>
 public sealed class ChoosePortraitCtrl : BaseControl<ChoosePortraitCtrl>

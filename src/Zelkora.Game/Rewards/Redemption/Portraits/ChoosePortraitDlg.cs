@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Rewards;
 
 /// <summary>A grid of portraits; a tap picks one.</summary>
 public sealed class ChoosePortraitDlg : BaseDialog

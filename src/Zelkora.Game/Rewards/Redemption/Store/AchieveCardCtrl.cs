@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Opens the popup that confirms a redemption.</summary>
 public sealed class AchieveCardCtrl : BaseControl<AchieveCardCtrl>

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Shows the gift card that was just redeemed.</summary>
 public sealed class AchieveCardView : BaseDialog

@@ -1,6 +1,7 @@
 using System.Globalization;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>One gift card on the redemption screen, from its tap to its redemption. The first costs card value, the others points.</summary>
 public sealed class GiftCardOffer

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>One entry of the winners list.</summary>
 public sealed record RedeemRecord

@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Rewards;
 
 /// <summary>A row of the winners list.</summary>
 public sealed class RedeemRecordItem : Component, BookItem

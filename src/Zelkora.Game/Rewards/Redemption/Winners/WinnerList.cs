@@ -1,6 +1,7 @@
 using System.Collections;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The winners tab: reloaded by pulling it down, extended by pulling it up.</summary>
 public sealed class WinnerList

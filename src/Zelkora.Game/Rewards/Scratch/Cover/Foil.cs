@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>
 /// The picture of a cover. It is scaled to the window's pixels once; strokes are then cut out of those pixels, so a frame

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>
 /// The flakes that a stroke knocks off a cover, in the cover's colour where the stroke went, some of them catching the

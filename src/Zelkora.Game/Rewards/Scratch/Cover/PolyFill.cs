@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Reports the texels inside convex polygons, row by row. Polygons that share an edge share no texel.</summary>
 public sealed class PolyFill(PolyFill.DrawPoint drawPointCallback)

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>
 /// A cover that drags rub off, on a node with a <see cref="Foil"/>. One texel is one unit of the node. A child "Flag"

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Which texels of a cover are rubbed off, and whether that is enough to open it. Texels count from the lower left.</summary>
 public sealed class ScratchMask

@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Offers the selected card in return for a video.</summary>
 public sealed class CardVideoTip : BaseDialog

@@ -1,6 +1,8 @@
 using System.Collections;
+using Zelkora.Game.Quiz;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>A tile of the list: a daily card, or the offer to spin for another.</summary>
 public sealed class MonoCardItem : Component

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Explains what scratch cards pay.</summary>
 public sealed class ScratchGiftCardIntroView : BaseDialog

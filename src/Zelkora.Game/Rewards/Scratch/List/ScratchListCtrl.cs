@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Owns the list of scratch cards.</summary>
 public sealed class ScratchListCtrl : BaseControl<ScratchListCtrl>

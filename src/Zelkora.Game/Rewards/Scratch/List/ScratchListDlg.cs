@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The day's cards to pick from. It stays open beneath a card and beneath the spin.</summary>
 public sealed class ScratchListDlg : BaseView

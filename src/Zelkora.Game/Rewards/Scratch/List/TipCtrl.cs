@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Owns the tip that asks for a video before a card is played.</summary>
 public sealed class TipCtrl : BaseControl<TipCtrl>

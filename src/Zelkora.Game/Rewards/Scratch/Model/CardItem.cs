@@ -1,6 +1,8 @@
 using System.Collections;
+using Zelkora.Game.Quiz;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>One of the day's scratch cards, with the outcome of its latest draw.</summary>
 public sealed class CardItem(ScratchCardType cardType)

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Whether a daily card is listed and can be played. The numbers are stored.</summary>
 public enum CardStatus

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The symbols of a grid. From 1 on they are the grid activity's awards, in the server's order.</summary>
 public static class GridSymbol

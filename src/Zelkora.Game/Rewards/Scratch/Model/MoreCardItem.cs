@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The limits on extra cards: the daily cap, and the rest between two spins.</summary>
 public sealed class MoreCardItem

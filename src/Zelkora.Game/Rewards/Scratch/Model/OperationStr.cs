@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The analytics operation codes that the scratch cards' screens share.</summary>
 public static class OperationStr

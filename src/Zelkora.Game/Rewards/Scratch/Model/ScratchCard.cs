@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>One of a card's two areas: what it has won and how far it is scratched. None of this is stored.</summary>
 public sealed class ScratchCard

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Owns the four daily cards and the daily cap, deals them anew each day, and stores every change.</summary>
 public sealed class ScratchCardProxy : Singleton<ScratchCardProxy>

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The kinds of scratch card. The first four are dealt every day.</summary>
 public enum ScratchCardType

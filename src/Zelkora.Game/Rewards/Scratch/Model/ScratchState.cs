@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>How far the cover of an area is gone.</summary>
 public enum ScratchState

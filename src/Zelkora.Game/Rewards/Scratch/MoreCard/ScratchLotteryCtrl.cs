@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>The spin for one more card: draws its type, and grants it once the player has seen it.</summary>
 public sealed class ScratchLotteryCtrl : BaseControl<ScratchLotteryCtrl>

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Three reels that roll onto the card won. The spin has been paid for, so it is the only way out.</summary>
 public sealed class ScratchLotteryDlg : BaseView

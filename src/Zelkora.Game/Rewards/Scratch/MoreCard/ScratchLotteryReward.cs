@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Shows the card that the spin has won. Every way out takes it.</summary>
 public sealed class ScratchLotteryReward : BaseDialog

@@ -1,6 +1,6 @@
-using static Zelkora.Game.BaseView;
+using static Zelkora.Game.Framework.BaseView;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Prints a card on the play view: its theme, the six symbols of its grid and the prize of its bar.</summary>
 internal sealed class CardFace

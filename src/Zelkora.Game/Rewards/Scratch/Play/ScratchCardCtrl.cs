@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Has a card's prizes drawn, and then opens it.</summary>
 public sealed class ScratchCardCtrl : BaseControl<ScratchCardCtrl>

@@ -1,4 +1,6 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Rewards;
 
 /// <summary>One card under its two covers. When both are off it is claimed, and the view waits for the reward popup.</summary>
 public sealed class ScratchCardDlg : BaseView

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Claims a scratched card. Only a claim that the server accepts uses the card up.</summary>
 public sealed class ScratchRewardCtrl : BaseControl<ScratchRewardCtrl>

@@ -1,4 +1,7 @@
-namespace Zelkora.Game;
+using Zelkora.Game.Quiz;
+using Zelkora.Game.Services;
+
+namespace Zelkora.Game.Rewards;
 
 /// <summary>Shows what a claimed card has won, and flies it to the counters above the card.</summary>
 public sealed class ScratchRewardPopup : BaseDialog

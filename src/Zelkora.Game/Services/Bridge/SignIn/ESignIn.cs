@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>The services that a battle player can sign in with.</summary>
 public enum ESignIn

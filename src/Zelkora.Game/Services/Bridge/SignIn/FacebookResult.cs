@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>An answer from Facebook: its JSON text, or what went wrong.</summary>
 public sealed record FacebookResult(string? Json = null, string? Error = null);

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>Signing in with Facebook. Every answer comes once, in a later frame.</summary>
 public interface IFacebookSignIn

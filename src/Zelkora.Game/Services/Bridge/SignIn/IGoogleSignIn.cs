@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>Signing in with Google Play Games.</summary>
 public interface IGoogleSignIn

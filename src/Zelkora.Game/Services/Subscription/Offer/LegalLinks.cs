@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>The pages behind the numbered links in the offer's small print.</summary>
 internal static class LegalLinks

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>Makes the links in an offer's footer work.</summary>
 public sealed class SubBottomDesHref : Component

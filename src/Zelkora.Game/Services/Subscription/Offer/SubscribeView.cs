@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>The host's subscription offer as a long page: a monthly and an annual plan, and the small print.</summary>
 public class SubscribeView : BaseDialog

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Services;
 
 /// <summary>The offer as a compact popup, with two buttons side by side for the plans.</summary>
 public sealed class SubscribeViewStyle2 : SubscribeView

@@ -1,4 +1,4 @@
-namespace Zelkora.Game;
+namespace Zelkora.Game.Rewards;
 
 // The slot machine's screens.
 public sealed partial class LotteryControl

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
+using Zelkora.Game.Services;
 
-namespace Zelkora.Game;
+namespace Zelkora.Game.Framework;
 
 // Plain requests to the game server, for controllers that read the reply's text themselves.
 public abstract partial class BaseControl<T>
