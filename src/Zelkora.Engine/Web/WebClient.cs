@@ -11,6 +11,11 @@ public sealed class WebClient(HttpMessageHandler? transport = null) : IDisposabl
     {
         Timeout = Timeout.InfiniteTimeSpan,
     };
+
+    // Where a request is sent again: on a connection of its own, since others in the pool may be closing as well.
+    private readonly HttpClient? _unpooled = transport is null
+        ? new(CreateTransport(reuse: false)) { Timeout = Timeout.InfiniteTimeSpan }
+        : null;
     private readonly CancellationTokenSource _closing = new();
     private readonly ConcurrentQueue<(int Serial, Action Deliver)> _arrivals = new();
     private Task _started = Task.CompletedTask;
@@ -22,8 +27,7 @@ public sealed class WebClient(HttpMessageHandler? transport = null) : IDisposabl
     public int SentCount { get; private set; }
 
     /// <summary>The real network, for a transport that wraps it.</summary>
-    public static HttpMessageHandler CreateTransport() =>
-        new SocketsHttpHandler { UseCookies = false, Proxy = new LoopbackBypass(HttpClient.DefaultProxy) };
+    public static HttpMessageHandler CreateTransport() => CreateTransport(reuse: true);
 
     /// <summary>Starts the request. It has no time-out of its own: the caller aborts it on the game's clock.</summary>
     public WebRequest Send(WebRequest request)
@@ -58,6 +62,7 @@ public sealed class WebClient(HttpMessageHandler? transport = null) : IDisposabl
     {
         _closing.Cancel();
         _http.Dispose();
+        _unpooled?.Dispose();
     }
 
     private static HttpRequestMessage ToMessage(WebRequest request)
@@ -108,10 +113,18 @@ public sealed class WebClient(HttpMessageHandler? transport = null) : IDisposabl
         }
     }
 
+    private static SocketsHttpHandler CreateTransport(bool reuse) =>
+        new()
+        {
+            UseCookies = false,
+            Proxy = new LoopbackBypass(HttpClient.DefaultProxy),
+            PooledConnectionLifetime = reuse ? Timeout.InfiniteTimeSpan : TimeSpan.Zero,
+        };
+
     /// <summary>
     /// A server may close an idle connection just as the pool hands it to the next request, which then finds it ended
-    /// before its answer began. The handler sends a request without a body again by itself; one with a body is sent
-    /// again here, once, if it may be repeated.
+    /// before its answer began. The handler sends a request without a body again by itself, but on another pooled
+    /// connection; any request that may be repeated is sent again here, once, on a new one.
     /// </summary>
     private async Task<HttpResponseMessage> Deliver(WebRequest request, CancellationToken stop)
     {
@@ -127,7 +140,7 @@ public sealed class WebClient(HttpMessageHandler? transport = null) : IDisposabl
             )
         {
             using var again = ToMessage(request);
-            return await _http.SendAsync(again, HttpCompletionOption.ResponseHeadersRead, stop);
+            return await (_unpooled ?? _http).SendAsync(again, HttpCompletionOption.ResponseHeadersRead, stop);
         }
     }
 

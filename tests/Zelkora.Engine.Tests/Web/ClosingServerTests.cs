@@ -34,17 +34,20 @@ public sealed class ClosingServerTests : IDisposable
     }
 
     [Fact]
-    public void Requests_that_are_safe_to_repeat_all_get_their_answer_back_to_back()
+    public void Requests_that_are_safe_to_repeat_all_get_their_answer_back_to_back_and_two_at_a_time()
     {
         List<string> failures = [];
-        for (var i = 0; i < Requests; i++)
+        for (var i = 0; i < Requests; i += 2)
         {
-            var request = i % 2 == 0 ? WebRequest.Get($"{Origin}/{i}") : KeyedPost(i);
-            web.Send(request);
+            WebRequest[] pair = [WebRequest.Get($"{Origin}/{i}"), KeyedPost(i + 1)];
+            foreach (var request in pair)
+                web.Send(request);
             Assert.True(SpinWait.SpinUntil(() => web.UnderWay == 0, TimeSpan.FromSeconds(30)));
             web.Pump();
-            if (request.Status != 200 || request.Text != $"answer {i}")
-                failures.Add($"{request.Method} {i}: {request.Status} {request.Error}");
+            failures.AddRange(
+                pair.Where(request => request.Status != 200 || request.Text != $"answer {request.Url.Split('/')[^1]}")
+                    .Select(request => $"{request.Method} {request.Url}: {request.Status} {request.Error}")
+            );
         }
         Assert.Empty(failures);
     }
