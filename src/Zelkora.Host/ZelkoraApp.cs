@@ -17,9 +17,8 @@ public sealed class ZelkoraApp : IDisposable
     {
         var readAsset = devices.ReadAsset ?? (pack = AssetPack.OpenDefault()).Read;
         var files = new DataFolder(settings.DataFolder);
-        // Before the save opens: a spool cut off by a crash is of no use, and takes room that the save may need.
-        DownloadHandlerStream.RemoveSpool(files);
-        Stage = new Stage(
+        Stage = Open(
+            files,
             new StageOptions
             {
                 Time = devices.Time,
@@ -84,6 +83,21 @@ public sealed class ZelkoraApp : IDisposable
         server.DisposeAsync().AsTask().GetAwaiter().GetResult();
         Stage.Dispose();
         pack?.Dispose();
+    }
+
+    /// <summary>The songs' spool and tracks are a cache, which must never keep the save from opening.</summary>
+    private static Stage Open(DataFolder files, StageOptions options)
+    {
+        // A spool cut off by a crash is of no use.
+        DownloadHandlerStream.RemoveSpool(files);
+        try
+        {
+            return new Stage(options);
+        }
+        catch (StorageException failure) when (failure.IsDiskFull && TrackCache.Clear(files))
+        {
+            return new Stage(options);
+        }
     }
 
     private void LogServerFault(Exception fault)
