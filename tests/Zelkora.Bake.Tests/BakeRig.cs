@@ -15,7 +15,7 @@ public abstract class BakeRig : IDisposable
     protected BakeRig()
     {
         Write("UI/Styles.xml", "<Styles/>");
-        foreach (var shared in new[] { "UI/Palette.xml", "Fonts.xml" })
+        foreach (var shared in new[] { "UI/Palette.xml", "Fonts.xml", "Countries/JapaneseReadings.json" })
             Write(shared, File.ReadAllText(Path.Combine(RealAssets, shared)));
     }
 

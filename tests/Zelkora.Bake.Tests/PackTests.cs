@@ -25,6 +25,36 @@ public class PackTests : BakeRig
     }
 
     [Fact]
+    public void Art_that_letters_a_message_is_drawn_in_each_language_and_so_is_art_that_uses_it()
+    {
+        Write(
+            "Data/MessageCfg.json",
+            """[{"key": 9, "message": "Play money", "de": "Spielgeld", "ja": "ゲーム内のお金", "cnt": "遊戲幣"}]"""
+        );
+        Write(
+            "UI/Atlas/Main/a.xml",
+            """
+            <Sheet>
+              <Svg name="card" size="300,60"><Lettering message="9" tone="gold" size="300,60" /></Svg>
+              <Svg name="box" size="300,60"><Use sprite="Main/card" size="300,60" /></Svg>
+              <Svg name="name" size="300,60"><Lettering text="ZELKORA" tone="gold" size="300,60" /></Svg>
+            </Sheet>
+            """
+        );
+
+        var sprites = BakeCleanly(new SheetStep()).Sprites.All;
+
+        string[] variants = ["", "_de", "_jp", "_cnt"];
+        Assert.Equal(4, variants.Select(suffix => sprites[$"Main/card{suffix}"].Drawing).Distinct().Count());
+        Assert.All(
+            variants,
+            suffix =>
+                Assert.Contains(sprites[$"Main/card{suffix}"].Drawing.Body, sprites[$"Main/box{suffix}"].Drawing.Body)
+        );
+        Assert.DoesNotContain("Main/name_jp", sprites.Keys);
+    }
+
+    [Fact]
     public void Sheets_of_one_atlas_join_and_an_edit_is_drawn_afresh()
     {
         const string Dot =

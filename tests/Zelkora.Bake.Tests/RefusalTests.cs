@@ -60,6 +60,17 @@ public class RefusalTests : BakeRig
     public void Code_that_names_something_missing_is_refused(string code, string complaint) =>
         AssertRefused("../src/Zelkora.Game/View.cs", $"// \"UI/Atlas/Main\"\n{code}", complaint);
 
+    [Fact]
+    public void A_japanese_country_name_in_kanji_without_its_reading_is_refused()
+    {
+        Write("Countries/JapaneseReadings.json", """{"日本": "にほん"}""");
+
+        var problem = Assert.Single(Bake(new CountryStep()).Problems).Text;
+
+        Assert.Contains("中国, ", problem);
+        Assert.DoesNotContain("日本", problem);
+    }
+
     private void AssertRefused(string path, string source, string complaint)
     {
         Write(path, source);

@@ -32,9 +32,23 @@ public sealed class AssetStore(Func<string, byte[]?> read, Func<string, SKData?>
         return atlas;
     }
 
-    /// <summary>The sprite named "Atlas/sprite".</summary>
-    public Sprite? LoadSprite(string name) =>
-        name.Split('/', 2) is [var atlas, var sprite] ? LoadAtlas(AtlasFolder + atlas)?.GetSprite(sprite) : null;
+    /// <summary>
+    /// A suffix that a sprite's name is tried with first, for art drawn in several languages: "_de" finds "card_de" for
+    /// "card" where the atlas has one.
+    /// </summary>
+    public Func<string>? SpriteVariant { get; set; }
+
+    /// <summary>The sprite named "Atlas/sprite", in its variant where there is one.</summary>
+    public Sprite? LoadSprite(string name)
+    {
+        if (
+            name.Split('/', 2) is not [var atlasName, var sprite]
+            || LoadAtlas(AtlasFolder + atlasName) is not { } atlas
+        )
+            return null;
+        var variant = SpriteVariant?.Invoke();
+        return (string.IsNullOrEmpty(variant) ? null : atlas.GetSprite(sprite + variant)) ?? atlas.GetSprite(sprite);
+    }
 
     public Template? LoadTemplate(string path)
     {

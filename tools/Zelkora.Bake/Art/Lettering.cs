@@ -5,15 +5,26 @@ namespace Zelkora.Bake;
 /// <summary>Draws words into a sprite in the heading font, outlined and with a lip like the plates'.</summary>
 internal static class Lettering
 {
-    /// <summary>The words, as large as fits the box and centred in it.</summary>
-    public static Drawing Draw(Bakery bakery, string text, Tone tone, float width, float height)
+    /// <summary>The words, as large as fits the box and centred in it, in the font of a logical name.</summary>
+    public static Drawing Draw(
+        Bakery bakery,
+        string text,
+        string fontName,
+        Tone tone,
+        float width,
+        float height,
+        Origin origin
+    )
     {
-        var heading = Files
+        var file = Files
             .ReadXml(bakery.Source("Fonts.xml"))
             .Elements()
-            .First(font => Xml.Words(font.Required("names")).Contains("heading"));
-        using var face = SKTypeface.FromFile(Path.Combine(bakery.Packages, heading.Required("file")));
-        using var font = face.ToFont(200);
+            .FirstOrDefault(font => Xml.Words(font.Required("names")).Contains(fontName))
+            ?.Required("file");
+        using var face = SKTypeface.FromFile(Path.Combine(bakery.Packages, file ?? ""));
+        using var font = face?.ToFont(200) ?? throw new SourceException(origin, $"There is no font {fontName}.");
+        if (!font.ContainsGlyphs(text))
+            throw new SourceException(origin, $"The font {fontName} cannot draw '{text}'.");
         using var letters = font.GetTextPath(text, SKPoint.Empty);
 
         var (rim, lip) = (height * 0.1f, height * 0.07f);

@@ -19,7 +19,7 @@ public sealed class SheetStep : IBakeStep
                         if (entry.Name == "Alias")
                             aliases.Add((path, entry));
                         else
-                            bakery.Sprites.Add(path, new SpriteReader(bakery).Read(entry));
+                            Add(bakery, path, entry);
                     }
                 );
             }
@@ -34,6 +34,20 @@ public sealed class SheetStep : IBakeStep
             }
         );
     }
+
+    // Art with words gets a copy in each language, which the game picks by the suffix of the player's language.
+    private static void Add(Bakery bakery, string path, XElement entry)
+    {
+        var speaks = SpriteReader.Speaks(bakery, entry);
+        bakery.Sprites.Add(path, new SpriteReader(bakery).Read(speaks ? Copy(entry) : entry));
+        if (!speaks)
+            return;
+        foreach (var language in ArtLanguage.Others)
+            bakery.Sprites.Add(path + language.Suffix, new SpriteReader(bakery, language).Read(Copy(entry)));
+    }
+
+    // Reading an entry replaces its elements with what they draw.
+    private static XElement Copy(XElement entry) => entry.Fill(new Dictionary<string, string>());
 
     internal static IEnumerable<XElement> Entries(string file)
     {

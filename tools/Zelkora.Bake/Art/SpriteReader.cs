@@ -1,8 +1,25 @@
 namespace Zelkora.Bake;
 
-/// <summary>Makes a sprite of one entry of a sheet.</summary>
-internal sealed class SpriteReader(Bakery bakery)
+/// <summary>Makes a sprite of one entry of a sheet, with its words in one language.</summary>
+internal sealed class SpriteReader(Bakery bakery, ArtLanguage? language = null)
 {
+    private readonly ArtLanguage _language = language ?? ArtLanguage.English;
+
+    /// <summary>Whether an entry has words of its own in other languages, or uses a sprite that has.</summary>
+    public static bool Speaks(Bakery bakery, XElement entry) =>
+        entry
+            .DescendantsAndSelf()
+            .Any(element =>
+                element.Name.LocalName switch
+                {
+                    "Lettering" => element.Attribute("message") is not null,
+                    "Use" => ArtLanguage.Others.Any(other =>
+                        bakery.Sprites.All.ContainsKey(element.Required("sprite") + other.Suffix)
+                    ),
+                    _ => false,
+                }
+            );
+
     public Sprite Read(XElement entry)
     {
         var origin = Origin.Of(entry);
@@ -47,11 +64,20 @@ internal sealed class SpriteReader(Bakery bakery)
             "Emoji" => bakery.Icons.Get("Emoji", IconName(element), origin),
             "Flag" => bakery.Icons.Get("Flags", IconName(element), origin),
             "Plate" => Plates.Draw(Tone(element), width, height, Radius(element)),
-            "Lettering" => Lettering.Draw(bakery, element.Required("text"), Tone(element), width, height),
-            "Use" => bakery.Sprites.Require(element.Required("sprite"), origin).Drawing,
+            "Lettering" => Lettering.Draw(bakery, Words(element), _language.Font, Tone(element), width, height, origin),
+            "Use" => Used(element.Required("sprite"), origin).Drawing,
             _ => throw new SourceException(element, $"A sheet knows no <{element.Name}>."),
         };
     }
+
+    // A name is the same in every language; a message of the message table is in capitals, like the rest of our art.
+    private string Words(XElement lettering) =>
+        lettering.Optional("message") is { } key
+            ? bakery.Message(key, _language.Column, Origin.Of(lettering)).ToUpperInvariant()
+            : lettering.Required("text");
+
+    private Sprite Used(string path, Origin origin) =>
+        bakery.Sprites.All.GetValueOrDefault(path + _language.Suffix) ?? bakery.Sprites.Require(path, origin);
 
     private static string IconName(XElement element) => element.Optional("icon") ?? element.Required("name");
 

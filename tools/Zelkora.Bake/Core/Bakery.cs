@@ -5,6 +5,7 @@ public sealed class Bakery
 {
     private readonly List<Problem> _problems = [];
     private Palette? _palette;
+    private Dictionary<string, System.Text.Json.Nodes.JsonObject>? _messages;
 
     public Bakery(string repository, string packages, string cache)
     {
@@ -45,6 +46,17 @@ public sealed class Bakery
 
     /// <summary>The rows of a table; none when there is no such table.</summary>
     public IReadOnlyList<Row> Rows(string table) => Tables.GetValueOrDefault(table)?.Rows ?? [];
+
+    /// <summary>A message of the message table in one of its columns, read from the source.</summary>
+    public string Message(string key, string column, Origin origin)
+    {
+        _messages ??= Files
+            .ReadJson(Source("Data/MessageCfg.json"))
+            .AsArray()
+            .ToDictionary(row => row!["key"]!.ToString(), row => row!.AsObject());
+        return (string?)_messages.GetValueOrDefault(key)?[column]
+            ?? throw new SourceException(origin, $"There is no message {key} in the column {column}.");
+    }
 
     public void Fail(Origin origin, string text) => _problems.Add(new Problem(origin, text));
 

@@ -28,7 +28,7 @@ public sealed class BalanceBar(Label card, Label? points, Label coins, Image coi
     {
         CurrencyModel model = CurrencyModel.Instance;
         if (code == ENotice.CurCard)
-            card.Text = model.CardValue.ToString("0.00", InvariantCulture);
+            card.Text = Money.Figure(model.CardValue);
         else if (code == ENotice.CurPoint)
             points?.Text = model.PointValue.ToString(InvariantCulture);
         else if (code == ENotice.CurCoins)

@@ -23,14 +23,17 @@ public sealed class CountryConfig : Singleton<CountryConfig>
         flagNames = names.GetAlternateLookup<ReadOnlySpan<char>>();
     }
 
-    /// <summary>Every country in the order a player of the current language looks for it.</summary>
+    /// <summary>
+    /// Every country in the order a player of the current language looks for it, after the player's own one where the
+    /// host names it.
+    /// </summary>
     public IReadOnlyList<CountryInfo> CountryList
     {
         get
         {
             var language = PlayerPrefsMgr.Instance.LocalLanguage;
             if (listed?.Language != language)
-                listed = (language, ListIn(language));
+                listed = (language, ListIn(rows, language));
             return listed.Value.Countries;
         }
     }
@@ -45,32 +48,43 @@ public sealed class CountryConfig : Singleton<CountryConfig>
         return flag ?? ResMgr.Instance.LoadSpriteWithAtlas(GameAtlas.Country_flag, "default");
     }
 
-    // The rows come in the order of their English names. Code points put katakana in the order of the kana.
-    private List<CountryInfo> ListIn(LanguageCode language)
+    // The rows come in the order of their English names, and with their places in the Japanese order of readings and
+    // the Chinese order of strokes, which need data that the game does not carry.
+    private static List<CountryInfo> ListIn(IEnumerable<Row> rows, LanguageCode language)
     {
-        var countries = rows.Select(row => new CountryInfo(row.Code, WordText.Pick(row.En, row.De, row.Ja, row.Cnt)));
-        return language switch
+        var ordered = language switch
         {
-            LanguageCode.German =>
-            [
-                .. countries.OrderBy(country => GermanOrder.Key(country.name), StringComparer.OrdinalIgnoreCase),
-            ],
-            LanguageCode.Japanese or LanguageCode.ChineseTraditional =>
-            [
-                .. countries.OrderBy(country => country.name, StringComparer.Ordinal),
-            ],
-            _ => [.. countries],
+            LanguageCode.German => rows.OrderBy(row => GermanOrder.Key(row.De), StringComparer.OrdinalIgnoreCase),
+            LanguageCode.Japanese => rows.OrderBy(row => row.JaRank),
+            LanguageCode.ChineseTraditional => rows.OrderBy(row => row.CntRank),
+            _ => rows,
         };
+        var own = Utils.GetCountry().Trim();
+        return
+        [
+            .. ordered
+                .OrderBy(row => !string.Equals(row.Code, own, StringComparison.OrdinalIgnoreCase))
+                .Select(row => new CountryInfo(row.Code, WordText.Pick(row.En, row.De, row.Ja, row.Cnt))),
+        ];
     }
 
-    private sealed record Row(string Code, string En, string De, string Ja, string Cnt)
+    private sealed record Row(string Code, string En, string De, string Ja, string Cnt, int JaRank, int CntRank)
     {
         // A name missing in a language falls back to the English one.
         public static Row Read(JsonNode? row)
         {
             var english = row.Text("name") ?? "";
             string In(string language) => row.Text(language) is { Length: > 0 } name ? name : english;
-            return new(row.Text("code")?.Trim() ?? "", english, In("de"), In("ja"), In("cnt"));
+            int Rank(string language) => (int?)row?[language] ?? 0;
+            return new(
+                row.Text("code")?.Trim() ?? "",
+                english,
+                In("de"),
+                In("ja"),
+                In("cnt"),
+                Rank("jaRank"),
+                Rank("cntRank")
+            );
         }
     }
 }

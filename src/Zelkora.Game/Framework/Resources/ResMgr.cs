@@ -7,7 +7,12 @@ public sealed class ResMgr : Singleton<ResMgr>
     private readonly Dictionary<string, Template?> m_PrefabDict = [];
     private readonly Dictionary<(string Atlas, string Sprite, string Suffix), Sprite?> m_Sprites = [];
 
-    public ResMgr() => m_Assets.Components.Add(typeof(ResMgr).Assembly);
+    public ResMgr()
+    {
+        m_Assets.Components.Add(typeof(ResMgr).Assembly);
+        // Templates name sprites too, and get the same language's art as code does.
+        m_Assets.SpriteVariant = () => LanguageSuffix;
+    }
 
     private static string LanguageSuffix =>
         PlayerPrefsMgr.Instance.LocalLanguage switch

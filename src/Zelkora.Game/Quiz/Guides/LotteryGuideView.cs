@@ -34,7 +34,7 @@ public sealed class LotteryGuideView() : NewcomerGuideView(phase: 2)
 
     public void UpdateCurrency()
     {
-        SetText("img_bg/lb_card", CurrencyModel.Instance.CardValue.ToString("0.00", CultureInfo.InvariantCulture));
+        SetText("img_bg/lb_card", Money.Figure(CurrencyModel.Instance.CardValue));
         SetText("img_bg/lb_coin", CurrencyModel.Instance.CoinCount.ToString(CultureInfo.InvariantCulture));
     }
 

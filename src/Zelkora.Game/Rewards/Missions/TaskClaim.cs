@@ -15,7 +15,7 @@ internal sealed class TaskClaim
     public void Begin(TaskCfg row, TaskState state)
     {
         if (row.Local)
-            Offer(new TaskReward(TaskRewardType.Buff), row, state);
+            Offer(new TaskReward(TaskRewardType.Buff, seconds: row.RewardPeriod), row, state);
         else if (!isDrawing)
             UIMgr.Instance.StartCoroutine(DrawTreasure(row, state));
     }

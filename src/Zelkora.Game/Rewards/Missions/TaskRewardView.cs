@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zelkora.Game.Quiz;
 
 namespace Zelkora.Game.Rewards;
@@ -28,16 +27,22 @@ public sealed class TaskRewardView : BaseDialog
     private void SetData(TaskReward reward)
     {
         var isBuff = reward.type == TaskRewardType.Buff;
-        var dollars = reward.value.ToString("F2", CultureInfo.InvariantCulture);
+        var length = TimeSpan.FromSeconds(reward.seconds);
         var main = Find("Panel/Content/Main");
         Find<Image>(main, "Icon").Sprite = isBuff
             ? ResMgr.Instance.LoadSpriteWithAtlas("Quiz", "treasure_box_red")
             : ResMgr.Instance.LoadSpriteWithAtlas("Dialog", "card_icon");
         Find(main, "Buff").Active = Find(main, "Mark").Active = isBuff;
-        Find(main, "Text").Active = !isBuff;
-        Find<Label>(main, "Text").Text = isBuff ? "" : $"${dollars}";
-        // Sentences write the amount as the figure above them does, "$0.20", in every language.
-        SetText("Panel/Description", ConfigMgr.Instance.GetMessage(isBuff ? BuffMessage : CardValueMessage, dollars));
+        // A buff shows its length as the mission list counts it down, and the sentence says it in minutes.
+        Find<Label>(main, "Text").Text = isBuff
+            ? $"{(int)length.TotalMinutes:D2}:{length.Seconds:D2}"
+            : Money.Text(reward.value);
+        SetText(
+            "Panel/Description",
+            isBuff
+                ? ConfigMgr.Instance.GetMessage(BuffMessage, (int)Math.Ceiling(length.TotalMinutes))
+                : ConfigMgr.Instance.GetMessage(CardValueMessage, Money.Text(reward.value))
+        );
     }
 
     private void OnClaim()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zelkora.Game.Quiz;
 using Zelkora.Game.Services;
 
@@ -115,6 +114,6 @@ public sealed class ExchangeCardView : BaseView
     private void UpdateSelfTopBar()
     {
         lb_pointValue.Text = $"{CurrencyModel.Instance.PointValue}";
-        lb_cardValue.Text = CurrencyModel.Instance.CardValue.ToString("0.00", CultureInfo.InvariantCulture);
+        lb_cardValue.Text = Money.Figure(CurrencyModel.Instance.CardValue);
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zelkora.Game.Quiz;
 using Zelkora.Game.Services;
 
@@ -71,7 +70,7 @@ public sealed class LotteryView : BaseView
     {
         var balances = CurrencyModel.Instance;
         if (code == ENotice.CurCard)
-            SetText("img_bg/lb_card", balances.CardValue.ToString("0.00", CultureInfo.InvariantCulture));
+            SetText("img_bg/lb_card", Money.Figure(balances.CardValue));
         else if (code == ENotice.CurCoins)
             SetText("img_bg/lb_coin", $"{balances.CoinCount}");
     }

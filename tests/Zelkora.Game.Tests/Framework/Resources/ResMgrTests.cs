@@ -29,4 +29,22 @@ public sealed class ResMgrTests
 
         Assert.Equal(width, ResMgr.Instance.LoadSpriteWithAtlas(atlas, "btn")!.Size.X);
     }
+
+    [Theory]
+    [InlineData(LanguageCode.English, 5)]
+    [InlineData(LanguageCode.German, 6)]
+    [InlineData(LanguageCode.Japanese, 5)]
+    public void A_sprite_that_a_template_names_comes_in_the_languages_variant_as_well(
+        LanguageCode language,
+        float width
+    )
+    {
+        using var stage = new Stage(
+            new() { ReadAsset = path => Pack.TryGetValue(path, out var index) ? Encoding.UTF8.GetBytes(index) : null }
+        );
+        PlayerPrefsMgr.Instance.LocalLanguage = language;
+        _ = ResMgr.Instance;
+
+        Assert.Equal(width, stage.Assets.LoadSprite("Main/btn")!.Size.X);
+    }
 }

@@ -17,15 +17,21 @@ public class CountryTests
     }
 
     [Fact]
-    public void The_list_is_named_and_ordered_in_the_language_chosen_last()
+    public void The_list_starts_at_the_players_own_country_and_goes_on_in_the_order_of_the_language_chosen_last()
     {
-        using var game = new GameDriver();
+        using var game = new GameDriver(new() { Settings = { ["Host:Country"] = "de" } });
+        // Runs of neighbours: German folds marked letters, Japanese goes by the reading of kanji names too, and
+        // Chinese by the strokes of each character in turn (不 and 中 have four, 立 five and 伊 six).
         (LanguageCode Language, string[] Run)[] cases =
         [
             (LanguageCode.German, ["AF Afghanistan", "EG Ägypten", "AX Ålandinseln", "AL Albanien"]),
-            (LanguageCode.Japanese, ["IS アイスランド", "IE アイルランド", "AZ アゼルバイジャン"]),
+            (LanguageCode.Japanese, ["KR 韓国", "GM ガンビア", "KH カンボジア", "KP 北朝鮮"]),
+            (LanguageCode.Japanese, ["UY ウルグアイ", "GB 英国", "IO 英領インド洋地域", "VG 英領ヴァージン諸島"]),
+            (LanguageCode.Japanese, ["TD チャド", "CF 中央アフリカ共和国", "CN 中国", "TN チュニジア"]),
+            (LanguageCode.Japanese, ["EH 西サハラ", "JP 日本", "NC ニューカレドニア"]),
             (LanguageCode.German, ["OM Oman", "AT Österreich", "PK Pakistan"]),
-            (LanguageCode.ChineseTraditional, ["BT 不丹", "CN 中國", "CF 中非共和國", "DK 丹麥"]),
+            (LanguageCode.ChineseTraditional, ["BT 不丹", "CF 中非共和國", "CN 中國", "DK 丹麥"]),
+            (LanguageCode.ChineseTraditional, ["LT 立陶宛", "IQ 伊拉克", "IR 伊朗"]),
             (LanguageCode.English, ["AF Afghanistan", "AX Åland Islands", "AL Albania"]),
         ];
 
@@ -36,6 +42,7 @@ public class CountryTests
                 var listed = CountryConfig
                     .Instance.CountryList.Select(country => $"{country.key} {country.name}")
                     .ToList();
+                Assert.StartsWith("DE ", listed[0]);
                 Assert.Equal(run, listed.Skip(listed.IndexOf(run[0])).Take(run.Length));
             });
     }

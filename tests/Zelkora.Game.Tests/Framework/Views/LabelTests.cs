@@ -14,13 +14,39 @@ public sealed class LabelTests : IDisposable
     [InlineData("one\ntwo", 900, "one\n|two")]
     [InlineData("あいうえお。かきく", 255, "あいうえ|お。かきく")]
     [InlineData("天地玄黃「宇宙」", 255, "天地玄黃|「宇宙」")]
-    // A paragraph of characters is narrowed a little rather than end on one of them; words are left as they fall.
+    // A paragraph of characters is narrowed a little rather than end on one of them, or in Japanese on two.
     [InlineData("あいうえおかきくけこさ", 255, "あいうえ|おかきく|けこさ")]
-    [InlineData("あいうえおか\nさしすせそた", 255, "あいうえ|おか\n|さしすせ|そた")]
+    [InlineData("あいうえおか\nさしすせそた", 255, "あいう|えおか\n|さしす|せそた")]
     [InlineData("天地玄黃宇宙", 255, "天地玄黃|宇宙")]
     [InlineData("天地玄黃宇宙！", 255, "天地玄黃|宇宙！")]
     [InlineData("天地玄黃宇宙洪", 255, "天地玄黃宇|宙洪")]
     [InlineData("alpha beta gamma ox", 500, "alpha beta gamma |ox")]
+    // Japanese breaks between phrases where it can: a katakana word, a kanji compound and a figure with its counter
+    // stay whole, and kana stay with the word before them. A word is cut only where the line has no other place.
+    [InlineData("おたからボックスを見つけたよ！", 355, "おたから|ボックスを|見つけたよ！")]
+    [InlineData(
+        "おたからボックス、スロット、スクラッチでカード残高が増えます。",
+        405,
+        "おたから|ボックス、|スロット、|スクラッチで|カード残高が|増えます。"
+    )]
+    [InlineData(
+        "ゲーム内のお金なので何も届きません。名前は当選者リストに載ります。",
+        455,
+        "ゲーム内の|お金なので何も|届きません。名前は|当選者リストに|載ります。"
+    )]
+    [InlineData(
+        "毎日カードをけずって、コインやヒント、残高を当てよう。",
+        455,
+        "毎日カードを|けずって、コインや|ヒント、残高を|当てよう。"
+    )]
+    [InlineData("このカードには7500ポイントが必要です。", 355, "このカードには|7500ポイント|が必要です。")]
+    [InlineData("アルゴリズムエンジニアリング", 255, "アルゴリズ|ムエンジニ|アリング")]
+    // Nor does Japanese end on two kana: the line before gives the last one a phrase, when narrowing all will not.
+    [InlineData(
+        "何問か答えるごとに、おたからボックスやスロットに挑戦できます。",
+        505,
+        "何問か答えるごとに、|おたからボックスや|スロットに|挑戦できます。"
+    )]
     public void Lines_break_between_words_and_keep_punctuation_with_its_neighbour(
         string text,
         float width,

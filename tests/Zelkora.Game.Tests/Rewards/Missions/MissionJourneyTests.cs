@@ -83,6 +83,31 @@ public class MissionJourneyTests
         Assert.Equal(["8"], game.Reported("zmk_mission_claimed"));
     }
 
+    [Theory]
+    [InlineData("en", "Star Time for 7 minutes! The star on your mission chest counts them down.")]
+    [InlineData("de", "7 Minuten Sternstunde! Der Stern an deiner Missionstruhe zählt sie herunter.")]
+    [InlineData("ja", "スタータイムを7分獲得！ミッション宝箱の星で残り時間がわかります。")]
+    [InlineData("zh_TW", "獲得 7 分鐘明星時刻！任務寶箱上的星星會為你倒數剩餘時間。")]
+    public void A_buff_says_what_it_is_and_how_long_it_lasts_and_the_chest_then_counts_it_down(
+        string language,
+        string said
+    )
+    {
+        using var game = GameDriver.StartAtHome(GameOptions.InLanguage(language));
+        Finish(5);
+        game.OpenChest(5);
+        game.WaitForView(Reward);
+        Assert.Equal(
+            ("07:00", said),
+            (game.Text(Reward, "Panel/Content/Main/Text"), game.Text(Reward, "Panel/Description"))
+        );
+
+        game.ClaimGreedily(Reward, "Panel/ContinueBtn");
+        game.Tap(Home, Entrance);
+        game.Wait(2);
+        Assert.StartsWith("06:5", game.Text(List, Cell(5) + "/BuffTime/Text"));
+    }
+
     [Fact]
     public void A_scratched_card_counts_once()
     {

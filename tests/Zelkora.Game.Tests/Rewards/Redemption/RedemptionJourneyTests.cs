@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 
 namespace Zelkora.Game.Tests;
 
@@ -43,7 +44,7 @@ public sealed class RedemptionJourneyTests
         game.Tap(Form, Submit);
         game.Tap(Achievement, "Panel/CloseBtn");
         var saved = UserFile.GetUserInfo(out _, out _)!;
-        Assert.Equal(("Ada Quill", UserInfo.Woman, "AF"), (saved.nickName, saved.gender, saved.country));
+        Assert.Equal(("Ada Quill", UserInfo.Woman, "US"), (saved.nickName, saved.gender, saved.country));
         Assert.EndsWith("/fox.png", saved.avatar);
 
         game.Restart().ReachHome();
@@ -51,7 +52,7 @@ public sealed class RedemptionJourneyTests
         game.Tap(Store, "Tabs/WinnerHidden");
         Assert.Equal("2.50", game.Text(Store, "TopBar/bg_card/lb_card"));
         Assert.Equal("500", game.Text(Store, "TopBar/bg_coin/lb_coin"));
-        Assert.Equal("Ada Quill,AF", game.Text(Store, $"{Winners}/Item/Top/Info"));
+        Assert.Equal("Ada Quill,US", game.Text(Store, $"{Winners}/Item/Top/Info"));
         Assert.Equal(
             ["$5 Play Card\nRedeemed", "$10 Play Card\nRedeemed"],
             game.Texts(Store).Where(text => text.Contains('\n'))
@@ -75,9 +76,9 @@ public sealed class RedemptionJourneyTests
 
     [Theory]
     [InlineData("en", "Card value", "= $5 Gift Card", "You need 7500 token for this card.")]
-    [InlineData("de", "Guthaben", "= Geschenkkarte über $5", "Für diese Karte brauchst du 7500 Punkte.")]
-    [InlineData("ja", "カード残高", "= $5 のギフトカード", "このカードには 7500 ポイント が必要です。")]
-    [InlineData("zh_TW", "禮物卡餘額", "= $5 禮物卡", "兌換這張卡需要 7500 點數。")]
+    [InlineData("de", "Guthaben", "= Geschenkkarte über 5\u00A0$", "Für diese Karte brauchst du 7500 Punkte.")]
+    [InlineData("ja", "カード残高", "＝$5のギフトカード", "このカードには7500ポイントが必要です。")]
+    [InlineData("zh_TW", "禮物卡餘額", "= $5 禮物卡", "兌換這張卡需要 7500 點。")]
     public void The_cards_and_a_price_out_of_reach_are_named_in_the_players_language(
         string language,
         string cardValue,
@@ -96,6 +97,51 @@ public sealed class RedemptionJourneyTests
         Assert.Equal((cardValue, worth, refusal), (described.Item1, described.Item2, Toast));
     }
 
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("de", false)]
+    [InlineData("ja", true)]
+    [InlineData("zh_TW", true)]
+    public void Japanese_and_chinese_players_give_the_family_name_first_and_it_is_kept_as_the_last_name(
+        string language,
+        bool familyFirst
+    )
+    {
+        using var game = AtStore(cardValue: 12, options: GameOptions.InLanguage(language));
+        game.Tap(Store, Card(0));
+        float Height(string field) => game.Find(Form, $"Panel/Content/Form/{field}").WorldRect.Y;
+
+        Assert.Equal(familyFirst, Height("LastName") > Height("FirstName"));
+        FillIn(game);
+        game.Tap(Form, Submit);
+        game.WaitForView(Achievement);
+
+        var saved = UserFile.GetUserInfo(out var first, out var last)!;
+        Assert.Equal(("Ada", "Quill", "Ada Quill"), (first, last, saved.nickName));
+    }
+
+    [Fact]
+    public void An_emoji_typed_into_a_name_is_drawn_in_its_colours_rather_than_as_a_box()
+    {
+        using var game = AtStore(cardValue: 12);
+        game.Tap(Store, Card(0));
+        Enter(game, "FirstName", "Ada \U0001F600");
+        var text = game.Find(Form, "Panel/Content/Form/FirstName/Input/Viewport/Text");
+        var corners = new[] { text.Rect.Min, text.Rect.Max }.Select(corner =>
+            game.Stage.Screen.ToPixels(text.ToWorld(corner))
+        );
+        var (from, to) = (Vector2.Min(corners.First(), corners.Last()), Vector2.Max(corners.First(), corners.Last()));
+
+        using var screen = SKBitmap.Decode(game.Stage.CapturePng());
+        var yellow = 0;
+        for (var y = (int)from.Y; y < (int)to.Y; y++)
+        for (var x = (int)from.X; x < (int)to.X; x++)
+            yellow += screen.GetPixel(x, y) is { Red: > 220, Green: > 160, Blue: < 100 } ? 1 : 0;
+
+        // The face of a grinning emoji at this size is some 300 pixels; the ink of a box would have none of them.
+        Assert.True(yellow > 100, $"{yellow} yellow pixels");
+    }
+
     [Fact]
     public void A_german_player_finds_a_country_by_its_german_name_and_its_code_is_what_is_kept()
     {
@@ -107,7 +153,7 @@ public sealed class RedemptionJourneyTests
 
         game.Tap(Form, "Panel/Content/Form/Country/Input");
         var rows = game.Find(Form, "Panel/Content/Form/Country/Template/Viewport/Content").GetAllInChildren<Label>();
-        Assert.Equal(["Afghanistan", "Ägypten", "Ålandinseln"], rows.Select(row => row.Text).Take(3));
+        Assert.Equal(["Vereinigte Staaten", "Afghanistan", "Ägypten"], rows.Select(row => row.Text).Take(3));
         game.TapText(Form, "Ägypten");
         Assert.Equal("Ägypten", game.Text(Form, "Panel/Content/Form/Country/Input/Label"));
         game.Tap(Form, Submit);
@@ -316,7 +362,7 @@ public sealed class RedemptionJourneyTests
         game.Type(text);
     }
 
-    // The first in the list, whatever the language: the names and their order are the language's own.
+    // The first in the list, whatever the language: the player's own country, named in the language.
     private static void ChooseCountry(GameDriver game)
     {
         game.Tap(Form, "Panel/Content/Form/Country/Input");

@@ -50,8 +50,8 @@ public class ScratchJourneyTests
     }
 
     [Theory]
-    [InlineData("1301", "1312", "40|1|You won 40 coins!", "1pass", "40coins")]
-    [InlineData("1302", "1310:0.53", "2|$0.53|You won $0.53 in play money!", "2boom", "0.53dollars")]
+    [InlineData("1301", "1312", "40|1|You won 40 coins and 1 Pass!", "1pass", "40coins")]
+    [InlineData("1302", "1310:0.53", "2|$0.53|You won $0.53 in play money and 2 Booms!", "2boom", "0.53dollars")]
     [InlineData("9:1.5", "9:0.25", "$1.75|You won $1.75 in play money!", "1.50dollars", "0.25dollars")]
     [InlineData("1300", "9:0.25", "100|$0.25|You won 100 coins and $0.25 in play money!", "100coins", "0.25dollars")]
     [InlineData("1303", "1311", "20|You won 20 coins!", null, "20coins")]
@@ -79,9 +79,20 @@ public class ScratchJourneyTests
     }
 
     [Theory]
-    [InlineData("de", "Bis zu $2.75 Spielgeld", "$0.53|Du hast $0.53 Spielgeld gewonnen!")]
-    [InlineData("en", "Up to $2.75 play money", "$0.53|You won $0.53 in play money!")]
-    public void The_popup_writes_play_money_as_the_card_list_does(string language, string listed, string texts)
+    // German keeps the sign with its amount by a space that never breaks.
+    [InlineData(
+        "de",
+        "Bis zu 2,75\u00A0$ Spielgeld",
+        "0,53\u00A0$|Du hast 0,53\u00A0$ Spielgeld und 2 Bomben gewonnen!"
+    )]
+    [InlineData("en", "Up to $2.75 play money", "$0.53|You won $0.53 in play money and 2 Booms!")]
+    [InlineData("ja", "ゲーム内のお金が最大$2.75", "$0.53|ゲーム内のお金$0.53とボム2個を獲得！")]
+    [InlineData("zh_TW", "最高 $2.75 遊戲幣", "$0.53|你贏得了 $0.53 遊戲幣和 2 個炸彈！")]
+    public void The_popup_names_every_prize_and_writes_play_money_as_the_card_list_does(
+        string language,
+        string listed,
+        string texts
+    )
     {
         using var game = GameDriver.StartAtHome(GameOptions.InLanguage(language)).OpenCards();
         Assert.Contains(listed, game.Texts(Cards));

@@ -44,7 +44,7 @@ public sealed class GiftCardRewardView : BaseDialog
         Close();
     }
 
-    private void OnUpdate(float value) => lb_value.Text = $"${TwoDecimals(value)}";
+    private void OnUpdate(float value) => lb_value.Text = Money.Text(value);
 
     private void OnComplete()
     {

@@ -68,8 +68,20 @@ public class UserInfoFormView : BaseDialog
         lastName = FormField.Required(Find(form, "Form/LastName"), NoLastNameMessage);
     }
 
+    // Japanese and Chinese readers write the family name first, and look for its field first.
+    private void OrderNameFields()
+    {
+        var (given, family) = (Find(content, "Form/FirstName"), Find(content, "Form/LastName"));
+        var familyFirst =
+            PlayerPrefsMgr.Instance.LocalLanguage is LanguageCode.Japanese or LanguageCode.ChineseTraditional;
+        var top = Math.Min(given.SiblingIndex, family.SiblingIndex);
+        (familyFirst ? family : given).SiblingIndex = top;
+        (familyFirst ? given : family).SiblingIndex = top + 1;
+    }
+
     protected virtual void TryLoadData()
     {
+        OrderNameFields();
         var saved = UserFile.GetUserInfo(out var first, out var last);
         (firstName.Text, lastName.Text) = (first ?? "", last ?? "");
         SetAvatar(saved?.avatar);

@@ -27,8 +27,8 @@ public sealed class GiftCardOffer
         var messages = ConfigMgr.Instance;
         (BaseView.Find<Label>(card, "lb_point").Text, BaseView.Find<Label>(card, "lb_card").Text) =
             Way == InCardValue
-                ? (messages.GetMessage(CardValueMessage), messages.GetMessage(TradeMessage, item.description))
-                : ($"{item.point}", messages.GetMessage(WorthMessage, item.description));
+                ? (messages.GetMessage(CardValueMessage), messages.GetMessage(TradeMessage, Face))
+                : ($"{item.point}", messages.GetMessage(WorthMessage, Face));
         buttonLabel = BaseView.Find<Label>(card, "RedeemBtn/Text");
         BaseView.Find<UIButton>(card, "RedeemBtn").SetKey(index).OnClick(_ => OnClickRedeem());
         if (fetchPicture)
@@ -37,6 +37,8 @@ public sealed class GiftCardOffer
             );
         UpdateCountdown();
     }
+
+    private string Face => Money.Label(item.description);
 
     private int Way => index == 0 ? InCardValue : InPoints;
 
@@ -48,14 +50,13 @@ public sealed class GiftCardOffer
 
     private string Price =>
         Way == InCardValue
-            ? "$" + item.price.ToString(CultureInfo.InvariantCulture)
+            ? Money.Label("$" + item.price.ToString(CultureInfo.InvariantCulture))
             : ConfigMgr.Instance.GetMessage(PointsMessage, item.point);
 
     public void UpdateCountdown()
     {
         var left = ExchangeProxy.Instance.BlockedFor(index);
-        buttonLabel.Text =
-            left > TimeSpan.Zero ? left.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture) : item.description;
+        buttonLabel.Text = left > TimeSpan.Zero ? left.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture) : Face;
     }
 
     private void OnClickRedeem()

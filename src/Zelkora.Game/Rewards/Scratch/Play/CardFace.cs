@@ -73,7 +73,7 @@ internal sealed class CardFace
         var bar = card.bar;
         Find<Image>(root, "BarBlock/Bar/Icon").Sprite = pictures[CurrencyStart + (bar.IsCash ? 0 : 1)];
         Find<Label>(root, "BarBlock/Bar/Text").Text = bar.IsCash
-            ? ScratchCard.Dollars(bar.card_reward)
+            ? Money.Figure(bar.card_reward / 100)
             : $"{bar.reward}";
     }
 }

@@ -9,6 +9,8 @@ public sealed class ScratchRewardPopup : BaseDialog
     private const int BothMessage = 69;
     private const int CoinsMessage = 70;
     private const int CashMessage = 71;
+    private const int CoinsAndHintsMessage = 1515;
+    private const int CashAndHintsMessage = 1516;
     private const float CloseDelay = 0.5f;
 
     private CardItem m_cardItem = null!;
@@ -95,22 +97,29 @@ public sealed class ScratchRewardPopup : BaseDialog
     private void SetData(CardItem card)
     {
         var (grid, coins, cents) = (card.grid, card.Coins, card.Cents);
-        var dollars = ScratchCard.Dollars(cents);
+        var money = Money.Text(cents / 100);
         if (coins > 0)
             Fill(main, GridSymbol.Coins, $"{coins}");
         if (cents > 0)
-            Fill(sub, GridSymbol.Cash, $"${dollars}");
+            Fill(sub, GridSymbol.Cash, money);
+        // A slot left free by coins or money shows the hints; they are named in the sentence too.
+        var hints = "";
         if (grid.rewardIndex is GridSymbol.Pass or GridSymbol.Boom)
+        {
             Fill(main.Active ? sub : main, grid.rewardIndex, $"{grid.reward}");
+            hints = HintItems.Text(grid.rewardIndex == GridSymbol.Boom, grid.reward);
+        }
         Find("Panel/Content/AddMark").Active = main.Active && sub.Active;
 
         var config = ConfigMgr.Instance;
         var description = Find<Label>("Panel/Description");
-        description.Text = (coins, cents) switch
+        description.Text = (coins, cents, hints) switch
         {
-            (> 0, > 0) => config.GetMessage(BothMessage, dollars, coins),
-            (> 0, _) => config.GetMessage(CoinsMessage, coins),
-            (_, > 0) => config.GetMessage(CashMessage, dollars),
+            (> 0, > 0, _) => config.GetMessage(BothMessage, money, coins),
+            (> 0, _, not "") => config.GetMessage(CoinsAndHintsMessage, coins, hints),
+            (> 0, _, _) => config.GetMessage(CoinsMessage, coins),
+            (_, > 0, not "") => config.GetMessage(CashAndHintsMessage, money, hints),
+            (_, > 0, _) => config.GetMessage(CashMessage, money),
             _ => description.Text,
         };
     }

@@ -2,7 +2,10 @@ using System.Text.Json.Nodes;
 
 namespace Zelkora.Bake;
 
-/// <summary>Writes the country list, named in every language, and each flag into the atlas BattleBoard.</summary>
+/// <summary>
+/// Writes the country list, named in every language with the place of each name in the order of its readers, and
+/// each flag into the atlas BattleBoard.
+/// </summary>
 public sealed class CountryStep : IBakeStep
 {
     private const float FlagSize = 96;
@@ -10,6 +13,9 @@ public sealed class CountryStep : IBakeStep
     public void Run(Bakery bakery)
     {
         var origin = new Origin(Path.Combine(bakery.Packages, "i18n-iso-countries/langs/en.json"));
+        var chineseNames = new Origin(
+            Path.Combine(bakery.Packages, "cldr-localenames-full/main/zh-Hant/territories.json")
+        );
         var (german, japanese, chinese) = (
             Territories(bakery, "de"),
             Territories(bakery, "ja"),
@@ -31,7 +37,30 @@ public sealed class CountryStep : IBakeStep
             })
             .OrderBy(country => country.Name.Replace('Å', 'A'), StringComparer.OrdinalIgnoreCase)
             .ToList();
-        bakery.Pack.AddJson("Config/country", countries);
+        var jaRanks = Ranks(
+            JapaneseKeys(countries.Select(country => country.Ja), new Origin(bakery.Source(ReadingsFile))),
+            StringComparer.Ordinal
+        );
+        var cntRanks = Ranks(
+            countries.Select(country => ChineseKey(country.Cnt, chineseNames)),
+            Comparer<int[]>.Create(StrokeOrder.Compare)
+        );
+        bakery.Pack.AddJson(
+            "Config/country",
+            countries.Select(
+                (country, i) =>
+                    new
+                    {
+                        country.Name,
+                        country.Code,
+                        country.De,
+                        country.Ja,
+                        country.Cnt,
+                        JaRank = jaRanks[i],
+                        CntRank = cntRanks[i],
+                    }
+            )
+        );
         bakery.Each(
             countries.Select(country => country.Code.ToLowerInvariant()),
             code =>
@@ -41,6 +70,33 @@ public sealed class CountryStep : IBakeStep
             }
         );
     }
+
+    private const string ReadingsFile = "Countries/JapaneseReadings.json";
+
+    // Each item's place, from 0, when the items are sorted by their keys.
+    private static int[] Ranks<T>(IEnumerable<T> keys, IComparer<T> comparer)
+    {
+        var sorted = keys.Select((key, i) => (key, i)).OrderBy(item => item.key, comparer).ToList();
+        var ranks = new int[sorted.Count];
+        for (var place = 0; place < sorted.Count; place++)
+            ranks[sorted[place].i] = place;
+        return ranks;
+    }
+
+    // Kana are their own reading; a name with kanji is read from the table, and names missing there fail the bake. Two
+    // names read alike go by their writing.
+    private static IEnumerable<string> JapaneseKeys(IEnumerable<string> names, Origin origin)
+    {
+        var table = Files.ReadJson(origin.File).AsObject();
+        var read = names.Select(name => (name, reading: KanaOrder.IsKana(name) ? name : (string?)table[name])).ToList();
+        if (read.Where(name => name.reading is null).Select(name => name.name).ToList() is { Count: > 0 } unread)
+            throw new SourceException(origin, $"There is no reading for the countries {string.Join(", ", unread)}.");
+        return read.Select(name => $"{KanaOrder.Key(name.reading!)}\0{name.name}");
+    }
+
+    private static int[] ChineseKey(string name, Origin origin) =>
+        StrokeOrder.Key(name)
+        ?? throw new SourceException(origin, $"{name} has a character beyond the common ones of Big5.");
 
     // Of several names, the shortest that is no abbreviation is the one that players look for.
     private static string Name(JsonNode names) =>
