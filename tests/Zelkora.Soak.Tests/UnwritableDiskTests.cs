@@ -39,6 +39,23 @@ public sealed class UnwritableDiskTests
     }
 
     [TinyDiskFact]
+    public void A_disk_filled_by_the_songs_that_the_game_keeps_does_not_stop_a_start()
+    {
+        using var disk = new TinyDisk();
+        using (var game = disk.StartGame())
+            Quit(game, "noguides", "home", "setpref greeting hello");
+
+        // A spool that a crash left behind, and a kept track.
+        foreach (var cache in new[] { "tmp.dat", "105.dat" })
+        {
+            disk.Fill(file: cache);
+            using var again = disk.StartGame();
+            Assert.Contains("hello", Quit(again, "home", "pref greeting"));
+            Assert.Equal(0, again.ExitCode);
+        }
+    }
+
+    [TinyDiskFact]
     public void When_the_disk_fills_in_play_the_player_is_told_and_all_is_saved_once_there_is_room()
     {
         using var disk = new TinyDisk();
