@@ -17,7 +17,8 @@ public sealed class ZelkoraApp : IDisposable
     {
         var readAsset = devices.ReadAsset ?? (pack = AssetPack.OpenDefault()).Read;
         var files = new DataFolder(settings.DataFolder);
-        Stage = new Stage(
+        Stage = Open(
+            files,
             new StageOptions
             {
                 Time = devices.Time,
@@ -87,6 +88,21 @@ public sealed class ZelkoraApp : IDisposable
 #pragma warning restore RS0030
         Stage.Dispose();
         pack?.Dispose();
+    }
+
+    /// <summary>The songs' spool and tracks are a cache, which must never keep the save from opening.</summary>
+    private static Stage Open(DataFolder files, StageOptions options)
+    {
+        // A spool cut off by a crash is of no use.
+        DownloadHandlerStream.RemoveSpool(files);
+        try
+        {
+            return new Stage(options);
+        }
+        catch (StorageException failure) when (failure.IsDiskFull && TrackCache.Clear(files))
+        {
+            return new Stage(options);
+        }
     }
 
     private void LogServerFault(Exception fault)

@@ -29,8 +29,9 @@ internal sealed class TinyDisk : IDisposable
     public Process StartGame() =>
         Enter("dotnet", typeof(GameDriver).Assembly.Location, $"--DataFolder={Path}", "--Now=2026-03-04");
 
-    public void Fill(int kilobytesLeft = 0) =>
-        Shell($"cat /dev/zero >>$0/filler; truncate -s -{kilobytesLeft}K $0/filler");
+    /// <param name="file">The file that takes the room, of the game's or not.</param>
+    public void Fill(int kilobytesLeft = 0, string file = "filler") =>
+        Shell($"cat /dev/zero >>$0/{file}; truncate -s -{kilobytesLeft}K $0/{file}");
 
     public void MakeReadOnly() => Shell("mount -o remount,bind,ro $0");
 

@@ -11,7 +11,8 @@ public sealed class UnwritableDiskTests
         using var disk = new TinyDisk();
         using (var game = disk.StartGame())
         {
-            Ask(game, "noguides", "home", "setpref greeting hello");
+            // The frame after the change waits for its write, so the greeting is on disk before the disk fills.
+            Ask(game, "noguides", "home", "setpref greeting hello", "wait 0.1");
             disk.Fill();
             Quit(game);
             Assert.Equal(0, game.ExitCode);
@@ -35,6 +36,23 @@ public sealed class UnwritableDiskTests
 
         using var again = disk.StartGame();
         Assert.Contains("hello", Quit(again, "pref greeting"));
+    }
+
+    [TinyDiskFact]
+    public void A_disk_filled_by_the_songs_that_the_game_keeps_does_not_stop_a_start()
+    {
+        using var disk = new TinyDisk();
+        using (var game = disk.StartGame())
+            Quit(game, "noguides", "home", "setpref greeting hello");
+
+        // A spool that a crash left behind, and a kept track.
+        foreach (var cache in new[] { "tmp.dat", "105.dat" })
+        {
+            disk.Fill(file: cache);
+            using var again = disk.StartGame();
+            Assert.Contains("hello", Quit(again, "home", "pref greeting"));
+            Assert.Equal(0, again.ExitCode);
+        }
     }
 
     [TinyDiskFact]

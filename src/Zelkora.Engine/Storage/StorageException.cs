@@ -13,6 +13,9 @@ public sealed class StorageException(string message, Exception cause) : Exceptio
     private const int UnixReadOnly = 30;
     private const int WindowsDiskFull = unchecked((int)0x80070070);
 
+    /// <summary>Saving failed for want of room.</summary>
+    public bool IsDiskFull => IsFull(InnerException);
+
     internal static bool Covers(Exception error) =>
         error is IOException or UnauthorizedAccessException or SqliteException;
 
@@ -20,10 +23,7 @@ public sealed class StorageException(string message, Exception cause) : Exceptio
         new(
             cause switch
             {
-                SqliteException { SqliteErrorCode: SqliteFull }
-                or SqliteException { SqliteExtendedErrorCode: SqliteCannotGrowLog }
-                or IOException { HResult: UnixDiskFull or WindowsDiskFull } =>
-                    $"The game cannot be saved in {folder}: the disk is full.",
+                _ when IsFull(cause) => $"The game cannot be saved in {folder}: the disk is full.",
                 SqliteException { SqliteErrorCode: SqliteReadOnly or SqliteCannotOpen }
                 or IOException { HResult: UnixReadOnly }
                 or UnauthorizedAccessException => $"The game cannot be saved in {folder}: the folder is read-only.",
@@ -31,4 +31,10 @@ public sealed class StorageException(string message, Exception cause) : Exceptio
             },
             cause
         );
+
+    private static bool IsFull(Exception? cause) =>
+        cause
+            is SqliteException { SqliteErrorCode: SqliteFull }
+                or SqliteException { SqliteExtendedErrorCode: SqliteCannotGrowLog }
+                or IOException { HResult: UnixDiskFull or WindowsDiskFull };
 }

@@ -11,6 +11,11 @@ public sealed class WebClient(HttpMessageHandler? transport = null) : IDisposabl
     {
         Timeout = Timeout.InfiniteTimeSpan,
     };
+
+    // Where a request is sent again: on a connection of its own, since others in the pool may be closing as well.
+    private readonly HttpClient? _unpooled = transport is null
+        ? new(CreateTransport(reuse: false)) { Timeout = Timeout.InfiniteTimeSpan }
+        : null;
     private readonly CancellationTokenSource _closing = new();
     private readonly ConcurrentQueue<(int Serial, Action Deliver)> _arrivals = new();
     private Task _started = Task.CompletedTask;
@@ -22,8 +27,7 @@ public sealed class WebClient(HttpMessageHandler? transport = null) : IDisposabl
     public int SentCount { get; private set; }
 
     /// <summary>The real network, for a transport that wraps it.</summary>
-    public static HttpMessageHandler CreateTransport() =>
-        new SocketsHttpHandler { UseCookies = false, Proxy = new LoopbackBypass(HttpClient.DefaultProxy) };
+    public static HttpMessageHandler CreateTransport() => CreateTransport(reuse: true);
 
     /// <summary>Starts the request. It has no time-out of its own: the caller aborts it on the game's clock.</summary>
     public WebRequest Send(WebRequest request)
@@ -58,6 +62,7 @@ public sealed class WebClient(HttpMessageHandler? transport = null) : IDisposabl
     {
         _closing.Cancel();
         _http.Dispose();
+        _unpooled?.Dispose();
     }
 
     private static HttpRequestMessage ToMessage(WebRequest request)
@@ -84,14 +89,15 @@ public sealed class WebClient(HttpMessageHandler? transport = null) : IDisposabl
                 _closing.Token,
                 request.Cancellation.Token
             );
-            using var message = ToMessage(request);
-            using var answer = await _http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, stop.Token);
+            using var answer = await Deliver(request, stop.Token);
 
+            if (answer.Content.Headers.ContentLength > request.MaxBodyLength)
+                throw TooLong(request);
             byte[] body = [];
             if (request.DownloadHandler is { } handler && answer.IsSuccessStatusCode)
                 await Stream(request, handler, answer.Content, arrive, stop.Token);
             else
-                body = await answer.Content.ReadAsByteArrayAsync(stop.Token);
+                body = await ReadWhole(request, answer.Content, stop.Token);
 
             var status = (int)answer.StatusCode;
             var error = status >= 400 ? $"HTTP {status} {answer.ReasonPhrase}" : null;
@@ -107,6 +113,37 @@ public sealed class WebClient(HttpMessageHandler? transport = null) : IDisposabl
         }
     }
 
+    private static SocketsHttpHandler CreateTransport(bool reuse) =>
+        new()
+        {
+            UseCookies = false,
+            Proxy = new LoopbackBypass(HttpClient.DefaultProxy),
+            PooledConnectionLifetime = reuse ? Timeout.InfiniteTimeSpan : TimeSpan.Zero,
+        };
+
+    /// <summary>
+    /// A server may close an idle connection just as the pool hands it to the next request, which then finds it ended
+    /// before its answer began. The handler sends a request without a body again by itself, but on another pooled
+    /// connection; any request that may be repeated is sent again here, once, on a new one.
+    /// </summary>
+    private async Task<HttpResponseMessage> Deliver(WebRequest request, CancellationToken stop)
+    {
+        using var message = ToMessage(request);
+        try
+        {
+            return await _http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, stop);
+        }
+        catch (HttpRequestException ended)
+            when (ended.HttpRequestError == HttpRequestError.ResponseEnded
+                && request.IsRepeatable
+                && !stop.IsCancellationRequested
+            )
+        {
+            using var again = ToMessage(request);
+            return await (_unpooled ?? _http).SendAsync(again, HttpCompletionOption.ResponseHeadersRead, stop);
+        }
+    }
+
     private static async Task Stream(
         WebRequest request,
         IDownloadHandler handler,
@@ -119,9 +156,12 @@ public sealed class WebClient(HttpMessageHandler? transport = null) : IDisposabl
             arrive(() => handler.ReceiveContentLength((int)length));
 
         var buffer = new byte[PieceSize];
+        long received = 0;
         await using var stream = await content.ReadAsStreamAsync(stop);
         while (await stream.ReadAsync(buffer, stop) is > 0 and var count)
         {
+            if ((received += count) > request.MaxBodyLength)
+                throw TooLong(request);
             var piece = buffer[..count];
             arrive(() =>
             {
@@ -130,4 +170,21 @@ public sealed class WebClient(HttpMessageHandler? transport = null) : IDisposabl
             });
         }
     }
+
+    private static async Task<byte[]> ReadWhole(WebRequest request, HttpContent content, CancellationToken stop)
+    {
+        using var body = new MemoryStream();
+        var buffer = new byte[PieceSize];
+        await using var stream = await content.ReadAsStreamAsync(stop);
+        while (await stream.ReadAsync(buffer, stop) is > 0 and var count)
+        {
+            if (body.Length + count > request.MaxBodyLength)
+                throw TooLong(request);
+            body.Write(buffer, 0, count);
+        }
+        return body.ToArray();
+    }
+
+    private static IOException TooLong(WebRequest request) =>
+        new($"The answer is longer than the {request.MaxBodyLength} bytes that it may have.");
 }

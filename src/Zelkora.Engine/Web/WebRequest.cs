@@ -8,6 +8,9 @@ public sealed class WebRequest(string method, string url = "") : IAwaited
     /// <summary>Raised once, whatever the outcome, an abort included.</summary>
     public event Action<WebRequest>? Completed;
 
+    /// <summary>The header under which a request names itself, the same in every attempt.</summary>
+    public const string IdempotencyKey = "Idempotency-Key";
+
     public string Method { get; } = method;
 
     /// <summary>Path and query go out as they stand here, because servers check signatures over them.</summary>
@@ -18,6 +21,21 @@ public sealed class WebRequest(string method, string url = "") : IAwaited
     public byte[]? Upload { get; init; }
 
     public IDownloadHandler? DownloadHandler { get; init; }
+
+    /// <summary>
+    /// The longest body taken, so that a server cannot fill the memory or the disk. A longer one ends the request as a
+    /// broken transfer. Unless set, enough for a reply that is held whole in memory.
+    /// </summary>
+    public long MaxBodyLength { get; init; } = DefaultMaxBodyLength;
+
+    public const long DefaultMaxBodyLength = 1 << 20;
+
+    /// <summary>
+    /// Sending it twice does no more than sending it once: the method says so, or the sender has keyed the request so
+    /// that its server can tell a second copy from a new request.
+    /// </summary>
+    public bool IsRepeatable =>
+        Method is "GET" or "HEAD" or "OPTIONS" or "PUT" or "DELETE" || Headers.ContainsKey(IdempotencyKey);
 
     public bool IsDone { get; private set; }
 

@@ -60,6 +60,26 @@ public sealed class WebClientTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, "Transfer-Encoding: chunked")]
+    [InlineData(true, "Transfer-Encoding: chunked")]
+    [InlineData(false, "Content-Length: 100000000")]
+    public async Task A_body_past_its_limit_ends_the_request_as_a_broken_transfer(bool download, string framing)
+    {
+        var transcript = new Transcript();
+        var request = web.Send(
+            new WebRequest("GET", Origin) { DownloadHandler = download ? transcript : null, MaxBodyLength = 100_000 }
+        );
+        var sent = await AnswerWithoutEnd($"200 OK\r\n{framing}\r\n\r\n");
+        AwaitNetwork();
+        web.Pump();
+
+        Assert.True(request.IsNetworkError);
+        Assert.Contains("100000 bytes", request.Error);
+        Assert.InRange(transcript.Text.Length, 0, 100_000);
+        Assert.InRange(sent, 0, 10 << 20);
+    }
+
+    [Theory]
     [InlineData("file:///etc/passwd")]
     [InlineData("")]
     public void Only_http_and_https_are_spoken(string url)
@@ -98,6 +118,25 @@ public sealed class WebClientTests : IDisposable
             head.Add(line);
         await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes("HTTP/1.1 " + answer));
         return head;
+    }
+
+    /// <returns>How much was sent before the client left, or 64 MiB if it never did.</returns>
+    private async Task<long> AnswerWithoutEnd(string head)
+    {
+        using var client = await listener.AcceptTcpClientAsync();
+        var stream = client.GetStream();
+        using var reader = new StreamReader(stream);
+        while (await reader.ReadLineAsync() is { Length: > 0 }) { }
+        byte[] chunk = [.. "1000\r\n"u8, .. new byte[4096], .. "\r\n"u8];
+        long sent = 0;
+        try
+        {
+            await stream.WriteAsync(Encoding.ASCII.GetBytes("HTTP/1.1 " + head));
+            for (; sent < 64 << 20; sent += chunk.Length)
+                await stream.WriteAsync(chunk);
+        }
+        catch (IOException) { }
+        return sent;
     }
 
     private sealed class Transcript : IDownloadHandler

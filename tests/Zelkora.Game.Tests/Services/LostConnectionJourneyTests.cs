@@ -27,6 +27,24 @@ public class LostConnectionJourneyTests
     }
 
     [Fact]
+    public void A_login_answered_without_end_asks_the_player_and_is_not_kept_in_memory()
+    {
+        using var game = new GameDriver();
+        game.SkipGuides();
+        var endless = new Endless("{\"code\":10000,\"data\":{\"cash\":\"1"u8.ToArray());
+        game.Network.On(
+            "/api/v2/user",
+            (_, _) => Task.FromResult(new HttpResponseMessage { Content = new StreamContent(endless) })
+        );
+        game.Boot().WaitForView(Interrupt);
+        Assert.InRange(endless.Served, 0, 4 << 20);
+
+        game.Network.Restore();
+        game.Tap(Interrupt, "Panel/RetryBtn");
+        game.ReachHome();
+    }
+
+    [Fact]
     public void A_draw_whose_reply_was_lost_is_paid_once_when_it_is_tried_again()
     {
         using var game = GameDriver.StartAtHome();

@@ -1,7 +1,7 @@
 namespace Zelkora.Game.Quiz;
 
 /// <summary>The tracks that have been downloaded whole, one file each.</summary>
-internal static class TrackCache
+public static class TrackCache
 {
     private const float LeastSeconds = 20;
 
@@ -19,6 +19,22 @@ internal static class TrackCache
         {
             Log.Error(problem.Message);
         }
+    }
+
+    /// <summary>Removes every track kept, for the room that they take.</summary>
+    /// <returns>Whether there was any.</returns>
+    public static bool Clear(DataFolder files)
+    {
+        if (!Directory.Exists(files.Root))
+            return false;
+        var tracks = Directory
+            .EnumerateFiles(files.Root, "*.dat")
+            .Select(Path.GetFileName)
+            .Where(name => long.TryParse(Path.GetFileNameWithoutExtension(name), out _))
+            .ToList();
+        foreach (var track in tracks)
+            files.Delete(track!);
+        return tracks.Count > 0;
     }
 
     /// <summary>Null if the track is missing, damaged or too short to be whole.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Zelkora.Game.Services;
 
@@ -21,13 +22,17 @@ public sealed record LotteryAward(int id, int lotteryId, int type, string? conte
     /// <summary>The content as a number of coins, items or points; 0 when it is absent or no whole number.</summary>
     public int Count => int.TryParse(content, CultureInfo.InvariantCulture, out var count) ? count : 0;
 
-    internal static LotteryAward ReadDrawn(JsonNode? award) =>
-        new(
+    internal static LotteryAward ReadDrawn(JsonNode? award)
+    {
+        var read = new LotteryAward(
             award.NeedInt("id"),
             award.Member("lottery_id") is null ? 0 : award.NeedInt("lottery_id"),
             award.NeedInt("type"),
             award.Text("content")
         );
+        // Nobody wins a debt: an award below nothing makes the reply as unusable as a missing one.
+        return read.Dollars < 0 ? throw new JsonException("\"content\" is negative") : read;
+    }
 
     internal static LotteryAward ReadListed(JsonNode? award) => ReadDrawn(award) with { name = award.NeedText("name") };
 }

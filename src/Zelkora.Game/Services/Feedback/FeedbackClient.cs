@@ -9,6 +9,9 @@ public sealed class FeedbackClient : Singleton<FeedbackClient>
     private const string Route = "/userfeedback/interface/clientfeedback.jsp";
     private const string ProductNumber = "238";
 
+    /// <summary>The reply is a result code, or at most an error page.</summary>
+    private const int MaxReplyLength = 64 << 10;
+
     private static string VersionName => typeof(FeedbackClient).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>A routine for the caller to run. It calls back once, with whether the service took the feedback.</summary>
@@ -22,7 +25,7 @@ public sealed class FeedbackClient : Singleton<FeedbackClient>
             + $"&devinfo={Escape($"Country={Utils.GetCountry()}\n")}";
         Log.Info(LogSafe.Url(url));
 
-        var upload = new TimedRequest(WebRequest.Get(url), TIME_OUT);
+        var upload = new TimedRequest(new WebRequest("GET", url) { MaxBodyLength = MaxReplyLength }, TIME_OUT);
         yield return upload;
 
         NetIndicatorCtrl.Instance.Show(false);

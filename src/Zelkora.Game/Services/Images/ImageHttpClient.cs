@@ -9,6 +9,9 @@ public sealed class ImageHttpClient : Singleton<ImageHttpClient>
     private const float TIME_OUT = 5;
     private const string DebugFolder = "debug-images";
 
+    /// <summary>A portrait or a gift card's picture is tens of kilobytes; a photograph at full size, a few megabytes.</summary>
+    private const int MaxPictureLength = 8 << 20;
+
     private readonly List<NetRequest> inFlight = [];
     private readonly Queue<NetRequest> blocking = [];
     private readonly NetBehaviour m_behaviour = NetBehaviour.Create(nameof(ImageHttpClient));
@@ -63,7 +66,10 @@ public sealed class ImageHttpClient : Singleton<ImageHttpClient>
         if (request.debug)
             Log.Error($"image request url: {url}");
 
-        var download = new TimedRequest(WebRequest.Get(request.url), TIME_OUT);
+        var download = new TimedRequest(
+            new WebRequest("GET", request.url) { MaxBodyLength = MaxPictureLength },
+            TIME_OUT
+        );
         yield return download;
 
         var reply = download.Request;

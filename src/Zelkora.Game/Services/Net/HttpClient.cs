@@ -12,6 +12,9 @@ public sealed class HttpClient
 {
     public const float TIME_OUT = 10;
 
+    /// <summary>A reply is a few kilobytes of JSON: a page of records, the gift cards, a battle's questions.</summary>
+    private const int MaxReplyLength = 1 << 20;
+
     private const string JsonType = "application/json";
     private const int FailedMessage = 204;
 
@@ -142,12 +145,13 @@ public sealed class HttpClient
         return new WebRequest(request.method, $"{address}?{query}")
         {
             Upload = request.upload,
+            MaxBodyLength = MaxReplyLength,
             Headers =
             {
                 ["Content-Type"] = JsonType,
                 [signHeader] = RequestSigning.Signature(request, address, query, apiSecret),
                 ["Accept"] = JsonType,
-                ["Idempotency-Key"] = request.IdempotencyKey,
+                [WebRequest.IdempotencyKey] = request.IdempotencyKey,
             },
         };
     }

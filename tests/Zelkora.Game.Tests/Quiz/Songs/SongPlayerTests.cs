@@ -6,6 +6,7 @@ public sealed class SongPlayerTests : IDisposable
     private const string Download = "/songs/";
     private const string Id = "105";
     private const string CacheFile = Id + ".dat";
+    private const string Spool = "tmp.dat";
 
     private readonly GameDriver _game = new() { Recording = [] };
     private readonly byte[] _track = Tracks.Mp3(Id);
@@ -32,6 +33,7 @@ public sealed class SongPlayerTests : IDisposable
         Assert.Equal(["stopped", "started", "stopped"], _told);
         Tracks.AssertHeard(_track, _game.Recording, seconds: 23);
         Assert.Equal(tagged, _game.Stage.Files.ReadBytes(CacheFile));
+        Assert.False(_game.Stage.Files.Exists(Spool));
     }
 
     [Fact]
@@ -112,6 +114,42 @@ public sealed class SongPlayerTests : IDisposable
 
         Assert.Equal(["stopped", "started", "stopped"], _told);
         Assert.DoesNotContain(_game.Recording!, sample => !(Math.Abs(sample) <= 1));
+    }
+
+    [Theory]
+    [InlineData("frames", "stopped started stopped")]
+    [InlineData("noise", "stopped failed stopped")]
+    public void A_track_without_end_is_cut_at_its_limit_and_leaves_no_spool(string kind, string told)
+    {
+        var noise = new byte[100_000];
+        new Random(3).NextBytes(noise);
+        var endless = new Endless(kind == "frames" ? _track : noise);
+        _game.Network.On(
+            Download,
+            (_, _) => Task.FromResult(new HttpResponseMessage { Content = new StreamContent(endless) })
+        );
+        Play();
+        _game.WaitUntil(() => endless.Left || _told.Contains("failed"));
+        _game.Wait(1);
+        var spoolFile = new FileInfo(_game.Stage.Files.PathOf(Spool));
+        // A failed track lets its spool go at once; one that plays keeps it until it is left.
+        Assert.Equal(kind == "frames", spoolFile.Exists);
+        var spooled = spoolFile.Exists ? spoolFile.Length : 0;
+        _game.Do(MusicMgr.Instance.StopPlayLevelMusic);
+
+        Assert.Equal(told, string.Join(' ', _told));
+        Assert.InRange(spooled, 0, DownloadHandlerStream.MaxTrackLength);
+        Assert.InRange(endless.Served, 0, 2 * DownloadHandlerStream.MaxTrackLength);
+        Assert.False(_game.Stage.Files.Exists(Spool));
+        Assert.False(_game.Stage.Files.Exists(CacheFile));
+    }
+
+    [Fact]
+    public void A_spool_left_by_a_crash_is_gone_at_the_next_start()
+    {
+        _game.Stage.Files.WriteBytes(Spool, new byte[1000]);
+        _game.Restart();
+        Assert.False(_game.Stage.Files.Exists(Spool));
     }
 
     [Theory]

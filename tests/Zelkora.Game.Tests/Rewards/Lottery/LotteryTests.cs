@@ -90,6 +90,8 @@ public sealed class LotteryTests
     [InlineData(200, "<html>")]
     [InlineData(200, """{"code":10003,"data":{"awards":[]}}""")]
     [InlineData(200, """{"code":10004,"data":{"awards":[{"id":26,"type":2}]}}""")]
+    [InlineData(200, """{"code":10003,"data":{"awards":[{"id":26,"type":1,"content":"-999999"}]}}""")]
+    [InlineData(200, """{"code":10003,"data":{"awards":[{"id":26,"type":2,"content":"-1000"}]}}""")]
     public void A_draw_without_an_award_gives_no_gift(int status, string body)
     {
         using var game = GameDriver.StartAtHome();

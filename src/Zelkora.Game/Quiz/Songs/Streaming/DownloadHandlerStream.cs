@@ -3,6 +3,9 @@ namespace Zelkora.Game.Quiz;
 /// <summary>Spools a track to a file that the audio thread reads behind the download, and caches it once it is whole.</summary>
 public sealed class DownloadHandlerStream(DataFolder files, string id) : IDownloadHandler, IDownloadHandlerStream
 {
+    /// <summary>Ten minutes at 320 kbit/s are 24 MB; the spool holds no more, so a stream without end cannot fill the disk.</summary>
+    public const int MaxTrackLength = 32 << 20;
+
     private const string SpoolName = "tmp.dat";
 
     private readonly Lock _lock = new();
@@ -70,12 +73,29 @@ public sealed class DownloadHandlerStream(DataFolder files, string id) : IDownlo
         TrackCache.Store(files, id, track);
     }
 
+    /// <summary>Lets the spool go, and removes it from the disk.</summary>
     public void Clean()
     {
         lock (_lock)
         {
-            m_Buffer?.Dispose();
+            if (m_Buffer is null)
+                return;
+            m_Buffer.Dispose();
             m_Buffer = null;
+            RemoveSpool(files);
+        }
+    }
+
+    /// <summary>Removes a spool that a stream left behind, such as one cut off by a crash.</summary>
+    public static void RemoveSpool(DataFolder files)
+    {
+        try
+        {
+            files.Delete(SpoolName);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            // Then the next stream empties it, or the next start tries again.
         }
     }
 }

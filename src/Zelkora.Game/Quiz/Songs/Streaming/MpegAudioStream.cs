@@ -94,7 +94,11 @@ public sealed class MpegAudioStream : Singleton<MpegAudioStream>, ISimpleAudioSt
             onError?.Invoke();
             return;
         }
-        request = new WebRequest("GET", url) { DownloadHandler = spool };
+        request = new WebRequest("GET", url)
+        {
+            DownloadHandler = spool,
+            MaxBodyLength = DownloadHandlerStream.MaxTrackLength,
+        };
         request.Completed += done =>
         {
             Log.Info($"{LogSafe.Url(url)} is done: {done.IsDone}, error: {done.Error}");
@@ -111,6 +115,7 @@ public sealed class MpegAudioStream : Singleton<MpegAudioStream>, ISimpleAudioSt
         {
             if (_decoder.IsExhausted)
             {
+                spool.Clean();
                 onError?.Invoke();
                 yield break;
             }
