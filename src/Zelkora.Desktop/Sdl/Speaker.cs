@@ -19,7 +19,8 @@ internal sealed unsafe class Speaker : IDisposable
         _stream = Open(GCHandle.ToIntPtr(_mixer));
         if (_stream is null)
         {
-            // The silent driver pulls at the same pace, so that songs still run their course.
+            // The silent driver pulls at the same pace, so that songs still run their course, and the game says so.
+            mixer.IsHeard = false;
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
             SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
             _stream = Open(GCHandle.ToIntPtr(_mixer));

@@ -9,6 +9,7 @@ public sealed class Pointer
     private PointerEvent _event;
     private Node? _pressed;
     private Node? _tapped;
+    private int _tappedHidden;
     private Node? _dragged;
     private Node? _hovered;
 
@@ -49,6 +50,7 @@ public sealed class Pointer
         IsDown = true;
         _pressed = HandlerOf<IPressHandler>(target);
         _tapped = HandlerOf<ITapHandler>(target);
+        _tappedHidden = _tapped?.TimesHidden ?? 0;
         _dragged = HandlerOf<IDragHandler>(target);
         Pressing?.Invoke(target);
         Send<IDragHandler>(_dragged, static (handler, e) => handler.OnGrab(e));
@@ -75,8 +77,10 @@ public sealed class Pointer
     public Node? Release(Vector2 pixel)
     {
         Move(pixel);
-        // Judged before the release, which may change what is under the pointer.
-        var tapped = _tapped == HandlerOf<ITapHandler>(Hit(Position)) ? _tapped : null;
+        // Judged before the release, which may change what is under the pointer. A control whose view closed while it
+        // was held clicks nothing, even if the view is back by now.
+        var tapped =
+            _tapped == HandlerOf<ITapHandler>(Hit(Position)) && _tapped?.TimesHidden == _tappedHidden ? _tapped : null;
         Cancel();
         Send<ITapHandler>(tapped, static (handler, e) => handler.OnTap(e));
         return tapped;

@@ -11,6 +11,9 @@ public sealed class Mixer
     /// <summary>Holds every voice where it is, as while the app is in the background.</summary>
     public bool IsSuspended { get; set; }
 
+    /// <summary>Whether a sound device plays the mix. The window clears it where it found none and pulls in silence.</summary>
+    public bool IsHeard { get; set; } = true;
+
     internal Lock Gate { get; } = new();
 
     internal List<Voice> Sounding { get; } = [];

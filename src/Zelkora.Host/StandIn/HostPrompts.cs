@@ -13,6 +13,15 @@ internal sealed class HostPrompts(HostAnswer policy, HostMessenger messenger)
             messenger.Later(PutFirst);
     }
 
+    /// <summary>Shows a sheet that only tells something, where the player answers the host's sheets themselves.</summary>
+    public void Tell(HostQuestion sheet, int otherwise)
+    {
+        if (policy == HostAnswer.Ask)
+            Ask(sheet, static (_, _) => { });
+        else
+            ToastControl.Instance.ToastMessage(otherwise);
+    }
+
     public bool IsAsking(HostQuestion question) => waiting.Any(entry => entry.Question == question);
 
     private void PutFirst()

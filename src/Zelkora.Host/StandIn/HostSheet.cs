@@ -15,8 +15,18 @@ internal sealed class HostSheet(HostQuestion question, Action<bool, string> answ
     public override void Init()
     {
         Write("sheet/lb_title", question.Title);
-        Write("sheet/lb_question", question.Text);
-        Write("sheet/btn_yes/Text", question.Yes);
+        SetText("sheet/lb_question", ConfigMgr.Instance.GetMessage((int)question.Text, question.Detail));
+        if (question.Note is { } note)
+            Write("sheet/lb_note", note);
+        Find("sheet/lb_note").Active = question.Note is not null;
+        if (question.Yes is { } yes)
+            Write("sheet/btn_yes/Text", yes);
+        else
+        {
+            SetText("sheet/btn_yes/Text", EWord.OK);
+            Find("sheet/btn_no").Active = false;
+            Find("sheet/btn_yes").X = 0;
+        }
         Find<Image>("sheet/picture/icon").Sprite = ResMgr.Instance.LoadSpriteWithAtlas("Host", question.Icon);
         Find(NameField).Active = question.AsksName;
         BindButton("sheet/btn_yes", Accept);

@@ -26,4 +26,7 @@ internal enum HostText
     AnnualPrice,
     Continue,
     NoCharge,
+    NoAccount = 1441,
+    ShareTitle,
+    ShareSaved,
 }

@@ -109,8 +109,8 @@ public sealed class StandInHost : IHostBridge
             case "ChangeLanguageBridge":
                 language = argument;
                 break;
-            case "ShareBridge":
-                ToastControl.Instance.ToastMessage((int)HostText.PictureSaved);
+            case "ShareBridge" when Stage.Current.Files.Exists(argument):
+                prompts.Tell(HostQuestion.Shared(Stage.Current.Files.PathOf(argument)), (int)HostText.PictureSaved);
                 break;
             case "QuitGameBridge":
                 Stage.Current.Quit();

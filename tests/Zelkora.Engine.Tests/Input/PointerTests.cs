@@ -29,16 +29,39 @@ public class PointerTests : WidgetRig
         Assert.Equal(clicks, _clicks);
     }
 
-    [Fact]
-    public void A_press_that_leaves_the_button_or_is_cancelled_is_no_tap()
+    [Theory]
+    [InlineData("dragged away")]
+    [InlineData("cancelled")]
+    [InlineData("hidden and shown again")]
+    [InlineData("covered by another button that was shown meanwhile")]
+    public void A_press_is_no_tap_when_it_leaves_is_cancelled_or_its_view_closes_before_the_release(string meanwhile)
     {
-        Drag(Node, new Vector2(300, 0));
         var centre = Stage.Screen.ToPixels(Node.WorldRect.Center);
-        Stage.Pointer.Press(centre);
-        Stage.Pointer.Cancel();
-        Stage.Pointer.Release(centre);
+        var beneath = 0;
+        var cover = Child(Stage.Persistent, "cover", 900, 900);
+        cover.Add<Button>().Clicked += () => beneath++;
+        cover.Active = false;
+        if (meanwhile == "dragged away")
+            Drag(Node, new Vector2(300, 0));
+        else
+        {
+            Stage.Pointer.Press(centre);
+            Run(1);
+            if (meanwhile == "cancelled")
+                Stage.Pointer.Cancel();
+            else if (meanwhile == "hidden and shown again")
+            {
+                Node.Active = false;
+                Run(1);
+                Node.Active = true;
+            }
+            else
+                cover.Active = true;
+            Run(1);
+            Stage.Pointer.Release(centre);
+        }
 
-        Assert.Equal(0, _clicks);
+        Assert.Equal((0, 0), (_clicks, beneath));
     }
 
     [Theory]

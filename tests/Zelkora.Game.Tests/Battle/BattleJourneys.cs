@@ -66,6 +66,7 @@ public sealed class BattleJourneys
         game.Wait(2.1);
         var file = (string)game.Journal.Calls.Single(call => ((string)call[0]).Contains("Share"))[1];
         Assert.True(game.Stage.Files.Exists(file));
+        Assert.Equal("The picture is saved in the game's data folder.", ToastControl.Instance.ShownText);
 
         game.Tap(Result, "panel/play_again");
         game.WaitForRound(0);

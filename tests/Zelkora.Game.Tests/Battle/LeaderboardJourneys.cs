@@ -31,7 +31,7 @@ public sealed class LeaderboardJourneys : IDisposable
 
         game.Tap(Board, "Tabs/Reward");
         Assert.Superset(
-            new HashSet<string> { "$20", "4~8", "X300", "Season: Mar 3rd to Mar 21st" },
+            new HashSet<string> { "$20", "Payout", "4~8", "Card value", "X300", "Season: Mar 3rd to Mar 21st" },
             game.Texts(Board).ToHashSet()
         );
     }

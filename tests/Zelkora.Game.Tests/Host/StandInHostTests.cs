@@ -48,4 +48,26 @@ public class StandInHostTests
         Assert.Equal("Mika", HostLink.Current.Google.User?.Name);
         Assert.False(HostLink.Current.Facebook.IsLoggedIn);
     }
+
+    [Fact]
+    public void A_shared_picture_is_told_by_where_it_lies_and_the_sign_in_says_what_it_spares()
+    {
+        using var game = GameDriver.StartAtHome(Asking);
+        game.Do(() => Stage.Current.Files.WriteBytes("Zelkora1.png", Stage.Current.CapturePng()));
+        game.Do(() => OrvoToPlatform.Share("Zelkora1.png"));
+        game.WaitForView(Sheet);
+
+        Assert.Equal(
+            $"The share menu would open here. The picture is saved as:\n{game.Stage.Files.PathOf("Zelkora1.png")}",
+            game.Text(Sheet, "sheet/lb_question")
+        );
+        Assert.False(game.IsShown(Sheet, "sheet/lb_note") || game.IsShown(Sheet, "sheet/btn_no"));
+        game.Tap(Sheet, "sheet/btn_yes");
+        game.WaitForClose(Sheet);
+
+        game.Do(() => HostLink.Current.Google.Authenticate((_, _) => { }));
+        game.WaitForView(Sheet);
+        Assert.Equal("This is a stand-in. No account is made.", game.Text(Sheet, "sheet/lb_note"));
+        Assert.True(game.IsShown(Sheet, "sheet/btn_no"));
+    }
 }

@@ -13,7 +13,7 @@ public sealed class SeasonRewardItem : Component
         BaseView.Find<Label>(Node, "Coin/Number").Text = "X" + reward.content;
         BaseView.Find<Label>(Node, "Kind").Text = reward.type switch
         {
-            BattleSeasonRewardType.Score => "Cash prize",
+            BattleSeasonRewardType.Score => "Payout",
             BattleSeasonRewardType.CardValue => "Card value",
             BattleSeasonRewardType.Coin => "Coins",
             _ => "",

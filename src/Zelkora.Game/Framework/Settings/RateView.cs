@@ -1,7 +1,10 @@
 namespace Zelkora.Game.Framework;
 
-/// <summary>Asks for one to five stars. Five lead to the store page; fewer are thanked.</summary>
-public sealed class RateView : BaseDialog
+/// <summary>
+/// Asks for one to five stars. Five lead to the store page; fewer are thanked. It waits its turn among the level's popups,
+/// which would otherwise open over it.
+/// </summary>
+public sealed class RateView : QueueDialog
 {
     private const int starsCount = 5;
 
@@ -16,7 +19,7 @@ public sealed class RateView : BaseDialog
     public void Open(string entrance, Action? callback)
     {
         (this.entrance, m_callback) = (entrance, callback);
-        Open();
+        Open(DialogControl.Instance);
         Utils.Upload103Default("zmk_rate_clear", entrance);
     }
 

@@ -73,6 +73,9 @@ public sealed partial class PlayerPrefsMgr
         set => SetBool("_hasGetDailyReward", !value);
     }
 
+    /// <summary>Whether the first purchase of coins, which is doubled, is still to come; unlike the next, it uses nothing up.</summary>
+    public bool FirstChargeAhead => GetInt("_IsFirstCharge", 1) != 0;
+
     /// <summary>True on the first read of an install only: reading it uses it up.</summary>
     public bool IsFirstCharge
     {

@@ -25,6 +25,8 @@ public sealed partial class MusicQuizView : QuizView
         base.Init();
         _player = new RecordPlayer(Find("img_bg/Center"));
         _player.Hide();
+        // Without a sound device the tunes run silently, and the player should not guess blind without knowing why.
+        Find("img_bg/Center/no_sound").Active = !Stage.Current.Mixer.IsHeard;
         Find<UIButton>("img_bg/Center/btn_PlayOrPause").OnClick(OnClickPlayOrPauseMusic);
         botoom_go = Find("img_bg/Bottom");
         botoom_go.Active = false;

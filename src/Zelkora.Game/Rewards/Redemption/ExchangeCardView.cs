@@ -93,7 +93,17 @@ public sealed class ExchangeCardView : BaseView
         [
             .. cards
                 .Zip(goods)
-                .Select((pair, index) => new GiftCardOffer(pair.First, pair.Second, index, !foreignPictures)),
+                // The winners now hold the player's own redemption, which the success popup promises them.
+                .Select(
+                    (pair, index) =>
+                        new GiftCardOffer(
+                            pair.First,
+                            pair.Second,
+                            index,
+                            !foreignPictures,
+                            () => winners.RequestWinList()
+                        )
+                ),
         ];
         foreach (var unsold in cards.Skip(offers.Count))
             unsold.Active = false;

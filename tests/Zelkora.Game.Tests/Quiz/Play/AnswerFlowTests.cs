@@ -57,6 +57,23 @@ public class AnswerFlowTests
     }
 
     [Fact]
+    public void A_rating_asked_after_a_wrong_then_right_answer_stands_alone_and_the_level_reward_follows_it()
+    {
+        using var game = Veteran(Animal, solved: 9).EnterQuiz(Animal);
+        PlayerPrefsMgr.Instance.HasShowRate = false;
+        game.Choose(1);
+        game.Choose(0);
+        game.Wait(2);
+
+        Assert.Equal(["UI/RateView"], Popups());
+        game.Tap("UI/RateView", "img_bg/btnClose");
+        game.WaitForView("UI/Dialog/QuizRewardDialog");
+        Assert.Equal(["UI/Dialog/QuizRewardDialog"], Popups());
+
+        string[] Popups() => [.. UIMgr.Instance.ShownViews.OfType<BaseDialog>().Select(view => view.Path)];
+    }
+
+    [Fact]
     public void A_replay_counts_for_the_funnel_only_and_pays_nothing()
     {
         using var game = Veteran(Animal, solved: 3).EnterQuiz(Animal, number: 2);

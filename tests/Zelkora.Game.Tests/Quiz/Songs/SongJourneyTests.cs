@@ -49,6 +49,29 @@ public sealed class SongJourneyTests
         Assert.Equal([QuizJourney.Map], game.Views);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Without_a_sound_device_the_screen_says_that_its_tunes_cannot_be_heard(bool heard)
+    {
+        using var game = AtSong(1, heard);
+        game.WaitUntil(() => game.IsShown(Screen, "img_bg/Bottom"));
+
+        Assert.Equal(!heard, game.IsShown(Screen, "img_bg/Center/no_sound"));
+        if (heard)
+            return;
+        var note = game.Find(Screen, "img_bg/Center/no_sound/Text").Get<Label>()!;
+        Assert.Equal(("No sound device: the tunes cannot be heard.", false), (note.Text, note.IsCutOff));
+        Assert.Equal(note.FontSize, note.FittedFontSize);
+        var tag = game.PixelsOf(Screen, "img_bg/Center/no_sound");
+        foreach (var other in (string[])["img_bg/Center/mask_board/lb_question", "img_bg/Top/bg_heart/lb_cd_time"])
+            Assert.False(tag.Overlaps(game.PixelsOf(Screen, other)), other);
+        // The record turns, which widens its rectangle, so its disc is measured from the centre.
+        var record = game.Find(Screen, Record);
+        var pixelsPerUnit = tag.Width / game.Find(Screen, "img_bg/Center/no_sound").Width;
+        Assert.True(tag.Y + tag.Height < game.PixelsOf(record).Center.Y - record.Height / 2 * pixelsPerUnit);
+    }
+
     [Fact]
     public void After_the_countdown_the_options_appear_from_the_top_and_take_no_answer_until_all_are_there()
     {
@@ -127,9 +150,10 @@ public sealed class SongJourneyTests
     }
 
     // With the sound effects off, all that reaches the mixer is the track.
-    private static GameDriver AtSong(int number)
+    private static GameDriver AtSong(int number, bool heard = true)
     {
         var game = QuizJourney.Veteran(EQuizType.SongGuessing, solved: number - 1, lottery: false);
+        game.Stage.Mixer.IsHeard = heard;
         AudioMgr.Instance.Mute = true;
         game.Tap("UI/MainView", "Main/Home/scv_quiz/mask/Content/SongGuessing");
         game.TapText(QuizJourney.Map, $"{number}");

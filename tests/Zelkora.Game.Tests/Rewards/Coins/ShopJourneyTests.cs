@@ -9,6 +9,8 @@ public class ShopJourneyTests
     private const string SmallPack = "img_bg/scv_shop/mask/Content/item/btn_buy";
     private const string NoAds = "img_bg/scv_shop/mask/Content/item[5]/btn_buy";
     private const string SaleButton = "TopBar/MiniPanel/btn_limit";
+    private const string First = "First purchase: double coins! Nothing is charged.";
+    private const string Later = "Nothing is charged.";
 
     [Fact]
     public void Only_the_first_purchase_of_coins_is_doubled_and_leaving_offers_a_video()
@@ -19,12 +21,17 @@ public class ShopJourneyTests
         game.Tap(Shop, NoAds);
         game.ClaimGreedily(Claim, "Panel/btn_claim");
         game.Tap(Shop, NoAds);
-        foreach (var total in (int[])[Purse + 500, Purse + 750])
+        // The note promises the doubling for as long as it is still to come.
+        foreach (var (total, note) in (ReadOnlySpan<(int, string)>)[(Purse + 500, First), (Purse + 750, Later)])
         {
+            Assert.Equal(note, game.Text(Shop, "img_bg/lb_note"));
             game.Tap(Shop, SmallPack);
             game.ClaimGreedily(Claim, "Panel/btn_claim");
             Assert.Equal($"{total}", game.Text(Shop, "img_bg/lb_coin"));
         }
+        Assert.Equal(Later, game.Text(Shop, "img_bg/lb_note"));
+        game.Restart().ReachHome().OpenFromMenu("btn_shop");
+        Assert.Equal(Later, game.Text(Shop, "img_bg/lb_note"));
         Assert.Equal(["no_ads", "coins_250", "coins_250"], game.Journal.CallsOf("PayBridge"));
 
         game.Back();

@@ -36,6 +36,12 @@ public sealed class RedemptionJourneyTests
         Assert.Equal("$10 Play Card", game.Text(Achievement, "Panel/Content/Title"));
         Assert.Equal("2.50", game.Text(Store, "TopBar/bg_card/lb_card"));
         Assert.Equal(1, game.Network.Count("/api/v2/redeem"));
+        // The winners, loaded when the screen opened, now name the player, as the popup says.
+        game.Tap(Achievement, "Panel/CloseBtn");
+        game.Tap(Store, "Tabs/WinnerHidden");
+        Assert.False(game.IsShown(Store, "Content/WinList/Empty"));
+        Assert.Equal("Ada Quill,US", game.Text(Store, $"{Winners}/Item/Top/Info"));
+        game.Tap(Store, "Tabs/RedeemHidden");
 
         // The second time the form is already filled in.
         game.Restart().ReachHome();

@@ -7,6 +7,8 @@ namespace Zelkora.Game.Rewards;
 public sealed class ShopView : BaseView
 {
     private const int BannerScene = 3;
+    private const int FirstPurchaseNote = 1138;
+    private const int PurchaseNote = 1440;
 
     private IView? context;
     private UIButton? btn_noAds;
@@ -101,6 +103,8 @@ public sealed class ShopView : BaseView
     {
         SetText("img_bg/lb_coin", $"{CurrencyModel.Instance.CoinCount}");
         SetText("img_bg/lb_heart", $"{GameModel.Instance.LifeCount}");
+        var note = PlayerPrefsMgr.Instance.FirstChargeAhead ? FirstPurchaseNote : PurchaseNote;
+        SetText("img_bg/lb_note", ConfigMgr.Instance.GetMessage(note));
         if (CurrencyModel.Instance.NoAds)
             btn_noAds?.SetDisabled();
     }

@@ -20,10 +20,12 @@ public sealed class GiftCardOffer
     private readonly StoreItem item;
     private readonly int index;
     private readonly Label buttonLabel;
+    private readonly Action redeemed;
 
-    public GiftCardOffer(Node card, StoreItem item, int index, bool fetchPicture)
+    /// <param name="redeemed">Runs once the server has taken a redemption.</param>
+    public GiftCardOffer(Node card, StoreItem item, int index, bool fetchPicture, Action redeemed)
     {
-        (this.item, this.index) = (item, index);
+        (this.item, this.index, this.redeemed) = (item, index, redeemed);
         var messages = ConfigMgr.Instance;
         (BaseView.Find<Label>(card, "lb_point").Text, BaseView.Find<Label>(card, "lb_card").Text) =
             Way == InCardValue
@@ -83,6 +85,7 @@ public sealed class GiftCardOffer
                         return;
                     AchieveCardCtrl.Instance.Open(item);
                     ToastControl.Instance.ToastMessage(RedeemedMessage);
+                    redeemed();
                 }
             )
         );
