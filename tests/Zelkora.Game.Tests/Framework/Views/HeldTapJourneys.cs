@@ -32,4 +32,33 @@ public class HeldTapJourneys
 
         Assert.Equal([Home], game.Views);
     }
+
+    [Theory]
+    [InlineData("TopBar/MiniPanel/btn_lucky_card", "UI/ScratchCard/ScratchListView", "TopBar/btn_back", 540, 960)]
+    [InlineData("Main/Home/scv_quiz/mask/Content/Logo", "UI/MapView", "IPX/OverLay/TopBar/btn_back", 540, 1200)]
+    public void A_double_click_on_a_back_button_leaves_its_second_click_off_the_home_screen_beneath(
+        string entrance,
+        string screen,
+        string back,
+        int width,
+        int height
+    )
+    {
+        using var game = GameDriver.StartAtHome(new() { Size = (width, height) });
+        game.Tap(Home, entrance);
+        game.WaitForView(screen);
+        game.Wait(0.5);
+        var finger = game.PixelsOf(screen, back).Center;
+
+        game.TapAt(finger);
+        Assert.True(game.PixelsOf(Home, "TopBar/bg_card").Contains(finger));
+        game.Do(() =>
+        {
+            game.Stage.Pointer.Press(finger, repeated: true);
+            game.Stage.Pointer.Release(finger);
+        });
+        game.Wait(1);
+
+        Assert.Equal([Home], game.Views);
+    }
 }
