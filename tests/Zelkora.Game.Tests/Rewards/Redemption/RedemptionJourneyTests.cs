@@ -82,7 +82,7 @@ public sealed class RedemptionJourneyTests
 
     [Theory]
     [InlineData("en", "Card value", "= $5 Gift Card", "You need 7500 token for this card.")]
-    [InlineData("de", "Guthaben", "= Geschenkkarte über 5\u00A0$", "Für diese Karte brauchst du 7500 Punkte.")]
+    [InlineData("de", "Guthaben", "= Geschenkkarte über 5\u00A0$", "Für diese Karte brauchst du 7500\u00A0Punkte.")]
     [InlineData("ja", "カード残高", "＝$5のギフトカード", "このカードには7500ポイントが必要です。")]
     [InlineData("zh_TW", "禮物卡餘額", "= $5 禮物卡", "兌換這張卡需要 7500 點。")]
     public void The_cards_and_a_price_out_of_reach_are_named_in_the_players_language(
