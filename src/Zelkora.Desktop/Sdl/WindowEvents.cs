@@ -47,7 +47,7 @@ internal sealed unsafe class WindowEvents(Window window, Stage stage)
             or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT && IsEcho(e.button):
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                stage.Pointer.Press(Pixel(e.button.x, e.button.y));
+                stage.Pointer.Press(Pixel(e.button.x, e.button.y), repeated: e.button.clicks > 1);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 stage.Pointer.Release(Pixel(e.button.x, e.button.y));

@@ -12,6 +12,7 @@ public sealed class Pointer
     private int _tappedHidden;
     private Node? _dragged;
     private Node? _hovered;
+    private (Node Node, int TimesHidden)? _lastTap;
 
     internal Pointer(Stage stage) => _stage = stage;
 
@@ -41,11 +42,19 @@ public sealed class Pointer
     /// <summary>The topmost node that catches the pointer at a window pixel.</summary>
     public Node? HitTest(Vector2 pixel) => Hit(_stage.Screen.ToCanvas(pixel));
 
-    public void Press(Vector2 pixel)
+    /// <param name="repeated">
+    /// The press follows the last release so soon and so near that the window counts it as that click's second. If the
+    /// click before closed the view of the control it tapped, this press catches nothing: the hand meant that control,
+    /// not whatever its closing laid bare.
+    /// </param>
+    public void Press(Vector2 pixel, bool repeated = false)
     {
         Cancel();
         Move(pixel);
-        var target = Hit(Position);
+        var fallsThrough = repeated && _lastTap is { } last && last.Node.TimesHidden != last.TimesHidden;
+        if (!fallsThrough)
+            _lastTap = null;
+        var target = fallsThrough ? null : Hit(Position);
         _event = new PointerEvent(Position, Vector2.Zero, Position, target);
         IsDown = true;
         _pressed = HandlerOf<IPressHandler>(target);
@@ -81,7 +90,10 @@ public sealed class Pointer
         // was held clicks nothing, even if the view is back by now.
         var tapped =
             _tapped == HandlerOf<ITapHandler>(Hit(Position)) && _tapped?.TimesHidden == _tappedHidden ? _tapped : null;
+        var hidden = _tappedHidden;
         Cancel();
+        if (tapped is not null)
+            _lastTap = (tapped, hidden);
         Send<ITapHandler>(tapped, static (handler, e) => handler.OnTap(e));
         return tapped;
     }

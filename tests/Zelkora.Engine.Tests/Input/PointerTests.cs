@@ -65,6 +65,34 @@ public class PointerTests : WidgetRig
     }
 
     [Theory]
+    [InlineData(true, true, 1, 0)]
+    [InlineData(true, false, 1, 1)]
+    [InlineData(false, true, 2, 0)]
+    public void The_second_click_of_a_double_click_on_a_button_that_closed_its_view_reaches_nothing_beneath(
+        bool closesItsView,
+        bool asSecondClick,
+        int clicks,
+        int clicksBeneath
+    )
+    {
+        var centre = Stage.Screen.ToPixels(Node.WorldRect.Center);
+        var beneath = 0;
+        var under = Child(Stage.Persistent, "under", 900, 900);
+        under.Add<Button>().Clicked += () => beneath++;
+        under.MoveToBack();
+        Node.Get<Button>()!.Clicked += () => Node.Active = !closesItsView;
+
+        for (var press = 0; press < 2; press++)
+        {
+            Stage.Pointer.Press(centre, repeated: press > 0 && asSecondClick);
+            Stage.Pointer.Release(centre);
+            Run(1);
+        }
+
+        Assert.Equal((clicks, clicksBeneath), (_clicks, beneath));
+    }
+
+    [Theory]
     [InlineData(540, 960, 270, 480)]
     [InlineData(1600, 900, 799.1f, 450)]
     [InlineData(400, 1200, 200, 600)]

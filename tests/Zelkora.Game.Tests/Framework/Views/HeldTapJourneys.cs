@@ -5,14 +5,24 @@ public class HeldTapJourneys
     private const string Home = "UI/MainView";
 
     [Theory]
-    [InlineData("TopBar/MiniPanel/btn_lucky_card", "UI/ScratchCard/ScratchListView", "TopBar/btn_back", 540, 960)]
-    [InlineData("Main/Home/scv_quiz/mask/Content/Logo", "UI/MapView", "IPX/OverLay/TopBar/btn_back", 540, 1200)]
-    public void A_back_button_held_while_its_screen_closes_clicks_nothing_that_the_screen_lay_over(
+    [InlineData(
+        "TopBar/MiniPanel/btn_lucky_card",
+        "UI/ScratchCard/ScratchListView",
+        "TopBar/btn_back",
+        540,
+        960,
+        false
+    )]
+    [InlineData("Main/Home/scv_quiz/mask/Content/Logo", "UI/MapView", "IPX/OverLay/TopBar/btn_back", 540, 1200, false)]
+    [InlineData("TopBar/MiniPanel/btn_lucky_card", "UI/ScratchCard/ScratchListView", "TopBar/btn_back", 540, 960, true)]
+    [InlineData("Main/Home/scv_quiz/mask/Content/Logo", "UI/MapView", "IPX/OverLay/TopBar/btn_back", 540, 1200, true)]
+    public void A_back_button_held_while_its_screen_closes_or_double_clicked_clicks_nothing_that_the_screen_lay_over(
         string entrance,
         string screen,
         string back,
         int width,
-        int height
+        int height,
+        bool doubleClicked
     )
     {
         using var game = GameDriver.StartAtHome(new() { Size = (width, height) });
@@ -21,13 +31,24 @@ public class HeldTapJourneys
         game.Wait(0.5);
         var finger = game.PixelsOf(screen, back).Center;
 
-        game.Do(() => game.Stage.Pointer.Press(finger));
-        game.Back();
-        game.WaitForClose(screen);
-        game.Wait(0.5);
+        if (doubleClicked)
+            game.TapAt(finger);
+        else
+        {
+            game.Do(() => game.Stage.Pointer.Press(finger));
+            game.Back();
+            game.WaitForClose(screen);
+            game.Wait(0.5);
+        }
         // The home screen's card value, which opens the redemption, now lies under the finger.
         Assert.True(game.PixelsOf(Home, "TopBar/bg_card").Contains(finger));
-        game.Do(() => game.Stage.Pointer.Release(finger));
+        game.Do(() =>
+        {
+            // The window counts a press this soon after the click at the same place as its second click.
+            if (doubleClicked)
+                game.Stage.Pointer.Press(finger, repeated: true);
+            game.Stage.Pointer.Release(finger);
+        });
         game.Wait(1);
 
         Assert.Equal([Home], game.Views);
