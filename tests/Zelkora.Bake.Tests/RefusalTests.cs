@@ -55,14 +55,27 @@ public class RefusalTests : BakeRig
 
     [Theory]
     [InlineData("""Path => "UI/Dialog/Gone";""", "no template")]
-    [InlineData("ToastMessage(77);", "no row 77")]
-    [InlineData("GetMessage(77, coins);", "no row 77")]
-    [InlineData("private const int TitleMessage = 77;", "no row 77")]
-    [InlineData("ToastMessage(Locked); const int Locked = 77;", "no row 77")]
-    [InlineData("GetMessage(Prompts.Empty, 1); const int Empty = 77;", "no row 77")]
     [InlineData("GetWord(EWord.Retry);", "word Retry")]
     public void Code_that_names_something_missing_is_refused(string code, string complaint) =>
         AssertRefused("../src/Zelkora.Game/View.cs", $"// \"UI/Atlas/Main\"\n{code}", complaint);
+
+    [Fact]
+    public void A_message_key_in_the_built_code_is_followed_to_its_row_whatever_carries_it()
+    {
+        Write("Data/MessageCfg.json", $"[{Message},\n{Message.Replace("\"key\":1", "\"key\":2")}]");
+
+        var bakery = Bake(new TableStep(), new MessageKeyCheck(typeof(KeysInCode).Assembly));
+
+        var file = bakery.Problems.Select(problem => problem.Origin.File).Distinct().Single();
+        Assert.EndsWith("KeysInCode.cs", file);
+        var lines = File.ReadAllLines(file);
+        var marked = lines.Index().Where(line => line.Item.Contains("// refused")).Select(line => line.Index + 1);
+        Assert.Equal(marked, bakery.Problems.Select(problem => problem.Origin.Line).Order());
+        foreach (var problem in bakery.Problems)
+        {
+            Assert.Contains(lines[problem.Origin.Line - 1].Split("// refused: ")[1], problem.Text);
+        }
+    }
 
     [Fact]
     public void A_japanese_country_name_in_kanji_without_its_reading_is_refused()

@@ -21,6 +21,7 @@ public static class Recipe
             new TableLinkCheck(),
             new TemplateCheck(),
             new CodeCheck(),
+            new MessageKeyCheck(),
             // Last, because any step above may ask for a sprite that is drawn on demand.
             new AtlasStep(),
         ];

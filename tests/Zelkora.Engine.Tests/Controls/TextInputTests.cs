@@ -45,7 +45,11 @@ public sealed class TextInputTests : WidgetRig
     [InlineData("abc", "SelectAll Copy Right Paste", "abcabc")]
     [InlineData("abc", "SelectAll Paste", "abc")]
     [InlineData("ab\nab", "Up Backspace Down End Enter", "a\nab\n")]
-    public void An_editing_key_moves_selects_deletes_copies_and_pastes_by_whole_characters_and_lines(string text, string keys, string expected)
+    public void An_editing_key_moves_selects_deletes_copies_and_pastes_by_whole_characters_and_lines(
+        string text,
+        string keys,
+        string expected
+    )
     {
         var field = Node.Add(new TextInput { MultiLine = true });
         Tap(Node);

@@ -88,6 +88,9 @@ public sealed class PlaytestToolTests
             { "template", _ => ResMgr.Instance.LoadPrefab("UI/Nothing") },
             { "sprite", _ => ResMgr.Instance.LoadSpriteWithAtlas("Common", "nothing") },
             { "table", _ => ConfigMgr.Instance.LoadFile("NothingCfg") },
+            { "message", _ => ConfigMgr.Instance.GetMessage(99999) },
+            { "message's value", _ => ConfigMgr.Instance.GetMessage(4) },
+            { "message's second value", _ => ConfigMgr.Instance.GetMessage(139, "May 1") },
             { "exception", _ => Guard.Run(() => throw new InvalidOperationException()) },
         };
 

@@ -4,7 +4,7 @@ namespace Zelkora.Game.Battle;
 
 /// <summary>A guide that lays a bright copy over one of the hub's buttons.</summary>
 /// <param name="button">The path of the button, both in the guide and in the hub's panel.</param>
-public abstract class HubGuideView(BattleGuideFlag guide, string button, int tip, string entrance) : GuideView
+public abstract class HubGuideView(BattleGuideFlag guide, string button, MessageKey tip, string entrance) : GuideView
 {
     private Action? m_callback;
 

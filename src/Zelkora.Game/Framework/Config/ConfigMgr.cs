@@ -1,10 +1,12 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Zelkora.Game.Framework;
 
 /// <summary>The configuration tables, each loaded on first use and kept. Safe to share with the preload worker.</summary>
-public sealed class ConfigMgr : Singleton<ConfigMgr>
+public sealed partial class ConfigMgr : Singleton<ConfigMgr>
 {
     private readonly Lock gate = new();
     private readonly Dictionary<string, OrderedDictionary<int, IConfig>> m_AllCfgMapping = [];
@@ -12,13 +14,29 @@ public sealed class ConfigMgr : Singleton<ConfigMgr>
     public GlobalCfg Global =>
         GetConfig<GlobalCfg>(1) ?? throw new InvalidDataException("The tuning table has no row with key 1.");
 
-    /// <summary>The message in the current language; empty when there is no such row.</summary>
-    public string GetMessage(int key) =>
-        GetConfig<MessageCfg>(key) is { } row ? WordText.Pick(row.Message, row.German, row.JA, row.CNt) : "";
-
-    /// <summary>The message with its {0}, {1}, ... filled in.</summary>
-    public string GetMessage(int key, params object[] values) =>
-        string.Format(System.Globalization.CultureInfo.InvariantCulture, GetMessage(key), values);
+    /// <summary>
+    /// The message in the current language, with its {0}, {1}, ... filled in; empty for no message. A key that the
+    /// table lacks, or fewer values than the message has places for, is logged as missing, since the player would
+    /// see a blank or a raw placeholder.
+    /// </summary>
+    public string GetMessage(MessageKey key, params object[] values)
+    {
+        if (key.IsNone)
+            return "";
+        if (Table<MessageCfg>(nameof(MessageCfg), null)?.GetValueOrDefault(key.Number) is not MessageCfg row)
+        {
+            Log.Missing($"MessageCfg has no row {key}.");
+            return "";
+        }
+        var text = WordText.Pick(row.Message, row.German, row.JA, row.CNt);
+        var places = Placeholder().Matches(text).Select(place => int.Parse(place.Groups[1].ValueSpan) + 1);
+        if (places.DefaultIfEmpty().Max() is var wanted && values.Length < wanted)
+        {
+            Log.Missing($"Message {key} has {wanted} placeholders and was given {values.Length} values.");
+            return text;
+        }
+        return values.Length == 0 ? text : string.Format(CultureInfo.InvariantCulture, text, values);
+    }
 
     public T? GetConfig<T>(int key)
         where T : class, IConfig => GetConfigByTable<T>(typeof(T).Name, key);
@@ -89,4 +107,7 @@ public sealed class ConfigMgr : Singleton<ConfigMgr>
         }
         return rows;
     }
+
+    [GeneratedRegex(@"\{(\d+)")]
+    private static partial Regex Placeholder();
 }

@@ -4,7 +4,7 @@ namespace Zelkora.Game.Framework;
 public class UIButton : Button
 {
     private GreyGroup? m_Graphics;
-    private int msg_key;
+    private MessageKey msg_key;
 
     public delegate void VoidDelegate(UIButton button);
 
@@ -41,9 +41,9 @@ public class UIButton : Button
         return this;
     }
 
-    /// <param name="key">The message that a click now shows; 0 for none.</param>
+    /// <param name="key">The message that a click now shows; none by default.</param>
     /// <param name="autoEnabled">Whether the button comes back after <see cref="CDTime"/>.</param>
-    public void SetDisabled(int key = 0, bool autoEnabled = false)
+    public void SetDisabled(MessageKey key = default, bool autoEnabled = false)
     {
         (IsDisabled, msg_key) = (true, key);
         Graphics.ToGrey();

@@ -10,14 +10,10 @@ public sealed class ToastControl : BaseControl<ToastControl>
 
     public void ToastMessage(string msg) => toast.Open(msg);
 
-    /// <summary>Shows a row of the message table; key 0 shows nothing.</summary>
-    public void ToastMessage(int key)
+    /// <summary>Shows a row of the message table, filled in; no message, or one that the table lacks, shows nothing.</summary>
+    public void ToastMessage(MessageKey key, params object[] values)
     {
-        if (key != 0)
-            ToastMessage(
-                ConfigMgr.Instance.GetConfig<MessageCfg>(key) is null
-                    ? "没有信息，请配表后重新打表！"
-                    : ConfigMgr.Instance.GetMessage(key)
-            );
+        if (ConfigMgr.Instance.GetMessage(key, values) is { Length: > 0 } text)
+            ToastMessage(text);
     }
 }

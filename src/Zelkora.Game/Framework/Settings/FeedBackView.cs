@@ -8,7 +8,7 @@ public sealed class FeedBackView : BaseDialog
     private const int ShortestDescription = 10;
 
     // In the drop-down's order; the numbers are the feedback service's.
-    private static readonly (EWord Name, int Number, int Prompt)[] Categories =
+    private static readonly (EWord Name, int Number, MessageKey Prompt)[] Categories =
     [
         (EWord.GameSuggestion, 2, 126),
         (EWord.QuizIssues, 3, 127),

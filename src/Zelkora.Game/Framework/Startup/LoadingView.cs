@@ -111,7 +111,7 @@ public sealed class LoadingView : BaseView
             Ask(TablesFailedMessage, tables.Start);
     }
 
-    private static void Ask(int message, Action retry) =>
+    private static void Ask(MessageKey message, Action retry) =>
         DialogControl.Instance.OpenSystemRetryView(
             ConfigMgr.Instance.GetMessage(message),
             retry,

@@ -89,7 +89,7 @@ public abstract class GuideView : BaseView
 
     public virtual void CloseMask() => ScreenMask?.SetColorAlpha(0);
 
-    protected void UpdateTipText(int message) => UpdateTipText(ConfigMgr.Instance.GetMessage(message));
+    protected void UpdateTipText(MessageKey message) => UpdateTipText(ConfigMgr.Instance.GetMessage(message));
 
     /// <summary>Keeps the finger on a control of the screen below, and the tip beside it.</summary>
     protected void PointAt(Node? target, Action<Rect>? placed = null, Vector2? clearance = null)

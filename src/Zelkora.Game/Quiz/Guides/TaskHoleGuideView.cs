@@ -1,7 +1,7 @@
 namespace Zelkora.Game.Quiz;
 
 /// <summary>A step of the mission guide that waits for a tap on a chest. Skipping it ends the guide for good.</summary>
-public abstract class TaskHoleGuideView(float holeSize, int tipMessage) : HoleGuideView
+public abstract class TaskHoleGuideView(float holeSize, MessageKey tipMessage) : HoleGuideView
 {
     private Action? m_callback;
 

@@ -5,6 +5,8 @@ internal sealed class BuffCountdown
 {
     private readonly Node buffBlock;
     private readonly TimerText buffText;
+    private DateTime end;
+    private TimeSpan held;
 
     public BuffCountdown(Node block)
     {
@@ -15,8 +17,12 @@ internal sealed class BuffCountdown
 
     public bool IsShown => buffBlock.Active;
 
+    /// <summary>What the block shows: the time left of a running buff, or the whole length of one that waits.</summary>
+    public TimeSpan Shown => held > TimeSpan.Zero ? held : end - TimeMgr.Instance.NowTime;
+
     public void RunUntil(DateTime end)
     {
+        (this.end, held) = (end, TimeSpan.Zero);
         var left = end - TimeMgr.Instance.NowTime;
         buffText.Stop();
         buffBlock.Active = left > TimeSpan.Zero;
@@ -28,6 +34,7 @@ internal sealed class BuffCountdown
 
     public void Hold(TimeSpan period)
     {
+        held = period;
         buffText.Stop();
         buffBlock.Active = true;
         buffText.setText($"{period.Minutes:D2}:{period.Seconds:D2}");

@@ -12,6 +12,9 @@ public sealed class TaskListItem : Component
     public Node box => Child("Box");
     public bool ShowsBuff => countdown.IsShown;
 
+    /// <summary>The buff's minutes that the chest counts down, a started one counted whole.</summary>
+    public int BuffMinutes => (int)Math.Ceiling(countdown.Shown.TotalMinutes);
+
     public void Init(TaskCfg row, TaskState progress, Action<TaskListItem> onTap)
     {
         (task, state) = (row, progress);

@@ -132,7 +132,7 @@ public sealed class TaskListView : BaseView
         else if (!cell.state.bFinish)
             ToastControl.Instance.ToastMessage(UnfinishedMessage);
         else if (cell.ShowsBuff)
-            ToastControl.Instance.ToastMessage(BuffMessage);
+            ToastControl.Instance.ToastMessage(BuffMessage, cell.BuffMinutes);
     }
 
     private void OnObtained(TaskListItem cell)

@@ -134,6 +134,10 @@ public class MissionJourneyTests
         game.Tap(Home, Entrance);
         game.Wait(2);
         Assert.StartsWith("06:5", game.Text(List, Cell(5) + "/BuffTime/Text"));
+
+        // The opened chest, tapped while its buff runs, says the same of the minutes that are left.
+        game.Tap(List, Cell(5) + "/BoxOpened");
+        Assert.Equal(said, ToastControl.Instance.ShownText);
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public abstract class VideoCoinDialog : CoinDialog
 
     public override void OnShow() => watchBtn.SetEabled();
 
-    protected void Offer(string entrance, int coins, EWord title, int descriptionMessage)
+    protected void Offer(string entrance, int coins, EWord title, MessageKey descriptionMessage)
     {
         (this.entrance, reward) = (entrance, coins);
         Open();

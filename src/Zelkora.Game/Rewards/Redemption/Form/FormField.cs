@@ -34,7 +34,7 @@ public sealed class FormField
         new(row, text => text.Length == 0 ? complaint : null);
 
     /// <summary>A field that takes any text but the empty one, and complains with a row of the message table.</summary>
-    public static FormField Required(Node row, int complaint) =>
+    public static FormField Required(Node row, MessageKey complaint) =>
         new(row, text => text.Length == 0 ? ConfigMgr.Instance.GetMessage(complaint) : null);
 
     /// <summary>Whether the text is acceptable; if not, marks the field and tells the player why.</summary>

@@ -11,7 +11,7 @@ internal sealed class CardFace
     private const int SymbolStart = 4;
     private const int CurrencyStart = 9;
 
-    private static readonly int[] titleIds = [77, 78, 79, 80];
+    private static readonly MessageKey[] titleIds = [77, 78, 79, 80];
 
     private readonly Node root;
     private readonly CardItem card;
