@@ -3,13 +3,15 @@ using System.Reflection.Emit;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
+using Zelkora.Bake;
 
 namespace Zelkora.Game.Tests;
 
 /// <summary>
 /// Holds the framework's reusable parts apart from the features: the bases that views, dialogs, controllers and
 /// models derive from, the view manager, and the widgets, controls and lists that screens are built of. Only the
-/// shell that starts the game, shows the home screen and queues the shared popups may know the features.
+/// shell that starts the game, shows the home screen and queues the shared popups may know the features, and a
+/// reusable part may not reach them through it. A feature's type is known by its folder as well as its namespace.
 /// </summary>
 public sealed class LayeringTests
 {
@@ -25,22 +27,52 @@ public sealed class LayeringTests
         "Widgets",
     ];
 
-    private static readonly string[] Features = ["Zelkora.Game.Quiz", "Zelkora.Game.Rewards", "Zelkora.Game.Battle"];
+    private static readonly string[] Features = ["Quiz", "Rewards", "Battle"];
 
+    // Any type of a feature counts where a reusable part names it, and so does a type of the shell that names a
+    // feature's code, such as the home screen's controller. A feature's enums and table rows are data, which the
+    // save's typed parts and the tuning table may well know. The services carry the features' requests, and count
+    // as a reusable part's own.
     [Fact]
-    public void The_framework_s_bases_views_and_widgets_use_no_type_of_a_feature()
+    public void The_framework_s_bases_views_and_widgets_neither_name_a_feature_nor_reach_its_code_through_the_shell()
     {
         using var game = new GameAssembly(typeof(BaseView).Assembly.Location);
         var reusable = game.TypesFrom(Reusable.Select(folder => $"/Framework/{folder}/"));
         Assert.Contains("BaseView", reusable.Select(game.Name));
         Assert.Contains("UIMgr", reusable.Select(game.Name));
+        var features = game.TypesFrom(Features.Select(folder => $"/src/Zelkora.Game/{folder}/"))
+            .Concat(
+                game.Types.Where(type => Features.Any(feature => game.Namespace(type) == $"Zelkora.Game.{feature}"))
+            )
+            .ToHashSet();
+        var code = features.Where(type => !IsData(game.Reflected(type))).ToHashSet();
+        var shell = game.TypesFrom(["/src/Zelkora.Game/Framework/"])
+            .Except(reusable)
+            .Where(type => !IsData(game.Reflected(type)))
+            .ToHashSet();
 
         var uses =
             from type in reusable
-            from used in game.TypesUsedBy(type)
-            where Features.Contains(game.Namespace(used))
-            select $"{game.Name(type)} uses {game.Namespace(used)}.{game.Name(used)}";
-        Assert.Empty(uses.Distinct());
+            from used in game.UsesOf(type)
+            let beyond = shell.Contains(used) ? game.UsesOf(used).Where(code.Contains).Take(1) : []
+            where features.Contains(used) || beyond.Any()
+            select $"{game.Name(type)} uses {string.Join(", which uses ", beyond.Prepend(used).Select(game.Name))}";
+        Assert.True(!uses.Any(), string.Join("\n", uses));
+    }
+
+    private static bool IsData(Type type) => type.IsEnum || typeof(IConfig).IsAssignableFrom(type);
+
+    [Fact]
+    public void Each_type_is_in_the_namespace_of_its_top_folder()
+    {
+        using var game = new GameAssembly(typeof(BaseView).Assembly.Location);
+        var astray =
+            from folders in game.FoldersOfEachType()
+            let top = folders.Value.First().Split('/')[0]
+            let space = game.Namespace(folders.Key)
+            where space != $"Zelkora.Game.{top}" && !space.StartsWith($"Zelkora.Game.{top}.")
+            select $"{game.Name(folders.Key)} in {folders.Value.First()} is in {space}";
+        Assert.Empty(astray);
     }
 
     [Fact]
@@ -69,11 +101,8 @@ public sealed class LayeringTests
     private sealed class GameAssembly : IDisposable
     {
         private static readonly Guid TypeDocuments = new("932E74BC-DBA9-4478-8D46-0F32A7BAB3D3");
-        private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
-            .GetFields()
-            .Select(field => (OpCode)field.GetValue(null)!)
-            .ToDictionary(code => code.Value);
 
+        private readonly Dictionary<TypeDefinitionHandle, HashSet<TypeDefinitionHandle>> uses = [];
         private readonly PEReader pe;
         private readonly MetadataReaderProvider symbols;
         private readonly MetadataReader md;
@@ -95,6 +124,10 @@ public sealed class LayeringTests
 
         public string Name(TypeDefinitionHandle type) => md.GetString(md.GetTypeDefinition(type).Name);
 
+        /// <summary>The top-level types.</summary>
+        public IEnumerable<TypeDefinitionHandle> Types =>
+            md.TypeDefinitions.Where(type => md.GetTypeDefinition(type).GetDeclaringType().IsNil);
+
         public string Namespace(TypeDefinitionHandle type)
         {
             var definition = md.GetTypeDefinition(type);
@@ -107,15 +140,38 @@ public sealed class LayeringTests
         public List<TypeDefinitionHandle> TypesFrom(IEnumerable<string> folders)
         {
             var wanted = folders.ToList();
-            bool InFolder(DocumentHandle document) =>
-                wanted.Any(pdb.GetString(pdb.GetDocument(document).Name).Replace('\\', '/').Contains);
+            return
+            [
+                .. SourceFiles().Where(file => wanted.Any(file.Path.Contains)).Select(file => file.Type).Distinct(),
+            ];
+        }
 
-            var found = new HashSet<TypeDefinitionHandle>();
+        /// <summary>The folders, under the game's sources, that hold the code of each top-level type.</summary>
+        public Dictionary<TypeDefinitionHandle, SortedSet<string>> FoldersOfEachType()
+        {
+            var folders = new Dictionary<TypeDefinitionHandle, SortedSet<string>>();
+            foreach (var (type, path) in SourceFiles())
+            {
+                // Code that the compiler's generators write lies elsewhere.
+                if (path.Split("/src/Zelkora.Game/") is not [_, var source])
+                    continue;
+                if (!folders.TryGetValue(type, out var set))
+                    folders[type] = set = [];
+                set.Add(Path.GetDirectoryName(source)!);
+            }
+            return folders;
+        }
+
+        /// <summary>Each top-level type with each file that holds a part of it.</summary>
+        private IEnumerable<(TypeDefinitionHandle Type, string Path)> SourceFiles()
+        {
+            string PathOf(DocumentHandle document) => pdb.GetString(pdb.GetDocument(document).Name).Replace('\\', '/');
+
             foreach (var method in md.MethodDefinitions)
             {
                 var document = pdb.GetMethodDebugInformation(method).Document;
-                if (!document.IsNil && InFolder(document))
-                    found.Add(Outermost(md.GetMethodDefinition(method).GetDeclaringType()));
+                if (!document.IsNil)
+                    yield return (Outermost(md.GetMethodDefinition(method).GetDeclaringType()), PathOf(document));
             }
             // Types without a body of code, such as interfaces and enums, have their files listed apart.
             foreach (var handle in pdb.CustomDebugInformation)
@@ -125,32 +181,18 @@ public sealed class LayeringTests
                     continue;
                 var blob = pdb.GetBlobReader(information.Value);
                 while (blob.RemainingBytes > 0)
-                    if (InFolder(MetadataTokens.DocumentHandle(blob.ReadCompressedInteger())))
-                        found.Add(Outermost((TypeDefinitionHandle)information.Parent));
+                    yield return (
+                        Outermost((TypeDefinitionHandle)information.Parent),
+                        PathOf(MetadataTokens.DocumentHandle(blob.ReadCompressedInteger()))
+                    );
             }
-            return [.. found];
         }
 
-        /// <summary>The folders, under the game's sources, that hold the code of each top-level type.</summary>
-        public Dictionary<TypeDefinitionHandle, SortedSet<string>> FoldersOfEachType()
-        {
-            var folders = new Dictionary<TypeDefinitionHandle, SortedSet<string>>();
-            foreach (var method in md.MethodDefinitions)
-            {
-                var document = pdb.GetMethodDebugInformation(method).Document;
-                if (document.IsNil)
-                    continue;
-                var path = pdb.GetString(pdb.GetDocument(document).Name).Replace('\\', '/');
-                // Code that the compiler's generators write lies elsewhere.
-                if (path.Split("/src/Zelkora.Game/") is not [_, var source])
-                    continue;
-                var type = Outermost(md.GetMethodDefinition(method).GetDeclaringType());
-                if (!folders.TryGetValue(type, out var set))
-                    folders[type] = set = [];
-                set.Add(Path.GetDirectoryName(source)!);
-            }
-            return folders;
-        }
+        public Type Reflected(TypeDefinitionHandle type) =>
+            typeof(BaseView).Assembly.ManifestModule.ResolveType(MetadataTokens.GetToken(type));
+
+        public HashSet<TypeDefinitionHandle> UsesOf(TypeDefinitionHandle type) =>
+            uses.TryGetValue(type, out var used) ? used : uses[type] = TypesUsedBy(type);
 
         /// <summary>The game's types that a type names in its bases, members, signatures or code, nested types included.</summary>
         public HashSet<TypeDefinitionHandle> TypesUsedBy(TypeDefinitionHandle type)
@@ -197,40 +239,15 @@ public sealed class LayeringTests
                         .DecodeLocalSignature(new Collector(), null)
                 )
                     used.UnionWith(local);
-            var il = body.GetILReader();
-            while (il.RemainingBytes > 0)
-            {
-                short value = il.ReadByte();
-                if (value == 0xFE)
-                    value = (short)(0xFE00 | il.ReadByte());
-                var code = OpCodesByValue[value];
-                switch (code.OperandType)
-                {
-                    case OperandType.InlineNone:
-                        break;
-                    case OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar:
-                        il.Offset += 1;
-                        break;
-                    case OperandType.InlineVar:
-                        il.Offset += 2;
-                        break;
-                    case OperandType.InlineI8 or OperandType.InlineR:
-                        il.Offset += 8;
-                        break;
-                    case OperandType.InlineSwitch:
-                        il.Offset += 4 * il.ReadInt32();
-                        break;
-                    case OperandType.InlineField
-                    or OperandType.InlineMethod
-                    or OperandType.InlineTok
-                    or OperandType.InlineType:
-                        Add(MetadataTokens.EntityHandle(il.ReadInt32()), used);
-                        break;
-                    default:
-                        il.Offset += 4;
-                        break;
-                }
-            }
+            foreach (var instruction in Instruction.Read(body.GetILBytes()!))
+                if (
+                    instruction.Code.OperandType
+                    is OperandType.InlineField
+                        or OperandType.InlineMethod
+                        or OperandType.InlineTok
+                        or OperandType.InlineType
+                )
+                    Add(MetadataTokens.EntityHandle((int)instruction.Operand), used);
         }
 
         private void Add(EntityHandle handle, HashSet<TypeDefinitionHandle> used)
