@@ -108,6 +108,44 @@ public sealed class PlaytestToolTests
         game.Do(() => Log.Error("Missing template: UI/Nothing"));
     }
 
+    [Fact]
+    public void The_shell_chooses_by_the_label_beside_a_control_awaits_a_popup_at_rest_and_opens_the_game_s_own_view_once()
+    {
+        const string Home = "UI/MainView",
+            Settings = "UI/SettingView";
+        using var game = GameDriver.StartAtHome();
+        var shell = new CommandShell(game);
+        shell.Run($"click {Home} TopBar/WidgetPanel/btn_menu");
+        Assert.Equal(
+            $$"""{"view":"{{Home}}","path":"TopBar/WidgetPanel/Widget/btn_setting"}""",
+            shell.Run($"choose {Home} Settings")
+        );
+        Assert.Equal("{}", shell.Run($"await {Settings}"));
+        Assert.False(game.IsGrowing(Settings));
+
+        // A setting's name lies beside its switch; the popup's title lies beside many controls.
+        var sound = GameDataMgr.Instance.ToggleSound;
+        Assert.Equal(
+            $$"""{"view":"{{Settings}}","path":"img_bg/SettingPanel/Panel/Sound/CheckToggle"}""",
+            shell.Run($"choose {Settings} Sound")
+        );
+        Assert.NotEqual(sound, GameDataMgr.Instance.ToggleSound);
+        Assert.Contains("on no control", shell.Run($"choose {Settings} Settings"));
+
+        Assert.Contains("open already", shell.Run("open SettingView"));
+        Assert.Equal([Home, Settings], game.Views);
+
+        // The game's own instance keeps what its controller last handed it, and the shell says what it lacks.
+        const string Restart = "UI/RestartView";
+        game.Do(() => UIMgr.Instance.ShownViews.Last().Close());
+        game.Do(() => DialogControl.Instance.OpenRestartDialog(LanguageCode.German));
+        game.Do(() => UIMgr.Instance.ShownViews.Last().Close());
+        game.WaitForClose(Restart);
+        Assert.Contains("with (LanguageCode)", shell.Run("open RestartView"));
+        game.Tap(Restart, "img_bg/btn_ok");
+        Assert.Equal(LanguageCode.German, PlayerPrefsMgr.Instance.LocalLanguage);
+    }
+
     private static Process StartTool(TemporaryFolder folder) =>
         Process.Start(
             new ProcessStartInfo("dotnet", [typeof(GameDriver).Assembly.Location, $"--DataFolder={folder.Path}"])

@@ -5,12 +5,47 @@ public sealed partial class GameDriver
     /// <summary>Waits until the node is there and a tap can reach it, as a player would, and taps it.</summary>
     public void Tap(string view, string path) => TapWhenReachable(() => [TryFind(view, path)], $"{view} {path}");
 
-    /// <summary>Like <see cref="Tap"/>, for the control that carries a text.</summary>
-    public void TapText(string view, string text) =>
-        TapWhenReachable(
-            () => LabelsOf(view).Where(label => label.Text == text).Select(label => label.Node),
-            $"\"{text}\" in {view}"
-        );
+    /// <summary>
+    /// Like <see cref="Tap"/>, for the control that carries a text, or for a text on no control, such as a setting's
+    /// name, the one control beside it in its group. Tells what took the tap.
+    /// </summary>
+    public Place TapText(string view, string text)
+    {
+        List<Node> Labels() => [.. LabelsOf(view).Where(label => label.Text == text).Select(label => label.Node)];
+        try
+        {
+            return TapWhenReachable(() => Labels().Select(ControlFor), $"\"{text}\" in {view}");
+        }
+        catch (PlaytestException) when (Labels() is [var label, ..] && ControlFor(label) is null)
+        {
+            throw Failure(
+                $"\"{text}\" in {view} is on no control, nor beside only one: tap a control by its path, as targets lists them"
+            );
+        }
+    }
+
+    /// <summary>
+    /// The label itself where a tap on it reaches a control; else the one control of the smallest group around it,
+    /// such as the switch of a setting's row. Null where that group holds several.
+    /// </summary>
+    private static Node? ControlFor(Node label)
+    {
+        if (Pointer.HandlerOf<ITapHandler>(label) is not null)
+            return label;
+        for (var group = label.Parent; group is not null; group = group.Parent)
+        {
+            List<Node> controls =
+            [
+                .. ViewTree
+                    .Below(group)
+                    .Where(node => node.IsShown && Pointer.HandlerOf<ITapHandler>(node) == node)
+                    .Take(2),
+            ];
+            if (controls.Count > 0)
+                return controls is [var one] ? one : null;
+        }
+        return null;
+    }
 
     /// <summary>Whether a tap could reach the node now.</summary>
     public bool CanTap(string view, string path) =>
@@ -78,7 +113,7 @@ public sealed partial class GameDriver
         Step();
     }
 
-    private void TapWhenReachable(Func<IEnumerable<Node?>> candidates, string what)
+    private Place TapWhenReachable(Func<IEnumerable<Node?>> candidates, string what)
     {
         Vector2? point = null;
         WaitUntil(
@@ -88,6 +123,6 @@ public sealed partial class GameDriver
                 ).HasValue,
             what: $"a way to tap {what}"
         );
-        TapAt(point!.Value);
+        return TapAt(point!.Value);
     }
 }

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Zelkora.Playtest;
 
 public sealed partial class GameDriver
@@ -76,50 +74,11 @@ public sealed partial class GameDriver
         Step();
     }
 
-    /// <summary>
-    /// Opens a view as the game's code does, <c>new</c> and <c>Open</c>, so that what its code fills shows too; and waits
-    /// until it is on screen and a popup has grown in. It is named by its template path or by its class.
-    /// </summary>
-    public void Open(string view)
-    {
-        var type = ViewClass(view);
-        IView? opened = null;
-        Do(() =>
-        {
-            opened = (IView)Activator.CreateInstance(type)!;
-            opened.Open();
-        });
-        WaitForView(opened!.Path);
-        WaitUntil(() => !Moving(Find(opened.Path)), 5, $"{opened.Path} to grow in");
-
-        static bool Moving(Node node) => node.Fleeting || node.Children.Any(Moving);
-    }
-
     /// <summary>Saves the screen as a PNG file.</summary>
     public void Shot(string file)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         File.WriteAllBytes(file, Stage.CapturePng());
-    }
-
-    private Type ViewClass(string view)
-    {
-        Type[] classes =
-        [
-            .. from type in typeof(IView).Assembly.GetTypes()
-            where type.IsAssignableTo(typeof(IView)) && !type.IsAbstract && type.GetConstructor([]) is not null
-            // A view's path is a constant, and its constructor may need a running game.
-            where type.Name == view || ((IView)RuntimeHelpers.GetUninitializedObject(type)).Path == view
-            select type,
-        ];
-        return classes switch
-        {
-            [var one] => one,
-            [] => throw Failure($"There is no view {view}"),
-            _ => throw Failure(
-                $"{view} is the template of {string.Join(", ", classes.Select(type => type.Name))}: name one"
-            ),
-        };
     }
 
     private IEnumerable<Label> LabelsOf(string view) =>

@@ -48,6 +48,8 @@ public sealed class CommandShell(GameDriver game)
             ["log"] => new { Log = game.Journal.TakeLog().Select(entry => new { entry.Kind, Text = TextOf(entry) }) },
             ["pref", _, ..] => new { Value = game.Pref(After(1, line)) },
             ["stats"] => game.TakeStats(),
+            ["choose", var view, _, ..] => game.TapText(view, After(2, line)),
+            ["open", var view] => game.Open(view) is { } note ? new { Note = note } : new { },
             _ => null,
         };
 
@@ -56,11 +58,10 @@ public sealed class CommandShell(GameDriver game)
         Action act = words switch
         {
             ["wait", var seconds] => () => game.Wait(Seconds(seconds)),
-            ["await", var view] => () => game.WaitForView(view),
+            ["await", var view] => () => game.WaitForViewAtRest(view),
             ["home"] => () => game.ReachHome(),
             ["noguides"] => game.SkipGuides,
             ["click", var view, _, ..] => () => game.Tap(view, After(2, line)),
-            ["choose", var view, _, ..] => () => game.TapText(view, After(2, line)),
             ["drag", var x1, var y1, var x2, var y2, var seconds] => () =>
                 game.Drag(Point(x1, y1), Point(x2, y2), Seconds(seconds)),
             ["wheel", var x, var y, var notches] => () => game.Wheel(Point(x, y), Number(notches)),
@@ -79,7 +80,6 @@ public sealed class CommandShell(GameDriver game)
             ["setpref", var key, ..] => () => game.Do(() => PlayerPrefsMgr.Instance.SetString(key, After(2, line))),
             ["show"] => () => game.Show(null),
             ["show", var view] => () => game.Show(view),
-            ["open", var view] => () => game.Open(view),
             ["shot", _, ..] => () => game.Shot(After(1, line)),
             ["keep"] => () => _strip.Add(game.Stage.CapturePng()),
             ["strip", _, ..] => () => _strip.Save(After(1, line)),
