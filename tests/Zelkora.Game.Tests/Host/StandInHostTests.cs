@@ -6,6 +6,22 @@ public class StandInHostTests
 
     private static GameOptions Asking => new() { Settings = { ["Host:Answer"] = "Ask" } };
 
+    // The bake follows the game's keys; the host's are its enum of rows, which no journey shows all of.
+    [Fact]
+    public void Every_text_of_the_host_has_its_row()
+    {
+        using var game = new GameDriver();
+        var texts = Enum.GetValues(
+            typeof(Zelkora.Host.ZelkoraApp).Assembly.GetType("Zelkora.Host.HostText", throwOnError: true)!
+        );
+        game.Do(() =>
+        {
+            foreach (var text in texts)
+                ConfigMgr.Instance.GetMessage((int)text, "…", "…");
+        });
+        Assert.NotEmpty(texts);
+    }
+
     [Fact]
     public void The_sheet_stays_on_top_and_answers_a_repeated_request_once()
     {
