@@ -29,8 +29,7 @@ public sealed partial class ConfigMgr : Singleton<ConfigMgr>
             return "";
         }
         var text = WordText.Pick(row.Message, row.German, row.JA, row.CNt);
-        var places = Placeholder().Matches(text).Select(place => int.Parse(place.Groups[1].ValueSpan) + 1);
-        if (places.DefaultIfEmpty().Max() is var wanted && values.Length < wanted)
+        if (Places(text) is var wanted && values.Length < wanted)
         {
             Log.Missing($"Message {key} has {wanted} placeholders and was given {values.Length} values.");
             return text;
@@ -106,6 +105,16 @@ public sealed partial class ConfigMgr : Singleton<ConfigMgr>
                 Log.Error($"{tableName}.json中，id={row.Key}，有重复");
         }
         return rows;
+    }
+
+    /// <summary>How many values the message takes: one more than its highest placeholder.</summary>
+    private static int Places(string text)
+    {
+        var places = 0;
+        if (text.Contains('{'))
+            foreach (Match place in Placeholder().Matches(text))
+                places = Math.Max(places, int.Parse(place.Groups[1].ValueSpan, CultureInfo.InvariantCulture) + 1);
+        return places;
     }
 
     [GeneratedRegex(@"\{(\d+)")]
