@@ -16,9 +16,8 @@ public sealed class ConfigMgr : Singleton<ConfigMgr>
     public string GetMessage(int key) =>
         GetConfig<MessageCfg>(key) is { } row ? WordText.Pick(row.Message, row.German, row.JA, row.CNt) : "";
 
-    /// <summary>The message with its {0}, {1}, ... filled in.</summary>
-    public string GetMessage(int key, params object[] values) =>
-        string.Format(System.Globalization.CultureInfo.InvariantCulture, GetMessage(key), values);
+    /// <summary>The message with its {0}, {1}, ... filled in, whole numbers grouped as the language groups them.</summary>
+    public string GetMessage(int key, params object[] values) => Money.Fill(GetMessage(key), values);
 
     public T? GetConfig<T>(int key)
         where T : class, IConfig => GetConfigByTable<T>(typeof(T).Name, key);

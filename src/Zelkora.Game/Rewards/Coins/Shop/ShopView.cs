@@ -80,7 +80,7 @@ public sealed class ShopView : BaseView
     {
         Find<Image>(item, "icon").Sprite = ResMgr.Instance.LoadSpriteWithAtlas("Quiz", row.Icon);
         Find(item, "img_noAd").Active = row.RemoveAds && row.Coins > 0;
-        Find<Label>(item, "lb_num").Text = row.Coins > 0 ? $"{row.Coins}" : "";
+        Find<Label>(item, "lb_num").Text = row.Coins > 0 ? Money.Count(row.Coins) : "";
         var description = Find<Label>(item, "lb_desc");
         description.Text = row.Desc;
         if (row.Coins <= 0)
@@ -101,8 +101,8 @@ public sealed class ShopView : BaseView
 
     private void Refresh()
     {
-        SetText("img_bg/lb_coin", $"{CurrencyModel.Instance.CoinCount}");
-        SetText("img_bg/lb_heart", $"{GameModel.Instance.LifeCount}");
+        SetText("img_bg/lb_coin", Money.Count(CurrencyModel.Instance.CoinCount));
+        SetText("img_bg/lb_heart", Money.Count(GameModel.Instance.LifeCount));
         var note = PlayerPrefsMgr.Instance.FirstChargeAhead ? FirstPurchaseNote : PurchaseNote;
         SetText("img_bg/lb_note", ConfigMgr.Instance.GetMessage(note));
         if (CurrencyModel.Instance.NoAds)
