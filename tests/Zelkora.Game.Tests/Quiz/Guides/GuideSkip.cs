@@ -41,7 +41,7 @@ internal static class GuideSkip
         game.WaitUntil(() => skip.Scale.X >= 1, 4, "the Skip button");
         var area = skip.WorldRect;
         var inTip = game.Find(guide).Find("Tip") is { IsShown: true } tip && Holds(tip.WorldRect, area);
-        // The screen or popup that the guide lies on; any beneath that are dimmed by it.
+        // The screen or popup that the guide lies on: any beneath it are dimmed by it.
         var beneath = game.Views.TakeWhile(view => view != guide).LastOrDefault();
         var hidden = game
             .Views.SelectMany(view => Within(game.Find(view)).Select(node => (view, node)))
@@ -85,25 +85,8 @@ internal static class GuideSkip
     private static IEnumerable<Vector2> EdgeMiddles(Rect area)
     {
         var (centre, half) = (area.Center, area.Size / 2 - Vector2.One);
-        return
-        [
-            centre with
-            {
-                X = centre.X - half.X,
-            },
-            centre with
-            {
-                X = centre.X + half.X,
-            },
-            centre with
-            {
-                Y = centre.Y - half.Y,
-            },
-            centre with
-            {
-                Y = centre.Y + half.Y,
-            },
-        ];
+        var (across, up) = (new Vector2(half.X, 0), new Vector2(0, half.Y));
+        return [centre - across, centre + across, centre - up, centre + up];
     }
 
     private static bool IsControl(Node node) => node.Get<UIButton>() is not null;
