@@ -61,6 +61,18 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(lines, string.Join('|', rows.Select(row => string.Concat(row))));
     }
 
+    // The Latin ellipsis sits low and narrow; Japanese and Chinese take the one of their own font, a full square.
+    [Theory]
+    [InlineData("読み込み中…", true)]
+    [InlineData("載入中……", true)]
+    [InlineData("Loading…", false)]
+    public void Punctuation_in_Japanese_and_Chinese_comes_from_their_own_font(string text, bool square)
+    {
+        var cells = Make(text, 900, 100).CharacterCells().ToDictionary(cell => cell.Index, cell => cell.Cell.Width);
+
+        Assert.Equal(square, Math.Abs(cells[text.IndexOf('…')] - 50) < 0.5f);
+    }
+
     [Fact]
     public void A_long_word_shrinks_rather_than_splits_and_is_cut_off_only_at_the_smallest_size()
     {
