@@ -164,9 +164,18 @@ internal static class LineBreaker
             : doubt;
     }
 
+    // A figure and what it counts are joined by one of these (1 個), which no line may part.
+    private static bool IsNoBreakSpace(in Glyph glyph) => glyph.CodePoint is 0xA0 or 0x202F or 0x2060;
+
     private static bool CanBreak(in Glyph before, in Glyph after)
     {
-        if (after.IsSpace || NeverFirst.Contains((char)after.CodePoint) || NeverLast.Contains((char)before.CodePoint))
+        if (
+            after.IsSpace
+            || NeverFirst.Contains((char)after.CodePoint)
+            || NeverLast.Contains((char)before.CodePoint)
+            || IsNoBreakSpace(before)
+            || IsNoBreakSpace(after)
+        )
             return false;
         return before.IsSpace
             || before.CodePoint is '-' or '–' or '—'

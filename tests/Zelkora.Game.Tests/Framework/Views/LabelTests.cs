@@ -50,6 +50,7 @@ public sealed class LabelTests : IDisposable
     [InlineData("點選正確答案。這題就讓我來告訴你！", 755, "點選正確答案。|這題就讓我來告訴你！")]
     [InlineData("點選正確答案。這題就讓我來告訴你！", 255, "點選正確|答案。這題|就讓我來|告訴你！")]
     [InlineData("你贏得了 500 遊戲幣和跳過道具！", 355, "你贏得了 500 |遊戲幣和|跳過道具！")]
+    [InlineData("你贏得了 $0.20 遊戲幣和 1\u00A0個跳過道具！", 555, "你贏得了 $0.20 遊戲幣|和 1\u00A0個跳過道具！")]
     public void Lines_break_between_words_and_keep_punctuation_with_its_neighbour(
         string text,
         float width,
