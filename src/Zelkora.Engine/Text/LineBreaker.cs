@@ -18,8 +18,9 @@ internal static class LineBreaker
     private const float MostDoubt = 6;
 
     // Where Japanese changes script (ポイント|が, ゲーム|内, 7500|ポイント) a word at least ends, if not a phrase: such a
-    // place costs a little more than a line, never as much as one inside a katakana word or a kanji compound.
-    private const float JointCost = 120;
+    // place costs more than a line and its unevenness, but never as much as one inside a katakana word or a kanji
+    // compound. So a line more is taken rather than part a word from its particle (同意|は).
+    private const float JointCost = 200;
 
     // Punctuation is the best place of all; a katakana word is cut only where nothing else fits, since the model, which
     // knows few loanwords, is least sure inside them.

@@ -38,7 +38,7 @@ public sealed class LabelTests : IDisposable
         655,
         "何問か答えるごとに、|おたからボックスや|スロットに挑戦できます。"
     )]
-    [InlineData("コイン100枚とパス1個を獲得！", 355, "コイン100枚と|パス1個|を獲得！")]
+    [InlineData("コイン100枚とパス1個を獲得！", 355, "コイン100枚と|パス1個を|獲得！")]
     [InlineData("このカードには7500ポイントが必要です。", 355, "このカードには|7500ポイント|が必要です。")]
     [InlineData("アルゴリズムエンジニアリング", 255, "アルゴリズ|ムエンジニ|アリング")]
     // Chinese breaks between words, at punctuation first.
