@@ -92,16 +92,18 @@ internal static class LineBreaker
     {
         var count = glyphs.Length - start;
         var shortest = Scripts.HasKana(glyphs[start..]) ? ShortestJapaneseLastLine : ShortestChineseLastLine;
-        var pen = new float[count + 1];
-        var inked = new int[count + 1];
+        // A short paragraph, as most are, is set without garbage: texts such as counters are set anew often.
+        var small = count < 256;
+        Span<float> pen = small ? stackalloc float[count + 1] : new float[count + 1];
+        Span<int> inked = small ? stackalloc int[count + 1] : new int[count + 1];
         for (var i = 0; i < count; i++)
         {
             pen[i + 1] = pen[i] + glyphs[start + i].Advance;
             inked[i + 1] = glyphs[start + i].IsSpace ? inked[i] : i + 1;
         }
-        var cost = new float[count + 1];
-        var from = new int[count + 1];
-        Array.Fill(cost, float.PositiveInfinity);
+        Span<float> cost = small ? stackalloc float[count + 1] : new float[count + 1];
+        Span<int> from = small ? stackalloc int[count + 1] : new int[count + 1];
+        cost.Fill(float.PositiveInfinity);
         cost[0] = 0;
         for (var end = 1; end <= count; end++)
         {
