@@ -16,6 +16,8 @@ public sealed class AssetStore(Func<string, byte[]?> read, Func<string, SKData?>
 
     public FontLibrary Fonts { get; } = new(read);
 
+    public PhraseModels Phrases { get; } = new(read);
+
     /// <summary>The asset's bytes, or null when there is none.</summary>
     public byte[]? ReadBytes(string path) => read(path);
 

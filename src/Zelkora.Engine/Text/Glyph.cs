@@ -10,5 +10,10 @@ internal readonly record struct Glyph(int CodePoint, int Index, FontFace Face, u
     /// <summary>How far a picture is raised.</summary>
     public float Lift { get; init; }
 
+    /// <summary>
+    /// In Japanese and Chinese, how surely a phrase ends before this glyph: above zero it likely does. Zero elsewhere.
+    /// </summary>
+    public int PhraseScore { get; init; }
+
     public bool IsSpace => CodePoint is ' ' or '\n' or 0x3000;
 }

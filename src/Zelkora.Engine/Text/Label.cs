@@ -268,7 +268,7 @@ public partial class Label : Graphic
     private Glyph[] Shaped() => Shaped(ShownText);
 
     private Glyph[] Shaped(string text) =>
-        new TextShaper(Stage.Assets.Fonts, Face, FontSize, LoadPicture).Shape(text, Markup);
+        new TextShaper(Stage.Assets.Fonts, Stage.Assets.Phrases, Face, FontSize, LoadPicture).Shape(text, Markup);
 
     private void Reshape<T>(ref T slot, T value)
     {

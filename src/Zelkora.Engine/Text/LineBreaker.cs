@@ -7,29 +7,33 @@ internal static class LineBreaker
         ",.!?:;)]}%’”、。，．・：；？！ー～…‥々ゝゞヽヾ）」』】〕〉》］｝％ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
     private const string NeverLast = "([{‘“（「『【〔〈《［｛";
 
-    // A paragraph of Japanese or Chinese that would end on a short line, punctuation aside, has its lines narrowed by
-    // an em or two, until another character goes down with it. Chinese leaves one character alone; Japanese also
-    // the two kana that end a verb or a word (ます, よう). Narrowing further would cut words at random places to fill
-    // the last line, and leave the paragraph looking pinched.
+    // Japanese and Chinese are set as a whole paragraph, at the least cost in these units. A line costs as much as a
+    // line left empty; a place between two characters costs by how little the phrase model believes a word ends there,
+    // nothing after punctuation, and inside a plain word more than a line, so that a word is cut only where the line
+    // has room for nothing else. A place with no chance at all costs more than any setting that avoids it.
+    private const float LineCost = 100;
+    private const float UnevenCost = 100;
+    private const float DoubtCost = 50;
+    private const float SureScore = 1000;
+    private const float MostDoubt = 6;
+
+    // Where Japanese changes script (ポイント|が, ゲーム|内, 7500|ポイント) a word at least ends, if not a phrase: such a
+    // place costs more than a line and its unevenness, but never as much as one inside a katakana word or a kanji
+    // compound. So a line more is taken rather than part a word from its particle (同意|は).
+    private const float JointCost = 200;
+
+    // Punctuation is the best place of all; a katakana word is cut only where nothing else fits, since the model, which
+    // knows few loanwords, is least sure inside them.
+    private const float WordCost = 15;
+    private const float InKatakanaCost = 250;
+    private const float ForcedCost = 100_000;
+
+    // The last line may run shorter than the rest, but not down to a character or two alone: Chinese leaves one
+    // character by itself, Japanese also the two kana that end a verb or a word (ます, よう).
+    private const float LastLineUnevenShare = 0.5f;
+    private const float ShortLastLineCost = 150;
     private const int ShortestChineseLastLine = 2;
     private const int ShortestJapaneseLastLine = 3;
-    private const int MostNarrowing = 2;
-    private const int MostNarrowingAtTheEnd = 4;
-
-    // A line ends inside a phrase rather than at a good place that would leave it less than this share filled.
-    private const float FilledEnough = 0.5f;
-
-    private enum Chance
-    {
-        None,
-
-        /// <summary>Inside a katakana word (ボック|ス): only where the line has no other place.</summary>
-        InWord,
-
-        /// <summary>Inside a Japanese phrase: between a kanji compound's characters, or before the kana of a word.</summary>
-        InPhrase,
-        Good,
-    }
 
     /// <summary>Fills <paramref name="lines"/>, and says whether every word stayed whole.</summary>
     public static bool Break(ReadOnlySpan<Glyph> glyphs, float width, List<TextLine> lines)
@@ -38,76 +42,105 @@ internal static class LineBreaker
         var whole = true;
         for (var start = 0; ; )
         {
-            var first = lines.Count;
-            var japanese = HasKana(glyphs, start);
-            var (end, paragraphWhole) = BreakParagraph(glyphs, start, width, japanese, lines);
-            if (EndsShort(glyphs, lines, first, japanese))
-                Balance(glyphs, start, width, japanese, lines, first);
-            whole &= paragraphWhole;
+            var end = Scripts.ParagraphEnd(glyphs, start);
+            var paragraph = glyphs[..end];
+            whole &=
+                TextLine.Of(glyphs, start, end).Width <= width ? Add(lines, TextLine.Of(glyphs, start, end))
+                : Scripts.IsEastAsian(glyphs[start..end]) ? Set(paragraph, start, width, lines)
+                : Fill(paragraph, start, width, lines);
             if (end == glyphs.Length)
                 return whole;
             start = end + 1;
         }
     }
 
-    // Greedy: each line takes as much as fits, and ends at the last good place unless that leaves it half empty;
-    // inside a katakana word only where it has no other.
-    // Returns where the paragraph ends (its newline, or the end).
-    private static (int End, bool Whole) BreakParagraph(
-        ReadOnlySpan<Glyph> glyphs,
-        int start,
-        float width,
-        bool japanese,
-        List<TextLine> lines
-    )
+    private static bool Add(List<TextLine> lines, TextLine line)
+    {
+        lines.Add(line);
+        return true;
+    }
+
+    // Greedy, for text with spaces: each line takes as much as fits and ends at the last place it may.
+    private static bool Fill(ReadOnlySpan<Glyph> glyphs, int start, float width, List<TextLine> lines)
     {
         var whole = true;
         while (true)
         {
-            var (end, good, inPhrase, inWord, used, usedAtGood) = (start, -1, -1, -1, 0f, 0f);
-            for (; end < glyphs.Length && glyphs[end].CodePoint != '\n'; end++)
+            var (end, last, used) = (start, -1, 0f);
+            for (; end < glyphs.Length; end++)
             {
-                switch (end > start ? ChanceBefore(glyphs, end, japanese) : Chance.None)
-                {
-                    case Chance.Good:
-                        (good, usedAtGood) = (end, used);
-                        break;
-                    case Chance.InPhrase:
-                        inPhrase = end;
-                        break;
-                    case Chance.InWord:
-                        inWord = end;
-                        break;
-                }
+                if (end > start && CanBreak(glyphs[end - 1], glyphs[end]))
+                    last = end;
                 used += glyphs[end].Advance;
                 if (used > width && end > start && !glyphs[end].IsSpace)
                 {
-                    var at =
-                        good > start && usedAtGood >= width * FilledEnough ? good
-                        : Math.Max(good, inPhrase) > start ? Math.Max(good, inPhrase)
-                        : inWord;
-                    whole &= at > start;
-                    end = at > start ? at : end;
+                    whole &= last > start;
+                    end = last > start ? last : end;
                     break;
                 }
             }
             lines.Add(TextLine.Of(glyphs, start, end));
-            if (end == glyphs.Length || glyphs[end].CodePoint == '\n')
-                return (end, whole);
+            if (end == glyphs.Length)
+                return whole;
             start = end;
         }
     }
 
-    private static bool EndsShort(ReadOnlySpan<Glyph> glyphs, List<TextLine> lines, int first, bool japanese)
+    // The whole paragraph at once: the cheapest way to the end of each glyph, from the cheapest ways to the places
+    // where its line may start. A line takes at most what fits, and one glyph at least.
+    private static bool Set(ReadOnlySpan<Glyph> glyphs, int start, float width, List<TextLine> lines)
     {
-        if (lines.Count - first < 2)
-            return false;
-        var last = lines[^1];
-        return Characters(glyphs[last.Start..last.End]) < ShortestLastLine(japanese)
-            && IsIdeographic(glyphs[last.Start - 1]);
+        var count = glyphs.Length - start;
+        var shortest = Scripts.HasKana(glyphs[start..]) ? ShortestJapaneseLastLine : ShortestChineseLastLine;
+        // A short paragraph, as most are, is set without garbage: texts such as counters are set anew often.
+        var small = count < 256;
+        Span<float> pen = small ? stackalloc float[count + 1] : new float[count + 1];
+        Span<int> inked = small ? stackalloc int[count + 1] : new int[count + 1];
+        for (var i = 0; i < count; i++)
+        {
+            pen[i + 1] = pen[i] + glyphs[start + i].Advance;
+            inked[i + 1] = glyphs[start + i].IsSpace ? inked[i] : i + 1;
+        }
+        Span<float> cost = small ? stackalloc float[count + 1] : new float[count + 1];
+        Span<int> from = small ? stackalloc int[count + 1] : new int[count + 1];
+        cost.Fill(float.PositiveInfinity);
+        cost[0] = 0;
+        for (var end = 1; end <= count; end++)
+        {
+            var last = end == count;
+            if (!last && glyphs[start + end].IsSpace)
+                continue;
+            var ending = last ? 0 : BreakCost(glyphs, start + end);
+            for (var begin = end - 1; begin >= 0; begin--)
+            {
+                var used = inked[end] > begin ? pen[inked[end]] - pen[begin] : 0;
+                if (used > width && end - begin > 1)
+                    break;
+                if (float.IsPositiveInfinity(cost[begin]))
+                    continue;
+                var uneven = (width - used) / width;
+                var line =
+                    LineCost
+                    + UnevenCost * uneven * uneven * (last ? LastLineUnevenShare : 1)
+                    + (last ? ShortLastLine(glyphs, start + begin, start + end, shortest) : ending);
+                if (cost[begin] + line < cost[end])
+                    (cost[end], from[end]) = (cost[begin] + line, begin);
+            }
+        }
+        var first = lines.Count;
+        var whole = true;
+        for (var end = count; end > 0; end = from[end])
+        {
+            lines.Insert(first, TextLine.Of(glyphs, start + from[end], start + end));
+            whole &= from[end] == 0 || BreakCost(glyphs, start + from[end]) < ForcedCost;
+        }
+        return whole;
     }
 
-    private static int ShortestLastLine(bool japanese) => japanese ? ShortestJapaneseLastLine : ShortestChineseLastLine;
+    private static float ShortLastLine(ReadOnlySpan<Glyph> glyphs, int start, int end, int shortest) =>
+        start > 0 && Characters(glyphs[start..end]) < shortest && Scripts.IsIdeographic(glyphs[start - 1].CodePoint)
+            ? ShortLastLineCost
+            : 0;
 
     private static int Characters(ReadOnlySpan<Glyph> line)
     {
@@ -117,112 +150,39 @@ internal static class LineBreaker
         return count;
     }
 
-    // The whole paragraph is narrowed first, which keeps its lines even; failing that, the last two lines alone,
-    // so that the line before the short one hands it a word.
-    private static void Balance(
-        ReadOnlySpan<Glyph> glyphs,
-        int start,
-        float width,
-        bool japanese,
-        List<TextLine> lines,
-        int first
-    )
-    {
-        if (!Narrow(glyphs, start, width, japanese, lines, first, MostNarrowing))
-            Narrow(glyphs, lines[^2].Start, width, japanese, lines, lines.Count - 2, MostNarrowingAtTheEnd);
-    }
-
-    private static bool Narrow(
-        ReadOnlySpan<Glyph> glyphs,
-        int start,
-        float width,
-        bool japanese,
-        List<TextLine> lines,
-        int first,
-        int most
-    )
-    {
-        var count = lines.Count - first;
-        var trial = new List<TextLine>(count);
-        for (var narrowing = 1; narrowing <= most && width - narrowing > 1; narrowing++)
-        {
-            trial.Clear();
-            var (_, whole) = BreakParagraph(glyphs, start, width - narrowing, japanese, trial);
-            if (!whole || trial.Count != count)
-                return false;
-            if (Characters(glyphs[trial[^1].Start..trial[^1].End]) >= ShortestLastLine(japanese))
-            {
-                lines.RemoveRange(first, count);
-                lines.AddRange(trial);
-                return true;
-            }
-        }
-        return false;
-    }
-
-    private static Chance ChanceBefore(ReadOnlySpan<Glyph> glyphs, int index, bool japanese)
+    // What a line ending before the glyph at index costs.
+    private static float BreakCost(ReadOnlySpan<Glyph> glyphs, int index)
     {
         var (before, after) = (glyphs[index - 1], glyphs[index]);
         if (!CanBreak(before, after))
-            return Chance.None;
-        if (IsKatakana(before) && IsKatakana(after))
-            return Chance.InWord;
-        if (!japanese || before.IsSpace || char.IsPunctuation((char)before.CodePoint))
-            return Chance.Good;
-        // Japanese writes no spaces, so a phrase ends where a word's trailing kana give way to the next word. A
-        // kanji compound (当選者), the honorific before its word (お金) and a figure with what it counts
-        // (7500ポイント) stay whole like a katakana word; kana stay with the word before them (ボックスを, します),
-        // unless the object particle ends the phrase.
-        if (IsKanji(before) && IsKanji(after) || IsPrefix(before) && IsKanji(after) || !IsIdeographic(before))
-            return Chance.InWord;
-        if (
-            IsHiragana(after)
-            && before.CodePoint != 'を'
-            && !(IsPrefix(after) && index + 1 < glyphs.Length && IsKanji(glyphs[index + 1]))
-        )
-            return Chance.InPhrase;
-        return Chance.Good;
+            return ForcedCost;
+        if (char.IsPunctuation((char)before.CodePoint))
+            return 0;
+        if (before.IsSpace)
+            return WordCost;
+        var doubt = WordCost + DoubtCost * Math.Clamp((SureScore - after.PhraseScore) / SureScore, 0, MostDoubt);
+        var (script, next) = (Scripts.Of(before.CodePoint), Scripts.Of(after.CodePoint));
+        return script != next ? Math.Min(doubt, JointCost)
+            : script == Scripts.Script.Katakana ? Math.Max(doubt, InKatakanaCost)
+            : doubt;
     }
+
+    // A figure and what it counts are joined by one of these (1 個), which no line may part.
+    private static bool IsNoBreakSpace(in Glyph glyph) => glyph.CodePoint is 0xA0 or 0x202F or 0x2060;
 
     private static bool CanBreak(in Glyph before, in Glyph after)
     {
-        if (after.IsSpace || NeverFirst.Contains((char)after.CodePoint) || NeverLast.Contains((char)before.CodePoint))
+        if (
+            after.IsSpace
+            || NeverFirst.Contains((char)after.CodePoint)
+            || NeverLast.Contains((char)before.CodePoint)
+            || IsNoBreakSpace(before)
+            || IsNoBreakSpace(after)
+        )
             return false;
-        return before.IsSpace || before.CodePoint is '-' or '–' or '—' || IsIdeographic(before) || IsIdeographic(after);
+        return before.IsSpace
+            || before.CodePoint is '-' or '–' or '—'
+            || Scripts.IsIdeographic(before.CodePoint)
+            || Scripts.IsIdeographic(after.CodePoint);
     }
-
-    private static bool HasKana(ReadOnlySpan<Glyph> glyphs, int start)
-    {
-        for (var i = start; i < glyphs.Length && glyphs[i].CodePoint != '\n'; i++)
-            if (IsHiragana(glyphs[i]) || IsKatakana(glyphs[i]))
-                return true;
-        return false;
-    }
-
-    private static bool IsIdeographic(in Glyph glyph) =>
-        glyph.CodePoint
-            is (>= 0x2E80 and <= 0x9FFF)
-                or (>= 0xF900 and <= 0xFAFF)
-                or (>= 0xFF00 and <= 0xFFEF)
-                or >= 0x20000;
-
-    private static bool IsPrefix(in Glyph glyph) => glyph.CodePoint is 'お' or 'ご';
-
-    private static bool IsHiragana(in Glyph glyph) => glyph.CodePoint is >= 0x3041 and <= 0x309F;
-
-    // With the long-vowel mark and the half-width forms; the middle dot parts words, so it is left out.
-    private static bool IsKatakana(in Glyph glyph) =>
-        glyph.CodePoint
-            is (>= 0x30A1 and <= 0x30FA)
-                or (>= 0x30FC and <= 0x30FF)
-                or (>= 0x31F0 and <= 0x31FF)
-                or (>= 0xFF66 and <= 0xFF9F);
-
-    private static bool IsKanji(in Glyph glyph) =>
-        glyph.CodePoint
-            is 0x3005
-                or (>= 0x3400 and <= 0x4DBF)
-                or (>= 0x4E00 and <= 0x9FFF)
-                or (>= 0xF900 and <= 0xFAFF)
-                or >= 0x20000;
 }

@@ -48,6 +48,8 @@ internal sealed class TextBlock
         var count = _lines.Count;
         while (_lines.Count > 1 && !FitsHeight(box))
             _lines.RemoveAt(_lines.Count - 1);
+        // The ellipsis of a Japanese or Chinese text is theirs, centred in its square.
+        face = TextShaper.EastAsianFace(glyphs) is { } own && own.Glyph(Ellipsis).Id > 0 ? own : face;
         var (id, advance) = face.Glyph(Ellipsis);
         var last = _lines[^1];
         if (_lines.Count == count && last.Width * FontSize <= box.X + 0.5f)

@@ -7,6 +7,7 @@ namespace Zelkora.Engine;
 /// <summary>Turns a text, plain or with markup, into glyphs.</summary>
 internal sealed partial class TextShaper(
     FontLibrary fonts,
+    PhraseModels phrases,
     FontFace face,
     float fontSize,
     Func<string, Sprite?> loadPicture
@@ -26,7 +27,39 @@ internal sealed partial class TextShaper(
             done = tag.Index + tag.Length;
         }
         AddText(text, done, text.Length);
-        return [.. _glyphs];
+        Glyph[] glyphs = [.. _glyphs];
+        phrases.Score(glyphs);
+        SetPunctuationInItsFont(glyphs);
+        return glyphs;
+    }
+
+    /// <summary>The font that draws the first Japanese or Chinese character, if there is one.</summary>
+    public static FontFace? EastAsianFace(ReadOnlySpan<Glyph> glyphs)
+    {
+        foreach (ref readonly var glyph in glyphs)
+            if (Scripts.IsIdeographic(glyph.CodePoint) && glyph.Id > 0)
+                return glyph.Face;
+        return null;
+    }
+
+    // Japanese and Chinese fonts centre the ellipsis, dashes and quotes in the square of a character, where Latin
+    // fonts set them low and narrow; in a Japanese or Chinese text they come from the font of its characters.
+    private static void SetPunctuationInItsFont(Span<Glyph> glyphs)
+    {
+        if (EastAsianFace(glyphs) is not { } own)
+            return;
+        foreach (ref var glyph in glyphs)
+        {
+            if (
+                glyph.Face == own
+                || glyph.Id == 0
+                || glyph.CodePoint is < 0x2010 or > 0x205E
+                || !char.IsPunctuation((char)glyph.CodePoint)
+                || own.Glyph(glyph.CodePoint) is not { Id: > 0 } drawn
+            )
+                continue;
+            glyph = glyph with { Face = own, Id = drawn.Id, Advance = drawn.Advance * glyph.Look.Scale };
+        }
     }
 
     [GeneratedRegex(

@@ -33,7 +33,7 @@ public sealed class BattleJourneys
         game.WaitForView(Result);
 
         Assert.Equal(
-            ("VICTORY", "1200"),
+            ("VICTORY", "1,200"),
             (game.Text(Result, "panel/top/title"), game.Text(Result, "panel/player1/score"))
         );
         Assert.Equal(RivalScore(5), Model.GetScore(BattleModel.Rival));

@@ -67,6 +67,22 @@ public sealed class EntranceJourneys
         );
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(608, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(540, 1200)]
+    [InlineData(1600, 900)]
+    public void The_entry_guide_shows_the_whole_challenge_button_and_its_skip_covers_no_shortcut(int width, int height)
+    {
+        using var game = AtPromotion(guidesSeen: 0, size: (width, height));
+        game.Tap(Promotion, "Panel/claimBtn");
+        game.WaitForView(EntryGuide);
+        game.AssertSkipHidesNothing(EntryGuide);
+        game.Tap(EntryGuide, "btn_skip");
+        Assert.Equal([Home], game.Views);
+    }
+
     [Fact]
     public void A_skipped_guide_stays_away_and_the_map_does_not_repeat_the_promotion()
     {
@@ -189,9 +205,10 @@ public sealed class EntranceJourneys
         where name.Success
         select $"{name}:{call[3]}";
 
-    private static GameDriver AtPromotion(int guidesSeen, string answer = "Accept")
+    private static GameDriver AtPromotion(int guidesSeen, string answer = "Accept", (int, int)? size = null)
     {
-        var game = new GameDriver(new() { Settings = { ["Host:Answer"] = answer } });
+        var options = new GameOptions { Settings = { ["Host:Answer"] = answer } };
+        var game = new GameDriver(size is { } shape ? options with { Size = shape } : options);
         game.SkipGuides();
         (PlayerPrefsMgr.Instance.BattleGuidePhase, PlayerPrefsMgr.Instance.bBattlePromotion) = (guidesSeen, false);
         return ReachPromotion(game.Boot());

@@ -40,7 +40,7 @@ public sealed class OutsideServerJourneys : IDisposable
         game.WaitForView(Stars);
         Assert.False(game.IsShown(Stars, "panel/promoted"));
         game.Tap(Stars, "panel/continue");
-        Assert.Superset(new HashSet<string> { "VICTORY", "1200", "0", "+ 20" }, game.Texts(Result).ToHashSet());
+        Assert.Superset(new HashSet<string> { "VICTORY", "1,200", "0", "+ 20" }, game.Texts(Result).ToHashSet());
 
         game.Tap(Result, "panel/record");
         game.WaitForView("UI/RecordQuizView");

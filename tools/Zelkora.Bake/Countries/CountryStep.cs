@@ -31,8 +31,8 @@ public sealed class CountryStep : IBakeStep
                     Name = name,
                     Code = code,
                     De = LocalName(german, code) ?? name,
-                    Ja = LocalName(japanese, code) ?? name,
-                    Cnt = LocalName(chinese, code) ?? name,
+                    Ja = JapaneseName(LocalName(japanese, code) ?? name),
+                    Cnt = ChineseName(LocalName(chinese, code) ?? name),
                 };
             })
             .OrderBy(country => country.Name.Replace('Å', 'A'), StringComparer.OrdinalIgnoreCase)
@@ -114,6 +114,12 @@ public sealed class CountryStep : IBakeStep
         var file = Path.Combine(bakery.Packages, $"cldr-localenames-full/main/{locale}/territories.json");
         return Files.ReadJson(file)["main"]![locale]!["localeDisplayNames"]!["territories"]!.AsObject();
     }
+
+    // Japanese lists write brackets full width, with no space before them, as the Chinese names already do.
+    private static string JapaneseName(string name) => name.Replace(" (", "(").Replace('(', '（').Replace(')', '）');
+
+    // Taiwan's own spelling, as the questions write it.
+    private static string ChineseName(string name) => name.Replace("台灣", "臺灣");
 
     // The short form where there is one ("Hongkong" for "Sonderverwaltungsregion Hongkong"), unless it is an
     // abbreviation such as "USA".

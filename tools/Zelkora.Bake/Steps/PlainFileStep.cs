@@ -1,6 +1,9 @@
 namespace Zelkora.Bake;
 
-/// <summary>Copies what needs no baking: the fallback settings, and the files that the servers serve.</summary>
+/// <summary>
+/// Copies what needs no baking: the fallback settings, the models that find where Japanese and Chinese phrases end, and
+/// the files that the servers serve.
+/// </summary>
 public sealed class PlainFileStep : IBakeStep
 {
     public void Run(Bakery bakery)
@@ -9,6 +12,8 @@ public sealed class PlainFileStep : IBakeStep
             bakery.Sources("TestCfg", "*.json"),
             file => bakery.Pack.AddJson(Path.ChangeExtension(bakery.PathOf(file), null), Files.ReadJson(file))
         );
+        foreach (var file in bakery.Sources("Phrases", "*.json"))
+            bakery.Pack.Add(bakery.PathOf(file), File.ReadAllBytes(file));
         foreach (var file in bakery.Sources("Server", "*"))
             bakery.Pack.Add(bakery.PathOf(file), File.ReadAllBytes(file));
     }

@@ -91,7 +91,7 @@ public sealed partial class BattleMainView() : TicketScreen("panel/top")
         var counted = player.Segment == SegmentType.Challenger;
         Find<StarRow>("panel/StarsPanel").Show(counted ? 1 : Model.SegmentStars, counted ? 1 : player.stars);
         Find("panel/StarsPanel/Challenger").Active = counted;
-        SetText("panel/StarsPanel/Challenger/Text", $"X{player.stars}");
+        SetText("panel/StarsPanel/Challenger/Text", "X" + Money.Count(player.stars));
 
         UpdateData(ENotice.BattleTicket);
         UpdateAnim();

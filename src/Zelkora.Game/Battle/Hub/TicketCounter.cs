@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zelkora.Game.Battle;
 
 /// <summary>Shows the tickets and the time until the next, and asks the server for that one until it has come.</summary>
@@ -21,7 +19,7 @@ public sealed class TicketCounter : Component
     public void UpdateTicketText()
     {
         nextQuestion?.Stop();
-        Count.Text = Ticket.count.ToString(CultureInfo.InvariantCulture);
+        Count.Text = Money.Count(Ticket.count);
         if (Ticket.count >= Constants.MAX_BATTLE_TICKET_NUMBER)
         {
             wait = 1;

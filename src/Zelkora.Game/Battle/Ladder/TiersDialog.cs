@@ -11,7 +11,8 @@ public sealed class TiersDialog : BaseDialog
         BindButton("img_bg/btn_ok", OnClaimClick);
     }
 
-    public override void OnShow() => SetText("img_bg/ticket_text", $"X{BattleModel.Instance.ticket.reward}");
+    public override void OnShow() =>
+        SetText("img_bg/ticket_text", "X" + Money.Count(BattleModel.Instance.ticket.reward));
 
     public override void OnBack() { }
 

@@ -28,7 +28,7 @@ public sealed class PlayerInfo
 
     public SegmentType Segment => SegmentNamed(segment);
 
-    public string RankText => rank == 0 ? "###" : $"{rank}";
+    public string RankText => rank == 0 ? "###" : Money.Count(rank);
 
     /// <summary>The lowest segment stands in for a name that this version does not know.</summary>
     public static SegmentType SegmentNamed(string name) =>

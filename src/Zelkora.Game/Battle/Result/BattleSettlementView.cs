@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zelkora.Game.Services;
 
 namespace Zelkora.Game.Battle;
@@ -41,7 +40,7 @@ public sealed class BattleSettlementView : BaseView
         CurrencyModel.Instance.AddCoins(coins);
 
         SetText("panel/top/title", won ? "VICTORY" : "DEFEATED");
-        SetText("panel/reward/coin_text", $"+ {coins}");
+        SetText("panel/reward/coin_text", "+ " + Money.Count(coins));
         Find("panel/title/rays").Active = won;
         ShowSide("panel/player1", Model.player1, Model.GetScore(BattleModel.Own), crowned: won);
         ShowSide("panel/player2", Model.player2, Model.GetScore(BattleModel.Rival), crowned: !won);
@@ -66,7 +65,7 @@ public sealed class BattleSettlementView : BaseView
     private void ShowSide(string path, PlayerInfo player, int score, bool crowned)
     {
         Find<PlayerCard>(path).Show(player);
-        SetText(path + "/score", score.ToString(CultureInfo.InvariantCulture));
+        SetText(path + "/score", Money.Count(score));
         Find(path + "/icon_panel/crown").Active = crowned;
     }
 

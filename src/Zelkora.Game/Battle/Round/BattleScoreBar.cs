@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 
 namespace Zelkora.Game.Battle;
 
@@ -58,7 +57,7 @@ public sealed class BattleScoreBar : Component
     private void Show(int added)
     {
         var score = BattleModel.Instance.GetScore(m_playerIndex) + added;
-        m_label.Text = score.ToString(CultureInfo.InvariantCulture);
+        m_label.Text = Money.Count(score);
         UpdateBar(score);
     }
 

@@ -18,11 +18,11 @@ public sealed class SeasonRewardDialog : BaseDialog
         SetText("img_bg/btn_ok/Text", cash ? EWord.Redeem : EWord.OK);
         BindButton("img_bg/btnClose", cash ? Close : OnClaimClick);
         (Find("img_bg/coin").Active, Find("img_bg/card").Active) = (coins, !coins);
-        SetText("img_bg/coin/Image/Text", $"X{amount}");
-        Find<PrizeCard>("img_bg/card").Show($"$ {amount}");
+        SetText("img_bg/coin/Image/Text", "X" + Money.Count(amount));
+        Find<PrizeCard>("img_bg/card").Show("$ " + Money.Count(amount));
         SetText(
             "img_bg/lb_feedback",
-            $"Congratulations! You were ranked <color=#EB788F>{rank}</color> You have earned the rewards:"
+            $"Congratulations! You were ranked <color=#EB788F>{Money.Count(rank)}</color> You have earned the rewards:"
         );
     }
 

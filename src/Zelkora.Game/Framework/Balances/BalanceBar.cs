@@ -1,5 +1,3 @@
-using static System.Globalization.CultureInfo;
-
 namespace Zelkora.Game.Framework;
 
 /// <summary>Keeps the counters of a top bar up to date. Its view registers on <see cref="CurrencyModel"/>.</summary>
@@ -30,8 +28,8 @@ public sealed class BalanceBar(Label card, Label? points, Label coins, Image coi
         if (code == ENotice.CurCard)
             card.Text = Money.Figure(model.CardValue);
         else if (code == ENotice.CurPoint)
-            points?.Text = model.PointValue.ToString(InvariantCulture);
+            points?.Text = Money.Count(model.PointValue);
         else if (code == ENotice.CurCoins)
-            coins.Text = model.CoinCount.ToString(InvariantCulture);
+            coins.Text = Money.Count(model.CoinCount);
     }
 }

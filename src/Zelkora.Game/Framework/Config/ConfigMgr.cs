@@ -15,9 +15,9 @@ public sealed partial class ConfigMgr : Singleton<ConfigMgr>
         GetConfig<GlobalCfg>(1) ?? throw new InvalidDataException("The tuning table has no row with key 1.");
 
     /// <summary>
-    /// The message in the current language, with its {0}, {1}, ... filled in; empty for no message. A key that the
-    /// table lacks, or fewer values than the message has places for, is logged as missing, since the player would
-    /// see a blank or a raw placeholder.
+    /// The message in the current language, with its {0}, {1}, ... filled in, whole numbers grouped as the language
+    /// groups them; empty for no message. A key that the table lacks, or fewer values than the message has places
+    /// for, is logged as missing, since the player would see a blank or a raw placeholder.
     /// </summary>
     public string GetMessage(MessageKey key, params object[] values)
     {
@@ -34,7 +34,7 @@ public sealed partial class ConfigMgr : Singleton<ConfigMgr>
             Log.Missing($"Message {key} has {wanted} placeholders and was given {values.Length} values.");
             return text;
         }
-        return values.Length == 0 ? text : string.Format(CultureInfo.InvariantCulture, text, values);
+        return values.Length == 0 ? text : Money.Fill(text, values);
     }
 
     public T? GetConfig<T>(int key)

@@ -25,7 +25,7 @@ public sealed class CountryConfig : Singleton<CountryConfig>
 
     /// <summary>
     /// Every country in the order a player of the current language looks for it, after the player's own one where the
-    /// host names it.
+    /// host names it, which also stands in its place.
     /// </summary>
     public IReadOnlyList<CountryInfo> CountryList
     {
@@ -60,12 +60,13 @@ public sealed class CountryConfig : Singleton<CountryConfig>
             _ => rows,
         };
         var own = Utils.GetCountry().Trim();
-        return
+        List<CountryInfo> countries =
         [
-            .. ordered
-                .OrderBy(row => !string.Equals(row.Code, own, StringComparison.OrdinalIgnoreCase))
-                .Select(row => new CountryInfo(row.Code, WordText.Pick(row.En, row.De, row.Ja, row.Cnt))),
+            .. ordered.Select(row => new CountryInfo(row.Code, WordText.Pick(row.En, row.De, row.Ja, row.Cnt))),
         ];
+        if (countries.Find(country => string.Equals(country.key, own, StringComparison.OrdinalIgnoreCase)) is { } mine)
+            countries.Insert(0, mine);
+        return countries;
     }
 
     private sealed record Row(string Code, string En, string De, string Ja, string Cnt, int JaRank, int CntRank)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zelkora.Game.Quiz;
 using Zelkora.Game.Rewards;
 using Zelkora.Game.Services;
@@ -50,7 +49,7 @@ internal sealed class HomeShortcuts
     private static void ShowBadge(Node badge, int count)
     {
         badge.Active = count > 0;
-        BaseView.Find<Label>(badge, "Text").Text = count.ToString(CultureInfo.InvariantCulture);
+        BaseView.Find<Label>(badge, "Text").Text = Money.Count(count);
     }
 
     private static void OpenSale()

@@ -3,7 +3,22 @@ namespace Zelkora.Game.Framework;
 /// <summary>The fonts of the current language, as logical names. The other languages' slots are empty.</summary>
 public sealed class FontMgr : Singleton<FontMgr>
 {
+    private const string JapaneseFont = "Fonts/A-OTF-Jun501Pro-Bold";
+    private const string ChineseFont = "Fonts/GenJyuuGothicX-Monospace-Medium";
+
     public FontMgr() => LoadFont();
+
+    /// <summary>
+    /// The font that a language's own name is written in, whatever the current language: Japanese and Chinese share
+    /// characters but not their shapes. Null for the languages that any font writes.
+    /// </summary>
+    public static string? OwnFontOf(LanguageCode language) =>
+        language switch
+        {
+            LanguageCode.Japanese => JapaneseFont,
+            LanguageCode.ChineseTraditional => ChineseFont,
+            _ => null,
+        };
 
     public string? En { get; private set; }
     public string? Jp { get; private set; }
@@ -29,10 +44,10 @@ public sealed class FontMgr : Singleton<FontMgr>
         switch (PlayerPrefsMgr.Instance.LocalLanguage)
         {
             case LanguageCode.Japanese:
-                Jp = "Fonts/A-OTF-Jun501Pro-Bold";
+                Jp = JapaneseFont;
                 break;
             case LanguageCode.ChineseTraditional:
-                Traditional = "Fonts/GenJyuuGothicX-Monospace-Medium";
+                Traditional = ChineseFont;
                 break;
             case LanguageCode.German:
                 NewEn = "Fonts/RockoUltraFLF";

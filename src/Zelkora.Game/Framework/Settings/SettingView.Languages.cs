@@ -24,7 +24,13 @@ public sealed partial class SettingView
     private void InitLanguages()
     {
         foreach (var row in Find(Rows).Children)
-            Find<UIButton>(row).OnClick(button => ChooseLanguage((LanguageCode)button.Key));
+        {
+            var button = Find<UIButton>(row);
+            button.OnClick(clicked => ChooseLanguage((LanguageCode)clicked.Key));
+            // Each language's name in its own script, also in a menu of another language.
+            if (FontMgr.OwnFontOf((LanguageCode)button.Key) is { } font)
+                Find<Label>(row, "Title").Font = font;
+        }
         BindButton($"{Languages}/Cancel", OnExitClick);
         BindButton($"{Languages}/Save", OnSaceClick);
     }

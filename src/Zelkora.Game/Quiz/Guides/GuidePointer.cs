@@ -6,6 +6,9 @@ public sealed class GuidePointer : Component, ILateUpdatable
     private const float FingerLength = 208;
     private const float Gap = 40;
 
+    /// <summary>The Skip's distance from the edges of the tip that holds it.</summary>
+    public const float SkipInset = 30;
+
     public Node? Target { get; set; }
     public Node? Tip { get; set; }
 
@@ -15,7 +18,7 @@ public sealed class GuidePointer : Component, ILateUpdatable
     /// <summary>Told each frame where the target is on the canvas.</summary>
     public Action<Rect>? Placed { get; set; }
 
-    /// <summary>A Skip to keep beside the tip's right end, for a guide whose screen has no free corner for it.</summary>
+    /// <summary>A Skip to keep in the tip, for a guide whose screen has no free place for it.</summary>
     public Node? Skip { get; set; }
 
     public void LateUpdate()
@@ -31,21 +34,13 @@ public sealed class GuidePointer : Component, ILateUpdatable
         var bottom = below >= Gap ? below : area.Center.Y + reach;
         Tip.WorldPosition = new Vector2(Screen.CanvasWidth / 2, bottom + Tip.Height * Tip.Pivot.Y);
         if (Skip is not null)
-            PlaceSkip(Skip, area, bottom);
+            PlaceSkip(Skip, bottom);
     }
 
-    // Beside the end of the tip that the finger does not point to: on the far side of the tip from the target if the
-    // screen has room there, and otherwise between the two.
-    private void PlaceSkip(Node skip, Rect target, float tipBottom)
+    // In the tip's bottom right corner, clear of the owl at its left; the guide has made the tip tall enough for it.
+    private void PlaceSkip(Node skip, float tipBottom)
     {
-        var (under, over) = (tipBottom - Gap / 2 - skip.Height, tipBottom + Tip!.Height + Gap / 2);
-        var fitsUnder = under >= Gap / 2;
-        var fitsOver = over + skip.Height <= Node.Stage.Screen.CanvasSize.Y - Gap / 2;
-        var bottom = (tipBottom < target.Center.Y ? fitsUnder || !fitsOver : !fitsOver) ? under : over;
-
-        var hand = Node.Find("FingerAnim/hand")?.WorldRect.Center.X ?? target.Center.X;
-        var side = hand > target.Center.X ? -1 : 1;
-        var x = Screen.CanvasWidth / 2 + side * (Tip.Width / 2 - Gap - skip.Width / 2);
-        skip.WorldPosition = new Vector2(x, bottom + skip.Height / 2);
+        var x = Screen.CanvasWidth / 2 + Tip!.Width / 2 - SkipInset - skip.Width / 2;
+        skip.WorldPosition = new Vector2(x, tipBottom + SkipInset + skip.Height / 2);
     }
 }

@@ -21,8 +21,11 @@ public abstract class GuideView : BaseView
 
     protected virtual string TipPath => "Tip";
 
-    /// <summary>Whether the Skip follows the tip, rather than keeping the place that the template gives it.</summary>
-    protected virtual bool SkipFollowsTip => false;
+    /// <summary>
+    /// Whether the Skip sits in the tip's corner, rather than keeping the place that the template gives it: for a guide
+    /// whose screen has no free place for it, so that it lies on nothing that the tip does not cover already.
+    /// </summary>
+    protected virtual bool SkipInTip => false;
 
     /// <summary>The darkening that the view manager puts behind the template.</summary>
     protected Image? ScreenMask => ShowMask ? Root.Children[0].Get<Image>() : null;
@@ -34,11 +37,21 @@ public abstract class GuideView : BaseView
         tipText.LineSpacing = 1;
         (blockHeight, originTextHeight) = (tipBlock.Height, tipText.PreferredHeight);
         btn_skip = Root.Find("btn_skip")?.Get<UIButton>();
+        if (SkipInTip && btn_skip is not null)
+            MakeRoomForSkip(btn_skip.Node.Height + GuidePointer.SkipInset);
         btn_skip?.OnClick(_ =>
         {
             OnSkip();
             Close();
         });
+    }
+
+    // The text keeps its place at the top of the tip, and the tip grows beneath it.
+    private void MakeRoomForSkip(float room)
+    {
+        blockHeight += room;
+        tipBlock.Height = blockHeight;
+        tipText.Node.OffsetMin += new Vector2(0, room);
     }
 
     public override void OnShow()
@@ -96,7 +109,7 @@ public abstract class GuideView : BaseView
     {
         var pointer = Root.AddMissingComponent<GuidePointer>();
         (pointer.Target, pointer.Tip, pointer.Placed, pointer.Clearance) = (target, tipBlock, placed, clearance);
-        pointer.Skip = SkipFollowsTip ? btn_skip?.Node : null;
+        pointer.Skip = SkipInTip ? btn_skip?.Node : null;
         Root.Stage.UpdateLayouts();
         pointer.LateUpdate();
     }

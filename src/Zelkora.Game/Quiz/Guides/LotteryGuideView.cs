@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zelkora.Game.Quiz;
 
 /// <summary>Points a newcomer at the slot machine's button.</summary>
@@ -35,7 +33,7 @@ public sealed class LotteryGuideView() : NewcomerGuideView(phase: 2)
     public void UpdateCurrency()
     {
         SetText("img_bg/lb_card", Money.Figure(CurrencyModel.Instance.CardValue));
-        SetText("img_bg/lb_coin", CurrencyModel.Instance.CoinCount.ToString(CultureInfo.InvariantCulture));
+        SetText("img_bg/lb_coin", Money.Count(CurrencyModel.Instance.CoinCount));
     }
 
     private void Go()

@@ -10,6 +10,9 @@ public sealed class MainGuideView() : NewcomerGuideView(phase: 1)
 
     public override string Path => "UI/Guide/MainGuideView";
 
+    // The home screen's shortcuts and categories leave no free place for it.
+    protected override bool SkipInTip => true;
+
     public void Open(Action<EQuizType> callback)
     {
         m_callback = callback;

@@ -9,6 +9,9 @@ public sealed class MapGuideView(LevelItem? target) : NewcomerGuideView(phase: 1
 
     public override string Path => "UI/Guide/MapGuideView";
 
+    // The map's levels may stand anywhere beneath it.
+    protected override bool SkipInTip => true;
+
     public override void Init()
     {
         base.Init();

@@ -11,8 +11,8 @@ public sealed class QuizGuideView() : NewcomerGuideView(phase: 1)
 
     public override string Path => "UI/Guide/QuizGuideView";
 
-    // The quiz's corners hold its balances, its progress and its chest.
-    protected override bool SkipFollowsTip => true;
+    // The quiz's corners hold its balances, its progress and its chest, and its answers and helpers fill the rest.
+    protected override bool SkipInTip => true;
 
     /// <param name="row">The question.</param>
     /// <param name="buttons">The screen's option buttons: the answer's first, then the wrong ones in the row's order.</param>

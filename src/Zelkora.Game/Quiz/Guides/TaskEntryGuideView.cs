@@ -6,7 +6,7 @@ public sealed class TaskEntryGuideView() : TaskHoleGuideView(holeSize: 298, tipM
     public override string Path => "UI/Guide/TaskEntryGuideView";
 
     // The quiz's corners hold its balances, its progress and the chest that this points at.
-    protected override bool SkipFollowsTip => true;
+    protected override bool SkipInTip => true;
 
     public override void OnSkip()
     {

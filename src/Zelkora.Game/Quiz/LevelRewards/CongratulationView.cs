@@ -50,7 +50,7 @@ public sealed class CongratulationView : QueueDialog
         SetText("Panel/desc", ConfigMgr.Instance.GetMessage(ShareMessage, share));
         SetText("Panel/progress/Label", $"{WordText.GetWord(EWord.Correct_Rate)}:");
         SetText("Panel/progress/Percent", $"{rate}%");
-        SetText("Panel/amount", $"+{Coins}");
+        SetText("Panel/amount", "+" + Money.Count(Coins));
     }
 
     public override void OnBack() => Award(Coins);

@@ -29,7 +29,7 @@ public sealed class QuizRewardDialog : QueueDialog
     public void ShowReward()
     {
         m_cfg = LotteryModel.Instance.GetLotteryCfg()!;
-        SetText("Panel/Text", $"X {m_cfg.Reward}");
+        SetText("Panel/Text", "X " + Money.Count(m_cfg.Reward));
     }
 
     public override void Close()

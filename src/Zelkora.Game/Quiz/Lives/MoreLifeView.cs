@@ -20,9 +20,9 @@ public sealed class MoreLifeView : FocusDialog
         BindButton("Panel/btnClose", Close);
         BindButton("Panel/buyBtn", Buy);
         watchBtn = BindButton("Panel/watchBtn", Watch);
-        SetText("Panel/watchBtn/lb_count", $"+{Tuning.LifeForVideo}");
-        SetText("Panel/buyBtn/lb_count", $"+{Tuning.CoinForLife[1]}");
-        SetText("Panel/buyBtn/Text", $"{Tuning.CoinForLife[0]}");
+        SetText("Panel/watchBtn/lb_count", "+" + Money.Count(Tuning.LifeForVideo));
+        SetText("Panel/buyBtn/lb_count", "+" + Money.Count(Tuning.CoinForLife[1]));
+        SetText("Panel/buyBtn/Text", Money.Count(Tuning.CoinForLife[0]));
     }
 
     public override void OnShow()

@@ -123,7 +123,7 @@ public sealed class ExchangeCardView : BaseView
 
     private void UpdateSelfTopBar()
     {
-        lb_pointValue.Text = $"{CurrencyModel.Instance.PointValue}";
+        lb_pointValue.Text = Money.Count(CurrencyModel.Instance.PointValue);
         lb_cardValue.Text = Money.Figure(CurrencyModel.Instance.CardValue);
     }
 }

@@ -53,7 +53,7 @@ public sealed class LotteryRewardView : CoinDialog
         var isCard = prize is null;
         img_icon.Sprite = ResMgr.Instance.LoadSpriteWithAtlas(GameAtlas.Lottery, prize?.Icon ?? "gift_card");
         img_icon.Node.Size = new(isCard ? 450 : 315);
-        SetText("Panel/lb_count", $"{prize?.Count}");
+        SetText("Panel/lb_count", prize is null ? "" : Money.Count(prize.Count));
 
         var video = Find("Panel/btn_video");
         video.Active = m_IsLevelBox && !isCard;

@@ -72,7 +72,7 @@ public sealed class LotteryView : BaseView
         if (code == ENotice.CurCard)
             SetText("img_bg/lb_card", Money.Figure(balances.CardValue));
         else if (code == ENotice.CurCoins)
-            SetText("img_bg/lb_coin", $"{balances.CoinCount}");
+            SetText("img_bg/lb_coin", Money.Count(balances.CoinCount));
     }
 
     public override void OnClose()

@@ -17,7 +17,7 @@ public class CountryTests
     }
 
     [Fact]
-    public void The_list_starts_at_the_players_own_country_and_goes_on_in_the_order_of_the_language_chosen_last()
+    public void The_list_starts_at_the_players_own_country_and_lists_all_in_the_order_of_the_language_chosen_last()
     {
         using var game = new GameDriver(new() { Settings = { ["Host:Country"] = "de" } });
         // Runs of neighbours: German folds marked letters, Japanese goes by the reading of kanji names too, and
@@ -30,8 +30,12 @@ public class CountryTests
             (LanguageCode.Japanese, ["TD チャド", "CF 中央アフリカ共和国", "CN 中国", "TN チュニジア"]),
             (LanguageCode.Japanese, ["EH 西サハラ", "JP 日本", "NC ニューカレドニア"]),
             (LanguageCode.German, ["OM Oman", "AT Österreich", "PK Pakistan"]),
+            // The player's own country stands in its place too, where one who does not look at the top seeks it.
+            (LanguageCode.German, ["DK Dänemark", "DE Deutschland", "DM Dominica"]),
+            (LanguageCode.Japanese, ["MM ミャンマー（ビルマ）", "MX メキシコ"]),
             (LanguageCode.ChineseTraditional, ["BT 不丹", "CF 中非共和國", "CN 中國", "DK 丹麥"]),
             (LanguageCode.ChineseTraditional, ["LT 立陶宛", "IQ 伊拉克", "IR 伊朗"]),
+            (LanguageCode.ChineseTraditional, ["TW 臺灣"]),
             (LanguageCode.English, ["AF Afghanistan", "AX Åland Islands", "AL Albania"]),
         ];
 

@@ -28,6 +28,14 @@ public class SettingsJourneyTests
         using var game = GameDriver.StartAtHome();
 
         game.TapSetting("Language/CheckLan");
+        // Each language's name is written in its own font, not in the first one that has the characters.
+        Assert.Equal(
+            ("Fonts/A-OTF-Jun501Pro-Bold", "Fonts/GenJyuuGothicX-Monospace-Medium"),
+            (
+                game.Find(Settings, $"{Languages}/Japanese/Title").Get<Label>()!.Font,
+                game.Find(Settings, $"{Languages}/Traditional/Title").Get<Label>()!.Font
+            )
+        );
         game.Tap(Settings, $"{Languages}/Japanese");
         game.Tap(Settings, "img_bg/LanguagePanel/Cancel");
         game.TapSetting("Language/CheckLan");

@@ -12,41 +12,45 @@ public sealed class LabelTests : IDisposable
     [Theory]
     [InlineData("alpha beta gamma", 270, "alpha beta |gamma")]
     [InlineData("one\ntwo", 900, "one\n|two")]
-    [InlineData("あいうえお。かきく", 255, "あいうえ|お。かきく")]
-    [InlineData("天地玄黃「宇宙」", 255, "天地玄黃|「宇宙」")]
-    // A paragraph of characters is narrowed a little rather than end on one of them, or in Japanese on two.
-    [InlineData("あいうえおかきくけこさ", 255, "あいうえ|おかきく|けこさ")]
-    [InlineData("あいうえおか\nさしすせそた", 255, "あいう|えおか\n|さしす|せそた")]
-    [InlineData("天地玄黃宇宙", 255, "天地玄黃|宇宙")]
-    [InlineData("天地玄黃宇宙！", 255, "天地玄黃|宇宙！")]
-    [InlineData("天地玄黃宇宙洪", 255, "天地玄黃宇|宙洪")]
     [InlineData("alpha beta gamma ox", 500, "alpha beta gamma |ox")]
-    // Japanese breaks between phrases where it can: a katakana word, a kanji compound and a figure with its counter
-    // stay whole, and kana stay with the word before them. A word is cut only where the line has no other place.
-    [InlineData("おたからボックスを見つけたよ！", 355, "おたから|ボックスを|見つけたよ！")]
+    [InlineData("天地玄黃「宇宙」", 255, "天地玄黃|「宇宙」")]
+    // Japanese breaks between phrases: a katakana word, a kanji compound, a word and its suffix (ゲーム内) and a
+    // figure with its counter (パス1個) stay whole, and kana stay with the word before them. Lines end at punctuation
+    // where they can, come out even, and end on more than a character or two; a word is cut only where the line has
+    // no other place.
     [InlineData(
-        "おたからボックス、スロット、スクラッチでカード残高が増えます。",
-        405,
-        "おたから|ボックス、|スロット、|スクラッチで|カード残高が|増えます。"
+        "お見事！このカードはゲーム内だけのもので買い物には使えませんが、あなたの名前が当選者リストに載ります。",
+        555,
+        "お見事！このカードは|ゲーム内だけの|もので買い物には|使えませんが、あなたの|名前が当選者リストに|載ります。"
     )]
     [InlineData(
-        "ゲーム内のお金なので何も届きません。名前は当選者リストに載ります。",
-        455,
-        "ゲーム内の|お金なので何も|届きません。名前は|当選者リストに|載ります。"
+        "お見事！このカードはゲーム内だけのもので買い物には使えませんが、あなたの名前が当選者リストに載ります。",
+        755,
+        "お見事！このカードは|ゲーム内だけのもので買い物には|使えませんが、あなたの名前が|当選者リストに載ります。"
     )]
-    [InlineData(
-        "毎日カードをけずって、コインやヒント、残高を当てよう。",
-        455,
-        "毎日カードを|けずって、コインや|ヒント、残高を|当てよう。"
-    )]
-    [InlineData("このカードには7500ポイントが必要です。", 355, "このカードには|7500ポイント|が必要です。")]
-    [InlineData("アルゴリズムエンジニアリング", 255, "アルゴリズ|ムエンジニ|アリング")]
-    // Nor does Japanese end on two kana: the line before gives the last one a phrase, when narrowing all will not.
     [InlineData(
         "何問か答えるごとに、おたからボックスやスロットに挑戦できます。",
-        505,
-        "何問か答えるごとに、|おたからボックスや|スロットに|挑戦できます。"
+        355,
+        "何問か答える|ごとに、|おたから|ボックスや|スロットに|挑戦できます。"
     )]
+    [InlineData(
+        "何問か答えるごとに、おたからボックスやスロットに挑戦できます。",
+        655,
+        "何問か答えるごとに、|おたからボックスや|スロットに挑戦できます。"
+    )]
+    [InlineData("コイン100枚とパス1個を獲得！", 355, "コイン100枚と|パス1個を|獲得！")]
+    [InlineData("このカードには7500ポイントが必要です。", 355, "このカードには|7500ポイント|が必要です。")]
+    [InlineData("アルゴリズムエンジニアリング", 255, "アルゴリズ|ムエンジニ|アリング")]
+    // Chinese breaks between words, at punctuation first.
+    [InlineData(
+        "用餘額兌換禮物卡。禮物卡只是遊戲幣，純屬娛樂。",
+        555,
+        "用餘額兌換禮物卡。|禮物卡只是遊戲幣，|純屬娛樂。"
+    )]
+    [InlineData("點選正確答案。這題就讓我來告訴你！", 755, "點選正確答案。|這題就讓我來告訴你！")]
+    [InlineData("點選正確答案。這題就讓我來告訴你！", 255, "點選正確|答案。這題|就讓我來|告訴你！")]
+    [InlineData("你贏得了 500 遊戲幣和跳過道具！", 355, "你贏得了 500 |遊戲幣和|跳過道具！")]
+    [InlineData("你贏得了 $0.20 遊戲幣和 1\u00A0個跳過道具！", 555, "你贏得了 $0.20 遊戲幣|和 1\u00A0個跳過道具！")]
     public void Lines_break_between_words_and_keep_punctuation_with_its_neighbour(
         string text,
         float width,
@@ -56,6 +60,18 @@ public sealed class LabelTests : IDisposable
         var rows = Make(text, width, 500).CharacterCells().GroupBy(cell => cell.Cell.Y, cell => text[cell.Index]);
 
         Assert.Equal(lines, string.Join('|', rows.Select(row => string.Concat(row))));
+    }
+
+    // The Latin ellipsis sits low and narrow; Japanese and Chinese take the one of their own font, a full square.
+    [Theory]
+    [InlineData("読み込み中…", true)]
+    [InlineData("載入中……", true)]
+    [InlineData("Loading…", false)]
+    public void Punctuation_in_Japanese_and_Chinese_comes_from_their_own_font(string text, bool square)
+    {
+        var cells = Make(text, 900, 100).CharacterCells().ToDictionary(cell => cell.Index, cell => cell.Cell.Width);
+
+        Assert.Equal(square, Math.Abs(cells[text.IndexOf('…')] - 50) < 0.5f);
     }
 
     [Fact]

@@ -17,6 +17,10 @@ public sealed class NewcomerJourneys
     [InlineData("en", 540, 960)]
     [InlineData("de", 400, 1000)]
     [InlineData("ja", 1000, 700)]
+    [InlineData("en", 608, 1080)]
+    [InlineData("de", 1280, 720)]
+    [InlineData("ja", 540, 1200)]
+    [InlineData("en", 1600, 900)]
     public void A_newcomer_is_led_from_the_home_screen_to_a_first_answer(string language, int width, int height)
     {
         var options = GameOptions.InLanguage(language) with { Size = (width, height), Seed = width };

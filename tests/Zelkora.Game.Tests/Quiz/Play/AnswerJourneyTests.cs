@@ -118,6 +118,18 @@ public class AnswerJourneyTests
         Assert.True(NetIndicatorCtrl.Instance.netIndicator is { IsLoaded: true, IsOpen: false });
     }
 
+    [Fact]
+    public void The_point_popups_tap_anywhere_hint_lies_in_its_frame_and_not_on_the_answers_beneath()
+    {
+        using var game = Veteran(Animal, solved: 1).EnterQuiz(Animal);
+        game.Choose(0);
+        game.WaitForView(Points);
+        game.Wait(3);
+
+        var (hint, frame) = (game.Find(Points, "Panel/Tips").WorldRect, game.Find(Points, "Panel").WorldRect);
+        Assert.True(hint.X >= frame.X && hint.Y >= frame.Y && hint.Right <= frame.Right && hint.Top <= frame.Top);
+    }
+
     [Theory]
     [InlineData(200, """{"code":10011,"timestamp":1772625600000}""", 1)]
     [InlineData(500, "", 2)]

@@ -32,6 +32,6 @@ internal static class CoinJourney
     public static void AssertCoins(this GameDriver game, int coins)
     {
         Assert.Equal(coins, CurrencyModel.Instance.CoinCount);
-        Assert.Equal($"{coins}", game.Text(Home, "TopBar/bg_coin/lb_coin"));
+        Assert.Equal($"{coins:N0}", game.Text(Home, "TopBar/bg_coin/lb_coin"));
     }
 }

@@ -6,11 +6,47 @@ public class ShopJourneyTests
 {
     private const string Shop = "UI/ShopView";
     private const string Sale = "UI/LimitSaleView";
+    private const string Offer = "UI/SubscribeView";
     private const string SmallPack = "img_bg/scv_shop/mask/Content/item/btn_buy";
     private const string NoAds = "img_bg/scv_shop/mask/Content/item[5]/btn_buy";
     private const string SaleButton = "TopBar/MiniPanel/btn_limit";
     private const string First = "First purchase: double coins! Nothing is charged.";
     private const string Later = "Nothing is charged.";
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("ja")]
+    [InlineData("zh_TW")]
+    public void A_subscriber_is_given_the_benefits_that_the_offer_lists_and_the_shop_then_shows_them(string language)
+    {
+        const string card = "img_bg/img_card/";
+        const string welcome = "UI/Dialog/SubScribeRewardView";
+        using var game = GameDriver.StartAtHome(GameOptions.InLanguage(language));
+        game.OpenFromMenu("btn_shop");
+        Assert.Equal(Message(1135), game.Text(Shop, card + "lb_title"));
+        game.Tap(Shop, card + "btn_free");
+        string[] promised =
+        [
+            .. new[] { "", "[1]", "[2]" }.Select(n => game.Text(Offer, $"img_bg/benefits/benefit{n}/Text")),
+        ];
+        game.Tap(Offer, "img_bg/btn_continue");
+        game.WaitForView(welcome);
+
+        Assert.Equal(promised, game.Text(welcome, "panel/desc_panel/bg/desc").Split('\n'));
+        game.ClaimGreedily(welcome, "panel/confirm");
+        Assert.Equal(
+            (Message(113), Message(2221)),
+            (game.Text(Shop, card + "lb_title"), game.Text(Shop, card + "btn_free/Text"))
+        );
+        game.Tap(Shop, card + "btn_free");
+        game.Tap(welcome, "panel/confirm");
+        game.WaitForClose(welcome);
+        Assert.Equal(Shop, game.Views[^1]);
+        Assert.Equal($"{Purse + 500}", game.Text(Shop, "img_bg/lb_coin"));
+
+        static string Message(int key) => ConfigMgr.Instance.GetMessage(key);
+    }
 
     [Fact]
     public void Only_the_first_purchase_of_coins_is_doubled_and_leaving_offers_a_video()

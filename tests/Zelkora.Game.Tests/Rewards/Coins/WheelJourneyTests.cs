@@ -52,6 +52,30 @@ public class WheelJourneyTests
         game.WaitForClose(Wheel);
     }
 
+    [Theory]
+    [InlineData("en", "0", "GIFT CARD", "amazon_card")]
+    [InlineData("de", "1", "GESCHENKKARTE", "lucky_paypal")]
+    [InlineData("ja", "0", "ギフトカード", "amazon_card")]
+    [InlineData("zh_TW", "1", "禮物卡", "lucky_paypal")]
+    public void The_gift_sector_names_what_it_gives_in_the_players_words_on_the_card_the_host_chose(
+        string language,
+        string card,
+        string name,
+        string sprite
+    )
+    {
+        using var game = GameDriver.StartAtHome(
+            new() { Settings = { ["Host:Language"] = language, ["Host:PayCard"] = $$"""{"switch":"{{card}}"}""" } }
+        );
+        game.Tap(Home, "TopBar/MiniPanel/btn_lucky_wheel");
+        game.WaitForView(Wheel);
+
+        const string sector = "Panel/RewardContainer/Reward2";
+        Assert.Equal((name, false), (game.Text(Wheel, $"{sector}/Text"), game.IsShown(Wheel, $"{sector}/CoinText")));
+        // The card's picture may be the variant drawn for the language.
+        Assert.StartsWith(sprite, game.SpriteOf(Wheel, $"{sector}/Image"));
+    }
+
     private static Dictionary<string, int> Holdings() =>
         new()
         {

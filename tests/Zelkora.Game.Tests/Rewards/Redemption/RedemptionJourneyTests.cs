@@ -68,7 +68,7 @@ public sealed class RedemptionJourneyTests
     [Theory]
     [InlineData(9.99f, 0, 0, "You need $10 for this card.")]
     [InlineData(9.999999f, 0, 0, null)]
-    [InlineData(50f, 7499, 1, "You need 7500 token for this card.")]
+    [InlineData(50f, 7499, 1, "You need 7,500 tokens for this card.")]
     [InlineData(0f, 7500, 1, null)]
     public void The_form_opens_from_the_exact_price_on(float cardValue, int points, int card, string? refusal)
     {
@@ -81,10 +81,10 @@ public sealed class RedemptionJourneyTests
     }
 
     [Theory]
-    [InlineData("en", "Card value", "= $5 Gift Card", "You need 7500 token for this card.")]
-    [InlineData("de", "Guthaben", "= Geschenkkarte über 5\u00A0$", "Für diese Karte brauchst du 7500\u00A0Punkte.")]
-    [InlineData("ja", "カード残高", "＝$5のギフトカード", "このカードには7500ポイントが必要です。")]
-    [InlineData("zh_TW", "禮物卡餘額", "= $5 禮物卡", "兌換這張卡需要 7500 點。")]
+    [InlineData("en", "Card value", "= $5 Gift Card", "You need 7,500 tokens for this card.")]
+    [InlineData("de", "Guthaben", "= Geschenkkarte über 5\u00A0$", "Für diese Karte brauchst du 7.500\u00A0Punkte.")]
+    [InlineData("ja", "カード残高", "＝$5のギフトカード", "このカードには7,500ポイントが必要です。")]
+    [InlineData("zh_TW", "禮物卡餘額", "= $5 禮物卡", "兌換這張卡需要 7,500 點。")]
     public void The_cards_and_a_price_out_of_reach_are_named_in_the_players_language(
         string language,
         string cardValue,

@@ -86,8 +86,8 @@ public class ScratchJourneyTests
         "0,53\u00A0$|Du hast 0,53\u00A0$ Spielgeld und 2\u00A0Bomben gewonnen!"
     )]
     [InlineData("en", "Up to $2.75 play money", "$0.53|You won $0.53 in play money and 2 Booms!")]
-    [InlineData("ja", "ゲーム内のお金が最大$2.75", "$0.53|ゲーム内のお金$0.53とボム2個を獲得！")]
-    [InlineData("zh_TW", "最高 $2.75 遊戲幣", "$0.53|你贏得了 $0.53 遊戲幣和 2\u00A0個炸彈！")]
+    [InlineData("ja", "ゲーム内のお金が最大$2.75", "$0.53|ゲーム内のお金$0.53とボム2個が当たりました！")]
+    [InlineData("zh_TW", "最高 $2.75 遊戲幣", "$0.53|你贏得 $0.53 遊戲幣和 2\u00A0個炸彈！")]
     public void The_popup_names_every_prize_and_writes_play_money_as_the_card_list_does(
         string language,
         string listed,

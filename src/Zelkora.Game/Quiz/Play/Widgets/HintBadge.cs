@@ -14,6 +14,6 @@ internal sealed class HintBadge(Node badge)
         badge.Size = new Vector2(forSale ? 120 : 65, 68);
         coin.Active = forSale;
         text.Node.OffsetMin = text.Node.OffsetMin with { X = forSale ? CoinRoom : -text.Node.OffsetMax.X };
-        text.Text = $"{(forSale ? price : stock)}";
+        text.Text = Money.Count(forSale ? price : stock);
     }
 }

@@ -54,6 +54,6 @@ internal sealed class QuizTopBar
         if (code is not (ENotice.CurLife or ENotice.LifeTime))
             return;
         lb_lifeCd.liveCalculate();
-        lb_lifeCount.Text = $"{GameModel.Instance.LifeCount}";
+        lb_lifeCount.Text = Money.Count(GameModel.Instance.LifeCount);
     }
 }

@@ -33,7 +33,7 @@ public sealed class ClaimView : CoinDialog
         Open();
         SetText("Panel/titleBg/title", title);
         SetText("Panel/desc", desc);
-        SetText("Panel/lb_count", count > 0 ? $"{count}" : "");
+        SetText("Panel/lb_count", count > 0 ? Money.Count(count) : "");
         Find<Image>("Panel/Icon").Sprite = ResMgr.Instance.LoadSpriteWithAtlas(atlas, icon);
         Find("Panel/img_noAd").Active = showNoAds;
         Find<UIButton>("Panel/btn_claim").SetEabled();

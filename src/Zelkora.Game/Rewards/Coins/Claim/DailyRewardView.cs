@@ -24,7 +24,7 @@ public sealed class DailyRewardView : CoinDialog
     public override void OnShow()
     {
         SetText("Panel/desc", ConfigMgr.Instance.GetMessage(DescriptionMessage, reward));
-        SetText("Panel/amount", $"+{reward}");
+        SetText("Panel/amount", "+" + Money.Count(reward));
         PlayerPrefsMgr.Instance.HasGetDailyReward = false;
     }
 

@@ -29,7 +29,7 @@ public abstract class VideoCoinDialog : CoinDialog
             return;
         SetText("Panel/titleBg/Text", title);
         SetText("Panel/desc", ConfigMgr.Instance.GetMessage(descriptionMessage, coins));
-        SetText("Panel/amount", $"+{coins}");
+        SetText("Panel/amount", "+" + Money.Count(coins));
     }
 
     private void Watch()

@@ -17,7 +17,7 @@ public sealed class LimitSaleView : BaseDialog
         BindButton("img_bg/btn_buy", () => CurrencyControl.Instance.BuyGoods(row.Key));
         SetText("img_bg/btn_buy/lb_price", row.Price);
         SetText("img_bg/btn_buy/Text", row.Desc);
-        SetText("img_bg/lb_coins", $"{row.Coins}");
+        SetText("img_bg/lb_coins", Money.Count(row.Coins));
         lb_time = Find<Label>("img_bg/bg_time/lb_time");
     }
 

@@ -9,6 +9,12 @@ public sealed class ShopView : BaseView
     private const int BannerScene = 3;
     private const int FirstPurchaseNote = 1138;
     private const int PurchaseNote = 1440;
+    private const int OfferTitleMessage = 1135;
+    private const int OfferTextMessage = 1136;
+    private const int OfferButtonMessage = 1137;
+    private const int VipTitleMessage = 113;
+    private const int VipTextMessage = 2220;
+    private const int VipButtonMessage = 2221;
 
     private IView? context;
     private UIButton? btn_noAds;
@@ -40,12 +46,13 @@ public sealed class ShopView : BaseView
         UIMgr.Instance.IMG_Coin = Find<Image>("img_bg/img_coin");
         CurrencyModel.Instance.RegisterDataUpdate(this);
         GameModel.Instance.RegisterDataUpdate(this);
+        SubscribeModel.Instance.RegisterDataUpdate(this);
         Refresh();
     }
 
     public override void UpdateData(ENotice code)
     {
-        if (code is ENotice.CurCoins or ENotice.CurLife or ENotice.NoAds)
+        if (code is ENotice.CurCoins or ENotice.CurLife or ENotice.NoAds or ENotice.Vip)
             Refresh();
     }
 
@@ -55,6 +62,7 @@ public sealed class ShopView : BaseView
     {
         CurrencyModel.Instance.UnRegisterDataUpdate(this);
         GameModel.Instance.UnRegisterDataUpdate(this);
+        SubscribeModel.Instance.UnRegisterDataUpdate(this);
         MainControl.Instance.UpdateMainData();
         if (context is QuizView quiz)
             quiz.OpenByTaskList();
@@ -80,7 +88,7 @@ public sealed class ShopView : BaseView
     {
         Find<Image>(item, "icon").Sprite = ResMgr.Instance.LoadSpriteWithAtlas("Quiz", row.Icon);
         Find(item, "img_noAd").Active = row.RemoveAds && row.Coins > 0;
-        Find<Label>(item, "lb_num").Text = row.Coins > 0 ? $"{row.Coins}" : "";
+        Find<Label>(item, "lb_num").Text = row.Coins > 0 ? Money.Count(row.Coins) : "";
         var description = Find<Label>(item, "lb_desc");
         description.Text = row.Desc;
         if (row.Coins <= 0)
@@ -101,11 +109,21 @@ public sealed class ShopView : BaseView
 
     private void Refresh()
     {
-        SetText("img_bg/lb_coin", $"{CurrencyModel.Instance.CoinCount}");
-        SetText("img_bg/lb_heart", $"{GameModel.Instance.LifeCount}");
+        SetText("img_bg/lb_coin", Money.Count(CurrencyModel.Instance.CoinCount));
+        SetText("img_bg/lb_heart", Money.Count(GameModel.Instance.LifeCount));
         var note = PlayerPrefsMgr.Instance.FirstChargeAhead ? FirstPurchaseNote : PurchaseNote;
         SetText("img_bg/lb_note", ConfigMgr.Instance.GetMessage(note));
         if (CurrencyModel.Instance.NoAds)
             btn_noAds?.SetDisabled();
+        ShowVipCard(SubscribeModel.Instance.IsVip);
+    }
+
+    // A VIP's card leads to the benefits they have, which is what its tap opens for them, rather than to an offer.
+    private void ShowVipCard(bool vip)
+    {
+        var messages = ConfigMgr.Instance;
+        SetText("img_bg/img_card/lb_title", messages.GetMessage(vip ? VipTitleMessage : OfferTitleMessage));
+        SetText("img_bg/img_card/lb_desc", messages.GetMessage(vip ? VipTextMessage : OfferTextMessage));
+        SetText("img_bg/img_card/btn_free/Text", messages.GetMessage(vip ? VipButtonMessage : OfferButtonMessage));
     }
 }

@@ -52,7 +52,7 @@ public sealed class SignInView : CoinDialog
 
         var (title, amount) = (Find<Label>(slot, "Title"), Find<Label>(slot, "Text"));
         title.Text = string.Format(CultureInfo.InvariantCulture, WordText.GetWord(EWord.DAY), day + 1);
-        amount.Text = $"{SignInCycle.Coins[day]}";
+        amount.Text = Money.Count(SignInCycle.Coins[day]);
         title.OutlineColor = amount.OutlineColor = isToday ? m_sign : m_unSign;
     }
 

@@ -9,6 +9,7 @@ public sealed class LuckyView : BaseDialog
 {
     private const string Wheel = "Panel/RewardContainer";
     private const int NoSpinsMessage = 66;
+    private const int GiftCardMessage = 2300;
     private const int StopSpread = 25;
     private const float ExtraTurns = 10;
 
@@ -52,27 +53,30 @@ public sealed class LuckyView : BaseDialog
             Close();
     }
 
-    private void LabelSector(int sector, EWord word) =>
-        SetText($"{Wheel}/Reward{sector}/Text", WordText.GetWord(word).ToUpperInvariant());
+    private void LabelSector(int sector, EWord word) => LabelSector(sector, WordText.GetWord(word));
 
+    private void LabelSector(int sector, string name) =>
+        SetText($"{Wheel}/Reward{sector}/Text", name.ToUpperInvariant());
+
+    /// <summary>The big chest, or a gift card in the design the host has chosen: named in words, with no amount.</summary>
     private void DressGiftSector()
     {
         var image = Find<Image>($"{Wheel}/Reward2/Image");
+        Find($"{Wheel}/Reward2/CoinText").Active = false;
         if (QuizModel.Instance.Box_VideoSkip)
         {
             LabelSector(2, EWord.BigChest);
-            Find($"{Wheel}/Reward2/CoinText").Active = false;
             image.Sprite = ResMgr.Instance.LoadSpriteWithAtlas("Common", "lucky_big_sale");
             return;
         }
-        var (sprite, name) = GameModel.Instance.AmazonSwitch ? ("amazon_card", "AMAZON") : ("lucky_paypal", "PAYPAL");
+        var sprite = GameModel.Instance.AmazonSwitch ? "amazon_card" : "lucky_paypal";
         image.Sprite = ResMgr.Instance.LoadSpriteWithAtlas("Dialog", sprite);
-        SetText($"{Wheel}/Reward2/Text", name);
+        LabelSector(2, ConfigMgr.Instance.GetMessage(GiftCardMessage));
     }
 
     private void UpdateText()
     {
-        SetText("Panel/Text/TimesText", $"{SpinsLeft}");
+        SetText("Panel/Text/TimesText", Money.Count(SpinsLeft));
         if (SpinsLeft == 0)
             freeSpin.SetDisabled(NoSpinsMessage);
     }

@@ -30,7 +30,7 @@ public sealed class GiftCardOffer
         (BaseView.Find<Label>(card, "lb_point").Text, BaseView.Find<Label>(card, "lb_card").Text) =
             Way == InCardValue
                 ? (messages.GetMessage(CardValueMessage), messages.GetMessage(TradeMessage, Face))
-                : ($"{item.point}", messages.GetMessage(WorthMessage, Face));
+                : (Money.Count(item.point), messages.GetMessage(WorthMessage, Face));
         buttonLabel = BaseView.Find<Label>(card, "RedeemBtn/Text");
         BaseView.Find<UIButton>(card, "RedeemBtn").SetKey(index).OnClick(_ => OnClickRedeem());
         if (fetchPicture)

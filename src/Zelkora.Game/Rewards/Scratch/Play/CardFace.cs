@@ -74,6 +74,6 @@ internal sealed class CardFace
         Find<Image>(root, "BarBlock/Bar/Icon").Sprite = pictures[CurrencyStart + (bar.IsCash ? 0 : 1)];
         Find<Label>(root, "BarBlock/Bar/Text").Text = bar.IsCash
             ? Money.Figure(bar.card_reward / 100)
-            : $"{bar.reward}";
+            : Money.Count(bar.reward);
     }
 }

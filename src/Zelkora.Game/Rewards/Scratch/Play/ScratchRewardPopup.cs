@@ -99,14 +99,14 @@ public sealed class ScratchRewardPopup : BaseDialog
         var (grid, coins, cents) = (card.grid, card.Coins, card.Cents);
         var money = Money.Text(cents / 100);
         if (coins > 0)
-            Fill(main, GridSymbol.Coins, $"{coins}");
+            Fill(main, GridSymbol.Coins, Money.Count(coins));
         if (cents > 0)
             Fill(sub, GridSymbol.Cash, money);
         // A slot left free by coins or money shows the hints; they are named in the sentence too.
         var hints = "";
         if (grid.rewardIndex is GridSymbol.Pass or GridSymbol.Boom)
         {
-            Fill(main.Active ? sub : main, grid.rewardIndex, $"{grid.reward}");
+            Fill(main.Active ? sub : main, grid.rewardIndex, Money.Count(grid.reward));
             hints = HintItems.Text(grid.rewardIndex == GridSymbol.Boom, grid.reward);
         }
         Find("Panel/Content/AddMark").Active = main.Active && sub.Active;
