@@ -8,6 +8,7 @@ public static class Recipe
             new FontStep(),
             new SoundStep(),
             new PlainFileStep(),
+            new PhraseStep(),
             new SheetStep(),
             new ServerPictureStep(),
             new CountryStep(),

@@ -1,8 +1,7 @@
 namespace Zelkora.Bake;
 
 /// <summary>
-/// Copies what needs no baking: the fallback settings, the models that find where Japanese and Chinese phrases end, and
-/// the files that the servers serve.
+/// Copies what needs no baking: the fallback settings and the files that the servers serve.
 /// </summary>
 public sealed class PlainFileStep : IBakeStep
 {
@@ -12,8 +11,6 @@ public sealed class PlainFileStep : IBakeStep
             bakery.Sources("TestCfg", "*.json"),
             file => bakery.Pack.AddJson(Path.ChangeExtension(bakery.PathOf(file), null), Files.ReadJson(file))
         );
-        foreach (var file in bakery.Sources("Phrases", "*.json"))
-            bakery.Pack.Add(bakery.PathOf(file), File.ReadAllBytes(file));
         foreach (var file in bakery.Sources("Server", "*"))
             bakery.Pack.Add(bakery.PathOf(file), File.ReadAllBytes(file));
     }
