@@ -14,9 +14,9 @@ public sealed partial class GameDriver
         List<Node> Labels() => [.. LabelsOf(view).Where(label => label.Text == text).Select(label => label.Node)];
         try
         {
-            return TapWhenReachable(() => Labels().Select(ControlFor), $"\"{text}\" in {view}");
+            return TapWhenReachable(() => Labels().Select(label => ControlFor(view, label)), $"\"{text}\" in {view}");
         }
-        catch (PlaytestException) when (Labels() is [var label, ..] && ControlFor(label) is null)
+        catch (PlaytestException) when (Labels() is [var label, ..] && ControlFor(view, label) is null)
         {
             throw Failure(
                 $"\"{text}\" in {view} is on no control, nor beside only one: tap a control by its path, as targets lists them"
@@ -26,13 +26,14 @@ public sealed partial class GameDriver
 
     /// <summary>
     /// The label itself where a tap on it reaches a control; else the one control of the smallest group around it,
-    /// such as the switch of a setting's row. Null where that group holds several.
+    /// such as the switch of a setting's row, within the view. Null where that group holds several.
     /// </summary>
-    private static Node? ControlFor(Node label)
+    private Node? ControlFor(string view, Node label)
     {
         if (Pointer.HandlerOf<ITapHandler>(label) is not null)
             return label;
-        for (var group = label.Parent; group is not null; group = group.Parent)
+        var outside = _tree.FindView(view)?.Parent;
+        for (var group = label.Parent; group is not null && group != outside; group = group.Parent)
         {
             List<Node> controls =
             [
