@@ -93,6 +93,19 @@ public sealed class GameDataMgr : Singleton<GameDataMgr>
     public void SetFunnelomplete(int number) =>
         Prefs.SetCount("funnel_complete_level", Prefs.GetInt("funnel_complete_level", 0) + number);
 
+    /// <summary>
+    /// The count over all categories less the category's own when its reward marks were first reckoned; kept from then
+    /// on, so that its marks stay where the player saw them.
+    /// </summary>
+    public int GetRewardBase(EQuizType type)
+    {
+        var key = $"{type}_reward_base";
+        var pinned = Prefs.GetInt(key, int.MinValue);
+        if (pinned == int.MinValue)
+            Prefs.SetInt(key, pinned = GetTotalComplete() - GetCompleteBytypeAndLevel(type, 1));
+        return pinned;
+    }
+
     public int GetCompleteLevelByType(EQuizType type) => Prefs.GetCount($"{type}_finish_level");
 
     public void SetCompleteLevelByType(EQuizType type, int change)

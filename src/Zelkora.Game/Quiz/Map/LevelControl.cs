@@ -39,16 +39,16 @@ public sealed class LevelControl : BaseControl<LevelControl>
     public bool IsSlotLevel(int curkey, int complete = -1)
     {
         var quizzes = QuizModel.Instance;
-        var total = TotalAt(curkey, complete);
+        var total = TotalAt(curkey);
         return quizzes.Lottery_Switch
             && Resolve(complete) < curkey
             && (quizzes.EndsTreasureInterval(total) || total == quizzes.Treasure_Start);
     }
 
     /// <summary>Whether completing a quiz will win a draw for points; they grow rarer the more the player has done.</summary>
-    public bool IsPointLevel(int curkey, int complete = -1) =>
+    public bool IsPointLevel(int curkey) =>
         IsRewardAhead(curkey)
-        && TotalAt(curkey, complete) switch
+        && TotalAt(curkey) switch
         {
             var total and <= 200 => total % 2 == 0,
             var total and <= 500 => (total - 200) % 3 == 0,
@@ -62,7 +62,10 @@ public sealed class LevelControl : BaseControl<LevelControl>
 
     private int Resolve(int complete) => complete == -1 ? Completed : complete;
 
-    /// <summary>What the count over all categories will be once a quiz of this one is completed.</summary>
-    private int TotalAt(int curkey, int complete) =>
-        GameDataMgr.Instance.GetTotalComplete() + curkey - Resolve(complete);
+    /// <summary>
+    /// The count over all categories that completing a quiz of this one is reckoned to reach. It is reckoned from the
+    /// count when the category's marks were first shown, so that quizzes solved elsewhere since then move none of them:
+    /// a mark is a promise. Only the marks' spacing follows how much the player has done.
+    /// </summary>
+    private int TotalAt(int curkey) => GameDataMgr.Instance.GetRewardBase(QuizType) + curkey;
 }
