@@ -7,6 +7,7 @@ public sealed class GameDataMgr : Singleton<GameDataMgr>
 {
     // Made once: the map asks for its counts for every quiz that scrolls into view.
     private readonly Dictionary<(EQuizType Type, int Level), string> m_CountKeys = [];
+    private readonly Dictionary<EQuizType, string> m_BaseKeys = [];
 
     private const string RecoveryStart = "recovery_life_time";
 
@@ -99,7 +100,7 @@ public sealed class GameDataMgr : Singleton<GameDataMgr>
     /// </summary>
     public int GetRewardBase(EQuizType type)
     {
-        var key = $"{type}_reward_base";
+        var key = m_BaseKeys.TryGetValue(type, out var known) ? known : m_BaseKeys[type] = $"{type}_reward_base";
         var pinned = Prefs.GetInt(key, int.MinValue);
         if (pinned == int.MinValue)
             Prefs.SetInt(key, pinned = GetTotalComplete() - GetCompleteBytypeAndLevel(type, 1));
