@@ -83,6 +83,94 @@ public class QuittingJourneyTests
         AssertHeldFromNowOn(game, before with { Coins = before.Coins + coins });
     }
 
+    public enum Left
+    {
+        PointsOnScreen,
+        PointsAboutToShow,
+        BoxesOnScreen,
+        LevelSpinOnScreen,
+    }
+
+    /// <summary>
+    /// The game is closed while a reward that an answer has earned waits on screen, or before its popup is up: the next
+    /// start shows it again, and it pays once, on the device and on the server.
+    /// </summary>
+    [Theory]
+    [InlineData(Left.PointsOnScreen)]
+    [InlineData(Left.PointsAboutToShow)]
+    [InlineData(Left.BoxesOnScreen)]
+    [InlineData(Left.LevelSpinOnScreen)]
+    public void A_reward_left_on_screen_comes_back_at_the_next_start_and_pays_once(Left left)
+    {
+        const string points = "UI/Dialog/QuizRewardDialog";
+        var (game, popup) = left switch
+        {
+            Left.BoxesOnScreen => (ReachBoxes(), Boxes),
+            Left.LevelSpinOnScreen => (QuizJourney.Veteran(EQuizType.Animal, solved: 59), Slots),
+            // Quiz 2 brings a draw for points and nothing else.
+            _ => (QuizJourney.Veteran(EQuizType.Logo, solved: 1), points),
+        };
+        using var _ = game;
+        if (left == Left.LevelSpinOnScreen)
+        {
+            // An odd total keeps the point draw out of the way.
+            GameDataMgr.Instance.SetTotalComplete(1);
+            game.Restart().ReachHome();
+            game.EnterQuiz(EQuizType.Animal).Choose(0);
+        }
+        else if (left != Left.BoxesOnScreen)
+        {
+            game.EnterQuiz(EQuizType.Logo);
+            game.AnswerHastily();
+        }
+        if (left != Left.PointsAboutToShow)
+            game.WaitForView(popup);
+        var (before, pointsBefore, solved) = (Holdings, CurrencyModel.Instance.PointValue, Solved());
+
+        game.Restart().WaitForView(CoinJourney.Home);
+        game.WaitForView(popup);
+        Uncover(popup);
+        Assert.Equal((before, pointsBefore, solved), (Holdings, CurrencyModel.Instance.PointValue, Solved()));
+        game.Rig(SlotGift.Coins50);
+        if (popup == points)
+            game.Tap(points, "Panel/claimBtn");
+        else
+        {
+            if (popup == Boxes)
+                game.Tap(Boxes, Watch);
+            Uncover(Slots);
+            game.Tap(Slots, Go);
+            game.Tap(Prize, "Panel/btn_claim");
+        }
+        game.WaitForClose(popup);
+        game.ReachHome();
+        var paid = (Holdings, CurrencyModel.Instance.PointValue);
+        Assert.True(paid != (before, pointsBefore), "The reward paid nothing");
+        Assert.Equal(popup == points ? before : before with { Coins = before.Coins + 50 }, paid.Holdings);
+
+        // Nothing is owed any more, and the server counts what the device does.
+        (CurrencyModel.Instance.CardValue, CurrencyModel.Instance.PointValue) = (0, 0);
+        for (var start = 0; start < 2; start++)
+        {
+            game.Restart().ReachHome();
+            Assert.Equal(paid, (Holdings, CurrencyModel.Instance.PointValue));
+            Assert.DoesNotContain(popup, game.Views);
+        }
+
+        int Solved() => GameDataMgr.Instance.GetTotalComplete();
+
+        // The greetings of a start come over it, some queued behind it; the player sees it once they are gone.
+        void Uncover(string view)
+        {
+            game.Wait(1.5);
+            while (game.Views.Last(shown => shown != "UI/Toast") != view)
+            {
+                game.Back();
+                game.Wait(0.5);
+            }
+        }
+    }
+
     [Fact]
     public void The_spin_for_another_card_deals_it_once()
     {

@@ -52,6 +52,7 @@ public sealed class MainMgr : Component, IPauseListener
         GameControl.Instance.OpenSignInViewOnEnter();
         if (!Prefs.StopLimitSale)
             CurrencyControl.Instance.OpenLimitSaleView("auto");
+        OwedSteps.ShowNext();
     }
 
     private void OnGameEnter()

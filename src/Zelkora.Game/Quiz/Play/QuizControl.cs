@@ -11,6 +11,9 @@ public sealed class QuizControl : BaseControl<QuizControl>
 
     private QuizView Screen => m_type == EQuizType.SongGuessing ? musicQuizView : quizView;
 
+    /// <summary>Whether a level's end is rewarded with a spin of the slot machine rather than the coin dialog.</summary>
+    public static bool LevelEndSpins => QuizModel.Instance is { Lottery_Switch: true, Box_SkipLotteryView: false };
+
     public void InitTreasureData() => QuizModel.Instance.LoadTreasureData();
 
     /// <summary>Shows quiz number <paramref name="index"/>; 0 stands for the first one not yet solved.</summary>
@@ -32,7 +35,10 @@ public sealed class QuizControl : BaseControl<QuizControl>
     public bool ShowSixTreasure(bool bSlot)
     {
         if (!IsSixTreasureDue(bSlot))
+        {
+            OwedSteps.Settle(OwedSteps.Step.Boxes);
             return false;
+        }
         Utils.Upload103WithEntrance("zmk_reward_show", "slot");
         return DialogControl.Instance.OpenSixTreasureBoxDialog();
     }
@@ -44,9 +50,24 @@ public sealed class QuizControl : BaseControl<QuizControl>
             return false;
         Utils.Upload103WithEntrance("zmk_reward_show", "token");
         if (!LotteryModel.Instance.HasPointLottery())
+        {
+            OwedSteps.Settle(OwedSteps.Step.Points);
             return false;
+        }
         DialogControl.Instance.OpenRewardDialog();
         return true;
+    }
+
+    /// <summary>Saves the rewards that an answer has just earned, so that leaving the game before their popups loses none.</summary>
+    internal void OweRewards(RewardMarks marks)
+    {
+        var steps = IsSixTreasureDue(marks.Slot) ? OwedSteps.Step.Boxes : OwedSteps.Step.None;
+        if (marks.Point)
+            steps |= OwedSteps.Step.Points;
+        // The coin dialog's coins are owed on their own.
+        if (marks.LevelSlot && LevelEndSpins)
+            steps |= OwedSteps.Step.LevelSpin;
+        OwedSteps.Owe(steps);
     }
 
     /// <summary>Gets ready the popups that a correct answer has earned, while the answer is still being shown.</summary>
@@ -70,7 +91,7 @@ public sealed class QuizControl : BaseControl<QuizControl>
 
         if (!bLevelSlot)
             BackToQuziViewByLottery();
-        else if (QuizModel.Instance is { Lottery_Switch: true, Box_SkipLotteryView: false })
+        else if (LevelEndSpins)
             LotteryControl.Instance.OpenLotteryViewByLevelPass(backToLevel);
         else
             DialogControl.Instance.OpenPassLevelRewardDialog(type, level, backToLevel);
@@ -85,11 +106,11 @@ public sealed class QuizControl : BaseControl<QuizControl>
         TaskActionHelper.Instance.PassLevel(type, level);
     }
 
-    public void BackToQuizViewBySix() => Resume(Screen.AfterSixTreasure);
+    public void BackToQuizViewBySix() => Resume(OwedSteps.Step.Boxes, Screen.AfterSixTreasure);
 
-    public void BackToQuizViewByReward() => Resume(Screen.AfterReward);
+    public void BackToQuizViewByReward() => Resume(OwedSteps.Step.Points, Screen.AfterReward);
 
-    public void BackToQuziViewByLottery() => Resume(Screen.AfterLotteryTreasure);
+    public void BackToQuziViewByLottery() => Resume(OwedSteps.Step.LevelSpin, Screen.AfterLotteryTreasure);
 
     private static bool IsSixTreasureDue(bool bSlot) => QuizModel.Instance.Lottery_Switch ? bSlot : IsBoxDueByTotal();
 
@@ -100,10 +121,14 @@ public sealed class QuizControl : BaseControl<QuizControl>
         return total == start || (QuizModel.Instance.EndsTreasureInterval(total) && total > start);
     }
 
-    // A reward that closes has nothing to hand back to unless an answer is waiting for it.
-    private void Resume(Action step)
+    // A reward that closes has nothing to hand back to unless an answer is waiting for it; one owed from an earlier
+    // visit hands on to the next owed one.
+    private void Resume(OwedSteps.Step done, Action step)
     {
+        OwedSteps.Settle(done);
         if (Screen.IsSolved)
             step();
+        else
+            OwedSteps.ShowNext();
     }
 }
