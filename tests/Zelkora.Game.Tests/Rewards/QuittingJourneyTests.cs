@@ -129,7 +129,7 @@ public class QuittingJourneyTests
 
         game.Restart().WaitForView(CoinJourney.Home);
         game.WaitForView(popup);
-        Uncover(popup);
+        Uncover(game, popup);
         Assert.Equal((before, pointsBefore, solved), (Holdings, CurrencyModel.Instance.PointValue, Solved()));
         game.Rig(SlotGift.Coins50);
         if (popup == points)
@@ -138,7 +138,7 @@ public class QuittingJourneyTests
         {
             if (popup == Boxes)
                 game.Tap(Boxes, Watch);
-            Uncover(Slots);
+            Uncover(game, Slots);
             game.Tap(Slots, Go);
             game.Tap(Prize, "Panel/btn_claim");
         }
@@ -158,17 +158,31 @@ public class QuittingJourneyTests
         }
 
         int Solved() => GameDataMgr.Instance.GetTotalComplete();
+    }
 
-        // The greetings of a start come over it, some queued behind it; the player sees it once they are gone.
-        void Uncover(string view)
-        {
-            game.Wait(1.5);
-            while (game.Views.Last(shown => shown != "UI/Toast") != view)
-            {
-                game.Back();
-                game.Wait(0.5);
-            }
-        }
+    [Fact]
+    public void Boxes_left_on_screen_are_followed_by_the_point_draw_that_the_same_answer_earned()
+    {
+        const string points = "UI/Dialog/QuizRewardDialog";
+        // Quiz 4 brings both.
+        using var game = QuizJourney.Veteran(EQuizType.Logo, solved: 3, boxEvery: 4);
+        game.EnterQuiz(EQuizType.Logo).Choose(0);
+        game.WaitForView(Boxes);
+        var pointsBefore = CurrencyModel.Instance.PointValue;
+
+        game.Restart().WaitForView(CoinJourney.Home);
+        game.WaitForView(Boxes);
+        Uncover(game, Boxes);
+        game.Tap(Boxes, "Panel/btn_skip");
+        game.WaitForView(points);
+        game.Tap(points, "Panel/claimBtn");
+        game.WaitForClose(points);
+        var paid = CurrencyModel.Instance.PointValue;
+        Assert.True(paid > pointsBefore);
+
+        game.Restart().ReachHome();
+        Assert.Equal(paid, CurrencyModel.Instance.PointValue);
+        Assert.DoesNotContain(Boxes, game.Views);
     }
 
     [Fact]
@@ -186,6 +200,17 @@ public class QuittingJourneyTests
 
         static List<CardItem> Playable() =>
             ScratchCardProxy.Instance.cardList.FindAll(card => card.status == CardStatus.Normal);
+    }
+
+    /// <summary>The greetings of a start come over a view, some queued behind it; the player sees it once they are gone.</summary>
+    private static void Uncover(GameDriver game, string view)
+    {
+        game.Wait(1.5);
+        while (game.Views.Last(shown => shown != "UI/Toast") != view)
+        {
+            game.Back();
+            game.Wait(0.5);
+        }
     }
 
     private static void AssertHeldFromNowOn(GameDriver game, (int, int, int, float) holdings)
