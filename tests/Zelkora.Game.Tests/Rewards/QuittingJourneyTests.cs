@@ -6,6 +6,8 @@ namespace Zelkora.Game.Tests;
 /// <summary>A prize belongs to the player from its draw on: whenever the game is left, it is paid exactly once.</summary>
 public class QuittingJourneyTests
 {
+    private const string Points = "UI/Dialog/QuizRewardDialog";
+
     [Theory]
     [InlineData(SlotGift.Coins50, 1, false, 50, 0, 0)]
     [InlineData(SlotGift.Pass, 1, false, 0, 1, 0)]
@@ -102,23 +104,15 @@ public class QuittingJourneyTests
     [InlineData(Left.LevelSpinOnScreen)]
     public void A_reward_left_on_screen_comes_back_at_the_next_start_and_pays_once(Left left)
     {
-        const string points = "UI/Dialog/QuizRewardDialog";
         var (game, popup) = left switch
         {
             Left.BoxesOnScreen => (ReachBoxes(), Boxes),
-            Left.LevelSpinOnScreen => (QuizJourney.Veteran(EQuizType.Animal, solved: 59), Slots),
+            Left.LevelSpinOnScreen => (ReachLevelSpin(), Slots),
             // Quiz 2 brings a draw for points and nothing else.
-            _ => (QuizJourney.Veteran(EQuizType.Logo, solved: 1), points),
+            _ => (QuizJourney.Veteran(EQuizType.Logo, solved: 1), Points),
         };
         using var _ = game;
-        if (left == Left.LevelSpinOnScreen)
-        {
-            // An odd total keeps the point draw out of the way.
-            GameDataMgr.Instance.SetTotalComplete(1);
-            game.Restart().ReachHome();
-            game.EnterQuiz(EQuizType.Animal).Choose(0);
-        }
-        else if (left != Left.BoxesOnScreen)
+        if (left is Left.PointsOnScreen or Left.PointsAboutToShow)
         {
             game.EnterQuiz(EQuizType.Logo);
             game.AnswerHastily();
@@ -132,8 +126,8 @@ public class QuittingJourneyTests
         Uncover(game, popup);
         Assert.Equal((before, pointsBefore, solved), (Holdings, CurrencyModel.Instance.PointValue, Solved()));
         game.Rig(SlotGift.Coins50);
-        if (popup == points)
-            game.Tap(points, "Panel/claimBtn");
+        if (popup == Points)
+            game.Tap(Points, "Panel/claimBtn");
         else
         {
             if (popup == Boxes)
@@ -146,7 +140,7 @@ public class QuittingJourneyTests
         game.ReachHome();
         var paid = (Holdings, CurrencyModel.Instance.PointValue);
         Assert.True(paid != (before, pointsBefore), "The reward paid nothing");
-        Assert.Equal(popup == points ? before : before with { Coins = before.Coins + 50 }, paid.Holdings);
+        Assert.Equal(popup == Points ? before : before with { Coins = before.Coins + 50 }, paid.Holdings);
 
         // Nothing is owed any more, and the server counts what the device does.
         (CurrencyModel.Instance.CardValue, CurrencyModel.Instance.PointValue) = (0, 0);
@@ -160,10 +154,61 @@ public class QuittingJourneyTests
         int Solved() => GameDataMgr.Instance.GetTotalComplete();
     }
 
+    /// <summary>Once the reels have been pulled or the points credited, the chance is spent: the start pays, and offers nothing again.</summary>
+    [Theory]
+    [InlineData(Points, true)]
+    [InlineData(Boxes, true)]
+    [InlineData(Boxes, false)]
+    [InlineData(Slots, true)]
+    public void A_reward_drawn_just_before_the_game_is_left_is_paid_and_not_offered_again(string popup, bool lottery)
+    {
+        using var game = popup switch
+        {
+            Boxes => ReachBoxes(lottery),
+            Slots => ReachLevelSpin(),
+            _ => QuizJourney.Veteran(EQuizType.Logo, solved: 1).EnterQuiz(EQuizType.Logo),
+        };
+        if (popup == Points)
+            game.Choose(0);
+        game.WaitForView(popup);
+        var (before, points) = (Holdings, CurrencyModel.Instance.PointValue);
+        game.Rig(SlotGift.Coins50);
+        if (popup == Points)
+        {
+            game.Tap(Points, "Panel/claimBtn");
+            game.WaitUntil(() => CurrencyModel.Instance.PointValue != points);
+            points = CurrencyModel.Instance.PointValue;
+        }
+        else if (!lottery)
+        {
+            // The boxes' coins for a video are on their way to the counter.
+            game.Tap(Boxes, Watch);
+            game.Wait(0.3);
+            before = before with { Coins = before.Coins + ConfigMgr.Instance.Global.CoinForVideo };
+        }
+        else
+        {
+            if (popup == Boxes)
+                game.Tap(Boxes, Watch);
+            game.Tap(Slots, Go);
+            game.Wait(0.5);
+            before = before with { Coins = before.Coins + 50 };
+        }
+
+        (CurrencyModel.Instance.CardValue, CurrencyModel.Instance.PointValue) = (0, 0);
+        for (var start = 0; start < 2; start++)
+        {
+            game.Restart().WaitForView(CoinJourney.Home);
+            game.Wait(3);
+            Assert.DoesNotContain(game.Views, view => view is Points or Boxes or Slots);
+            game.ReachHome();
+            Assert.Equal((before, points), (Holdings, CurrencyModel.Instance.PointValue));
+        }
+    }
+
     [Fact]
     public void Boxes_left_on_screen_are_followed_by_the_point_draw_that_the_same_answer_earned()
     {
-        const string points = "UI/Dialog/QuizRewardDialog";
         // Quiz 4 brings both.
         using var game = QuizJourney.Veteran(EQuizType.Logo, solved: 3, boxEvery: 4);
         game.EnterQuiz(EQuizType.Logo).Choose(0);
@@ -174,9 +219,9 @@ public class QuittingJourneyTests
         game.WaitForView(Boxes);
         Uncover(game, Boxes);
         game.Tap(Boxes, "Panel/btn_skip");
-        game.WaitForView(points);
-        game.Tap(points, "Panel/claimBtn");
-        game.WaitForClose(points);
+        game.WaitForView(Points);
+        game.Tap(Points, "Panel/claimBtn");
+        game.WaitForClose(Points);
         var paid = CurrencyModel.Instance.PointValue;
         Assert.True(paid > pointsBefore);
 
@@ -200,6 +245,17 @@ public class QuittingJourneyTests
 
         static List<CardItem> Playable() =>
             ScratchCardProxy.Instance.cardList.FindAll(card => card.status == CardStatus.Normal);
+    }
+
+    /// <summary>Solves the last quiz of a category, whose end brings the slot machine and nothing else.</summary>
+    private static GameDriver ReachLevelSpin()
+    {
+        var game = QuizJourney.Veteran(EQuizType.Animal, solved: 59);
+        // An odd total keeps the point draw out of the way.
+        GameDataMgr.Instance.SetTotalComplete(1);
+        game.Restart().ReachHome();
+        game.EnterQuiz(EQuizType.Animal).Choose(0);
+        return game;
     }
 
     /// <summary>The greetings of a start come over a view, some queued behind it; the player sees it once they are gone.</summary>

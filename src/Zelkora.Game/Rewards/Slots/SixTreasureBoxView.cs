@@ -101,6 +101,7 @@ public sealed class SixTreasureBoxView : QueueDialog
     {
         watchBtn.SetDisabled();
         FreeBox.UseUp();
+        OwedSteps.Settle(OwedSteps.Step.Boxes);
         GuideModel.Instance.bGuidePhase2 = false;
         if (this.CollectCoins(ConfigMgr.Instance.Global.CoinForVideo, watchBtn.Node) is { } flight)
             flight.OnComplete(BackToQuiz);
