@@ -65,9 +65,11 @@ public class QuittingJourneyTests
         }
     }
 
+    /// <param name="button">Tapped before the game is left; empty to leave before the dialog is up.</param>
     [Theory]
     [InlineData(null, 100)]
     [InlineData("Panel/doubleBtn", 200)]
+    [InlineData("", 100)]
     public void A_passed_level_pays_once(string? button, int coins)
     {
         const string dialog = "UI/Dialog/CongratulationView";
@@ -76,13 +78,15 @@ public class QuittingJourneyTests
         GameDataMgr.Instance.SetTotalComplete(1);
         game.Restart().ReachHome();
         var before = Holdings;
-        game.EnterQuiz(EQuizType.Animal).Choose(0);
-        game.WaitForView(dialog);
-        if (button is not null)
+        game.EnterQuiz(EQuizType.Animal).AnswerHastily();
+        if (button != "")
+            game.WaitForView(dialog);
+        if (button is { Length: > 0 })
             game.Tap(dialog, button);
         game.Wait(0.3);
 
         AssertHeldFromNowOn(game, before with { Coins = before.Coins + coins });
+        Assert.Equal(1, GameDataMgr.Instance.GetCompleteLevelByType(EQuizType.Animal));
     }
 
     public enum Left
@@ -91,6 +95,7 @@ public class QuittingJourneyTests
         PointsAboutToShow,
         BoxesOnScreen,
         LevelSpinOnScreen,
+        LevelSpinAboutToShow,
     }
 
     /// <summary>
@@ -102,12 +107,14 @@ public class QuittingJourneyTests
     [InlineData(Left.PointsAboutToShow)]
     [InlineData(Left.BoxesOnScreen)]
     [InlineData(Left.LevelSpinOnScreen)]
+    [InlineData(Left.LevelSpinAboutToShow)]
     public void A_reward_left_on_screen_comes_back_at_the_next_start_and_pays_once(Left left)
     {
         var (game, popup) = left switch
         {
             Left.BoxesOnScreen => (ReachBoxes(), Boxes),
             Left.LevelSpinOnScreen => (ReachLevelSpin(), Slots),
+            Left.LevelSpinAboutToShow => (ReachLevelSpin(hastily: true), Slots),
             // Quiz 2 brings a draw for points and nothing else.
             _ => (QuizJourney.Veteran(EQuizType.Logo, solved: 1), Points),
         };
@@ -117,7 +124,7 @@ public class QuittingJourneyTests
             game.EnterQuiz(EQuizType.Logo);
             game.AnswerHastily();
         }
-        if (left != Left.PointsAboutToShow)
+        if (left is not (Left.PointsAboutToShow or Left.LevelSpinAboutToShow))
             game.WaitForView(popup);
         var (before, pointsBefore, solved) = (Holdings, CurrencyModel.Instance.PointValue, Solved());
 
@@ -150,6 +157,8 @@ public class QuittingJourneyTests
             Assert.Equal(paid, (Holdings, CurrencyModel.Instance.PointValue));
             Assert.DoesNotContain(popup, game.Views);
         }
+        // The level's end is booked once, whenever it comes.
+        Assert.Equal(popup == Slots ? 1 : 0, GameDataMgr.Instance.GetCompleteLevelByType(EQuizType.Animal));
 
         int Solved() => GameDataMgr.Instance.GetTotalComplete();
     }
@@ -248,13 +257,17 @@ public class QuittingJourneyTests
     }
 
     /// <summary>Solves the last quiz of a category, whose end brings the slot machine and nothing else.</summary>
-    private static GameDriver ReachLevelSpin()
+    private static GameDriver ReachLevelSpin(bool hastily = false)
     {
         var game = QuizJourney.Veteran(EQuizType.Animal, solved: 59);
         // An odd total keeps the point draw out of the way.
         GameDataMgr.Instance.SetTotalComplete(1);
         game.Restart().ReachHome();
-        game.EnterQuiz(EQuizType.Animal).Choose(0);
+        game.EnterQuiz(EQuizType.Animal);
+        if (hastily)
+            game.AnswerHastily();
+        else
+            game.Choose(0);
         return game;
     }
 

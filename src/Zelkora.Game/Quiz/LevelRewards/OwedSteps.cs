@@ -3,13 +3,15 @@ using Zelkora.Game.Rewards;
 namespace Zelkora.Game.Quiz;
 
 /// <summary>
-/// The rewards that an answer has earned and whose popups have not yet been seen through: the treasure boxes, the draw
-/// for points and the level's spin. They are the player's from the moment the answer counts, so they are saved then,
-/// struck out as each popup hands back, and shown again at the next start when the game was left before that.
+/// What an answer has earned and the game has not yet seen through: the treasure boxes, the draw for points, the end
+/// of the level with its reward, and the level's spin once it is offered. They are the player's from the moment the
+/// answer counts, so they are saved then, struck out as each one is drawn, paid or handed back, and shown again at the
+/// next start when the game was left before that.
 /// </summary>
 internal static class OwedSteps
 {
     private const string Key = "_owed_quiz_rewards";
+    private const string CategoryKey = "_owed_quiz_category";
 
     [Flags]
     public enum Step
@@ -18,25 +20,33 @@ internal static class OwedSteps
         Boxes = 1,
         Points = 2,
         LevelSpin = 4,
+
+        /// <summary>The level's end, whose books and reward wait for the steps before it.</summary>
+        LevelEnd = 8,
+
+        /// <summary>With <see cref="LevelEnd"/>: the end brings the level's reward.</summary>
+        LevelReward = 16,
     }
 
     private static PlayerPrefsMgr Prefs => PlayerPrefsMgr.Instance;
 
     public static Step Owed => (Step)Prefs.GetCount(Key);
 
-    public static void Owe(Step steps)
+    public static void Owe(Step steps, EQuizType category)
     {
-        if (steps != Step.None)
-            Prefs.SetCount(Key, (int)(Owed | steps));
+        if (steps == Step.None)
+            return;
+        Prefs.SetCount(Key, (int)(Owed | steps));
+        Prefs.SetInt(CategoryKey, (int)category);
     }
 
-    public static void Settle(Step step)
+    public static void Settle(Step steps)
     {
-        if (Owed.HasFlag(step))
-            Prefs.SetCount(Key, (int)(Owed & ~step));
+        if ((Owed & steps) != Step.None)
+            Prefs.SetCount(Key, (int)(Owed & ~steps));
     }
 
-    /// <summary>Shows the first popup still owed from a visit that ended early; its close leads to the next one.</summary>
+    /// <summary>Shows the first step still owed from a visit that ended early; its close leads to the next one.</summary>
     public static void ShowNext()
     {
         var control = QuizControl.Instance;
@@ -47,6 +57,11 @@ internal static class OwedSteps
         {
             if (!control.OpenReward(bPoint: true))
                 control.BackToQuizViewByReward();
+        }
+        else if (owed.HasFlag(Step.LevelEnd))
+        {
+            var category = (EQuizType)Prefs.GetInt(CategoryKey, (int)EQuizType.Logo);
+            control.PassLevel(category, 1, owed.HasFlag(Step.LevelReward), backToLevel: false);
         }
         else if (owed.HasFlag(Step.LevelSpin))
         {

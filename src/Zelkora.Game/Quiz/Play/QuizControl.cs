@@ -59,15 +59,14 @@ public sealed class QuizControl : BaseControl<QuizControl>
     }
 
     /// <summary>Saves the rewards that an answer has just earned, so that leaving the game before their popups loses none.</summary>
-    internal void OweRewards(RewardMarks marks)
+    internal void OweRewards(EQuizType type, RewardMarks marks, bool isLastQuiz)
     {
         var steps = IsSixTreasureDue(marks.Slot) ? OwedSteps.Step.Boxes : OwedSteps.Step.None;
         if (marks.Point)
             steps |= OwedSteps.Step.Points;
-        // The coin dialog's coins are owed on their own.
-        if (marks.LevelSlot && LevelEndSpins)
-            steps |= OwedSteps.Step.LevelSpin;
-        OwedSteps.Owe(steps);
+        if (isLastQuiz)
+            steps |= OwedSteps.Step.LevelEnd | (marks.LevelSlot ? OwedSteps.Step.LevelReward : OwedSteps.Step.None);
+        OwedSteps.Owe(steps, type);
     }
 
     /// <summary>Gets ready the popups that a correct answer has earned, while the answer is still being shown.</summary>
@@ -86,13 +85,18 @@ public sealed class QuizControl : BaseControl<QuizControl>
     public void PassLevel(EQuizType type, int level, bool bLevelSlot, bool backToLevel)
     {
         var progress = GameDataMgr.Instance;
+        // Booked here once; from now on the reward is owed by the spin, or by the coin dialog's own account.
+        OwedSteps.Settle(OwedSteps.Step.LevelEnd | OwedSteps.Step.LevelReward);
         progress.SetRetryTime(type, level, TimeUtil.DeviceNow);
         progress.SetCompleteLevelByType(type, 1);
 
         if (!bLevelSlot)
             BackToQuziViewByLottery();
         else if (LevelEndSpins)
+        {
+            OwedSteps.Owe(OwedSteps.Step.LevelSpin, type);
             LotteryControl.Instance.OpenLotteryViewByLevelPass(backToLevel);
+        }
         else
             DialogControl.Instance.OpenPassLevelRewardDialog(type, level, backToLevel);
 
