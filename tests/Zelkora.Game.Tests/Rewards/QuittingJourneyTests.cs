@@ -94,6 +94,7 @@ public class QuittingJourneyTests
         PointsOnScreen,
         PointsAboutToShow,
         BoxesOnScreen,
+        BoxesWatched,
         LevelSpinOnScreen,
         LevelSpinAboutToShow,
     }
@@ -106,6 +107,7 @@ public class QuittingJourneyTests
     [InlineData(Left.PointsOnScreen)]
     [InlineData(Left.PointsAboutToShow)]
     [InlineData(Left.BoxesOnScreen)]
+    [InlineData(Left.BoxesWatched)]
     [InlineData(Left.LevelSpinOnScreen)]
     [InlineData(Left.LevelSpinAboutToShow)]
     public void A_reward_left_on_screen_comes_back_at_the_next_start_and_pays_once(Left left)
@@ -113,12 +115,15 @@ public class QuittingJourneyTests
         var (game, popup) = left switch
         {
             Left.BoxesOnScreen => (ReachBoxes(), Boxes),
+            Left.BoxesWatched => (ReachBoxes(), Slots),
             Left.LevelSpinOnScreen => (ReachLevelSpin(), Slots),
             Left.LevelSpinAboutToShow => (ReachLevelSpin(hastily: true), Slots),
             // Quiz 2 brings a draw for points and nothing else.
             _ => (QuizJourney.Veteran(EQuizType.Logo, solved: 1), Points),
         };
         using var _ = game;
+        if (left == Left.BoxesWatched)
+            game.Tap(Boxes, Watch);
         if (left is Left.PointsOnScreen or Left.PointsAboutToShow)
         {
             game.EnterQuiz(EQuizType.Logo);
@@ -158,7 +163,11 @@ public class QuittingJourneyTests
             Assert.DoesNotContain(popup, game.Views);
         }
         // The level's end is booked once, whenever it comes.
-        Assert.Equal(popup == Slots ? 1 : 0, GameDataMgr.Instance.GetCompleteLevelByType(EQuizType.Animal));
+        var levelEnd = left is Left.LevelSpinOnScreen or Left.LevelSpinAboutToShow;
+        Assert.Equal(levelEnd ? 1 : 0, GameDataMgr.Instance.GetCompleteLevelByType(EQuizType.Animal));
+        // A video watched for the boxes is not asked for again.
+        if (left == Left.BoxesWatched)
+            Assert.Equal(1, game.Videos());
 
         int Solved() => GameDataMgr.Instance.GetTotalComplete();
     }

@@ -4,7 +4,7 @@ namespace Zelkora.Game.Quiz;
 
 /// <summary>
 /// What an answer has earned and the game has not yet seen through: the treasure boxes, the draw for points, the end
-/// of the level with its reward, and the level's spin once it is offered. They are the player's from the moment the
+/// of the level with its reward, and the spins that the boxes and the level's end lead to. They are the player's from the moment the
 /// answer counts, so they are saved then, struck out as each one is drawn, paid or handed back, and shown again at the
 /// next start when the game was left before that.
 /// </summary>
@@ -26,18 +26,23 @@ internal static class OwedSteps
 
         /// <summary>With <see cref="LevelEnd"/>: the end brings the level's reward.</summary>
         LevelReward = 16,
+
+        /// <summary>The boxes' video has been watched, and their spin waits.</summary>
+        BoxSpin = 32,
     }
 
     private static PlayerPrefsMgr Prefs => PlayerPrefsMgr.Instance;
 
     public static Step Owed => (Step)Prefs.GetCount(Key);
 
-    public static void Owe(Step steps, EQuizType category)
+    /// <param name="category">The category whose level the owed end books.</param>
+    public static void Owe(Step steps, EQuizType? category = null)
     {
         if (steps == Step.None)
             return;
         Prefs.SetCount(Key, (int)(Owed | steps));
-        Prefs.SetInt(CategoryKey, (int)category);
+        if (category is { } type)
+            Prefs.SetInt(CategoryKey, (int)type);
     }
 
     public static void Settle(Step steps)
@@ -51,7 +56,9 @@ internal static class OwedSteps
     {
         var control = QuizControl.Instance;
         var owed = Owed;
-        if (owed.HasFlag(Step.Boxes))
+        if (owed.HasFlag(Step.BoxSpin))
+            LotteryControl.Instance.OpenLotteryView();
+        else if (owed.HasFlag(Step.Boxes))
             DialogControl.Instance.OpenSixTreasureBoxDialog();
         else if (owed.HasFlag(Step.Points))
         {

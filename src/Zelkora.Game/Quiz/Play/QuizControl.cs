@@ -94,7 +94,7 @@ public sealed class QuizControl : BaseControl<QuizControl>
             BackToQuziViewByLottery();
         else if (LevelEndSpins)
         {
-            OwedSteps.Owe(OwedSteps.Step.LevelSpin, type);
+            OwedSteps.Owe(OwedSteps.Step.LevelSpin);
             LotteryControl.Instance.OpenLotteryViewByLevelPass(backToLevel);
         }
         else
@@ -110,7 +110,7 @@ public sealed class QuizControl : BaseControl<QuizControl>
         TaskActionHelper.Instance.PassLevel(type, level);
     }
 
-    public void BackToQuizViewBySix() => Resume(OwedSteps.Step.Boxes, Screen.AfterSixTreasure);
+    public void BackToQuizViewBySix() => Resume(OwedSteps.Step.Boxes | OwedSteps.Step.BoxSpin, Screen.AfterSixTreasure);
 
     public void BackToQuizViewByReward() => Resume(OwedSteps.Step.Points, Screen.AfterReward);
 

@@ -33,7 +33,7 @@ internal sealed record SlotDraw(SlotGift Gift, float CardValue, bool IsLevelBox)
             FreeBox.UseUp();
         // From here on the prize is owed by its own account, and the chance that won it is spent.
         gift.Prize()?.Owe();
-        OwedSteps.Settle(isLevelBox ? OwedSteps.Step.LevelSpin : OwedSteps.Step.Boxes);
+        OwedSteps.Settle(isLevelBox ? OwedSteps.Step.LevelSpin : OwedSteps.Step.Boxes | OwedSteps.Step.BoxSpin);
         return new SlotDraw(gift, cardValue, isLevelBox);
     }
 }
