@@ -172,7 +172,10 @@ public class QuittingJourneyTests
         int Solved() => GameDataMgr.Instance.GetTotalComplete();
     }
 
-    /// <summary>Once the reels have been pulled or the points credited, the chance is spent: the start pays, and offers nothing again.</summary>
+    /// <summary>
+    /// Once the reels have been pulled or the points credited, the chance is spent: the next start pays what it won,
+    /// and offers nothing again.
+    /// </summary>
     [Theory]
     [InlineData(Points, true)]
     [InlineData(Boxes, true)]
@@ -280,7 +283,7 @@ public class QuittingJourneyTests
         return game;
     }
 
-    /// <summary>The greetings of a start come over a view, some queued behind it; the player sees it once they are gone.</summary>
+    /// <summary>The greetings of a start come over a view, some queued behind it; it shows once they are gone.</summary>
     private static void Uncover(GameDriver game, string view)
     {
         game.Wait(1.5);

@@ -4,9 +4,9 @@ namespace Zelkora.Game.Quiz;
 
 /// <summary>
 /// What an answer has earned and the game has not yet seen through: the treasure boxes, the draw for points, the end
-/// of the level with its reward, and the spins that the boxes and the level's end lead to. They are the player's from the moment the
-/// answer counts, so they are saved then, struck out as each one is drawn, paid or handed back, and shown again at the
-/// next start when the game was left before that.
+/// of the level with its reward, and the spins that the boxes and the level's end lead to. They are the player's from
+/// the moment the answer counts, so they are saved then, struck out as each one is drawn, paid or handed back, and
+/// shown again at the next start when the game was left before that.
 /// </summary>
 internal static class OwedSteps
 {
@@ -51,7 +51,7 @@ internal static class OwedSteps
             Prefs.SetCount(Key, (int)(Owed & ~steps));
     }
 
-    /// <summary>Shows the first step still owed from a visit that ended early; its close leads to the next one.</summary>
+    /// <summary>Shows the first step still owed from a visit that ended early; its end leads to the next.</summary>
     public static void ShowNext()
     {
         var control = QuizControl.Instance;

@@ -11,7 +11,7 @@ public sealed class QuizControl : BaseControl<QuizControl>
 
     private QuizView Screen => m_type == EQuizType.SongGuessing ? musicQuizView : quizView;
 
-    /// <summary>Whether a level's end is rewarded with a spin of the slot machine rather than the coin dialog.</summary>
+    /// <summary>Whether a level's end is rewarded with the slot machine rather than the coin dialog.</summary>
     public static bool LevelEndSpins => QuizModel.Instance is { Lottery_Switch: true, Box_SkipLotteryView: false };
 
     public void InitTreasureData() => QuizModel.Instance.LoadTreasureData();
@@ -58,7 +58,7 @@ public sealed class QuizControl : BaseControl<QuizControl>
         return true;
     }
 
-    /// <summary>Saves the rewards that an answer has just earned, so that leaving the game before their popups loses none.</summary>
+    /// <summary>Saves what an answer has just earned, so that leaving before its popups loses none of it.</summary>
     internal void OweRewards(EQuizType type, RewardMarks marks, bool isLastQuiz)
     {
         var steps = IsSixTreasureDue(marks.Slot) ? OwedSteps.Step.Boxes : OwedSteps.Step.None;

@@ -69,7 +69,7 @@ public class HeldTapJourneys
         game.Tap(Home, "TopBar/bg_coin");
         game.WaitForView("UI/ShopView");
         game.Wait(0.5);
-        // Leaving the shop brings up the offer of coins for a video, just as the next tap lands where its control grows.
+        // Leaving the shop brings up the offer of coins for a video, as the next tap lands where its control grows.
         game.Back();
         game.Wait(0.15);
         game.TapAt(offer, control);
