@@ -287,8 +287,9 @@ public class QuittingJourneyTests
     private static void Uncover(GameDriver game, string view)
     {
         game.Wait(1.5);
-        while (game.Views.Last(shown => shown != "UI/Toast") != view)
+        for (var presses = 0; game.Views.Last(shown => shown != "UI/Toast") != view; presses++)
         {
+            Assert.True(presses < 5, $"{view} does not come to the top");
             game.Back();
             game.Wait(0.5);
         }
