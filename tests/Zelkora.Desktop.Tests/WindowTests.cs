@@ -211,6 +211,8 @@ public sealed class PopupWindowTests : WindowTests
 
         // The message popup closes by its button and by Escape.
         Assert.True(await game.ComesToShow(thanksPicture), "A sent feedback is not thanked.");
+        // The picture matches while the popup settles, and a popup takes no click until it stands open.
+        await game.Frames(15);
         display.Click(ok);
         Assert.True(await game.ComesToShow(settingsPicture), "The thanks' button does not close it.");
         await ClickInTurn(openForm, description);

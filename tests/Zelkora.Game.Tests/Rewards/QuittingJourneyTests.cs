@@ -6,6 +6,8 @@ namespace Zelkora.Game.Tests;
 /// <summary>A prize belongs to the player from its draw on: whenever the game is left, it is paid exactly once.</summary>
 public class QuittingJourneyTests
 {
+    private const string Points = "UI/Dialog/QuizRewardDialog";
+
     [Theory]
     [InlineData(SlotGift.Coins50, 1, false, 50, 0, 0)]
     [InlineData(SlotGift.Pass, 1, false, 0, 1, 0)]
@@ -63,9 +65,11 @@ public class QuittingJourneyTests
         }
     }
 
+    /// <param name="button">Tapped before the game is left; empty to leave before the dialog is up.</param>
     [Theory]
     [InlineData(null, 100)]
     [InlineData("Panel/doubleBtn", 200)]
+    [InlineData("", 100)]
     public void A_passed_level_pays_once(string? button, int coins)
     {
         const string dialog = "UI/Dialog/CongratulationView";
@@ -74,13 +78,177 @@ public class QuittingJourneyTests
         GameDataMgr.Instance.SetTotalComplete(1);
         game.Restart().ReachHome();
         var before = Holdings;
-        game.EnterQuiz(EQuizType.Animal).Choose(0);
-        game.WaitForView(dialog);
-        if (button is not null)
+        game.EnterQuiz(EQuizType.Animal).AnswerHastily();
+        if (button != "")
+            game.WaitForView(dialog);
+        if (button is { Length: > 0 })
             game.Tap(dialog, button);
         game.Wait(0.3);
 
         AssertHeldFromNowOn(game, before with { Coins = before.Coins + coins });
+        Assert.Equal(1, GameDataMgr.Instance.GetCompleteLevelByType(EQuizType.Animal));
+    }
+
+    public enum Left
+    {
+        PointsOnScreen,
+        PointsAboutToShow,
+        BoxesOnScreen,
+        BoxesWatched,
+        LevelSpinOnScreen,
+        LevelSpinAboutToShow,
+    }
+
+    /// <summary>
+    /// The game is closed while a reward that an answer has earned waits on screen, or before its popup is up: the next
+    /// start shows it again, and it pays once, on the device and on the server.
+    /// </summary>
+    [Theory]
+    [InlineData(Left.PointsOnScreen)]
+    [InlineData(Left.PointsAboutToShow)]
+    [InlineData(Left.BoxesOnScreen)]
+    [InlineData(Left.BoxesWatched)]
+    [InlineData(Left.LevelSpinOnScreen)]
+    [InlineData(Left.LevelSpinAboutToShow)]
+    public void A_reward_left_on_screen_comes_back_at_the_next_start_and_pays_once(Left left)
+    {
+        var (game, popup) = left switch
+        {
+            Left.BoxesOnScreen => (ReachBoxes(), Boxes),
+            Left.BoxesWatched => (ReachBoxes(), Slots),
+            Left.LevelSpinOnScreen => (ReachLevelSpin(), Slots),
+            Left.LevelSpinAboutToShow => (ReachLevelSpin(hastily: true), Slots),
+            // Quiz 2 brings a draw for points and nothing else.
+            _ => (QuizJourney.Veteran(EQuizType.Logo, solved: 1), Points),
+        };
+        using var _ = game;
+        if (left == Left.BoxesWatched)
+            game.Tap(Boxes, Watch);
+        if (left is Left.PointsOnScreen or Left.PointsAboutToShow)
+        {
+            game.EnterQuiz(EQuizType.Logo);
+            game.AnswerHastily();
+        }
+        if (left is not (Left.PointsAboutToShow or Left.LevelSpinAboutToShow))
+            game.WaitForView(popup);
+        var (before, pointsBefore, solved) = (Holdings, CurrencyModel.Instance.PointValue, Solved());
+
+        game.Restart().WaitForView(CoinJourney.Home);
+        game.WaitForView(popup);
+        Uncover(game, popup);
+        Assert.Equal((before, pointsBefore, solved), (Holdings, CurrencyModel.Instance.PointValue, Solved()));
+        game.Rig(SlotGift.Coins50);
+        if (popup == Points)
+            game.Tap(Points, "Panel/claimBtn");
+        else
+        {
+            if (popup == Boxes)
+                game.Tap(Boxes, Watch);
+            Uncover(game, Slots);
+            game.Tap(Slots, Go);
+            game.Tap(Prize, "Panel/btn_claim");
+        }
+        game.WaitForClose(popup);
+        game.ReachHome();
+        var paid = (Holdings, CurrencyModel.Instance.PointValue);
+        Assert.True(paid != (before, pointsBefore), "The reward paid nothing");
+        Assert.Equal(popup == Points ? before : before with { Coins = before.Coins + 50 }, paid.Holdings);
+
+        // Nothing is owed any more, and the server counts what the device does.
+        (CurrencyModel.Instance.CardValue, CurrencyModel.Instance.PointValue) = (0, 0);
+        for (var start = 0; start < 2; start++)
+        {
+            game.Restart().ReachHome();
+            Assert.Equal(paid, (Holdings, CurrencyModel.Instance.PointValue));
+            Assert.DoesNotContain(popup, game.Views);
+        }
+        // The level's end is booked once, whenever it comes.
+        var levelEnd = left is Left.LevelSpinOnScreen or Left.LevelSpinAboutToShow;
+        Assert.Equal(levelEnd ? 1 : 0, GameDataMgr.Instance.GetCompleteLevelByType(EQuizType.Animal));
+        // A video watched for the boxes is not asked for again.
+        if (left == Left.BoxesWatched)
+            Assert.Equal(1, game.Videos());
+
+        int Solved() => GameDataMgr.Instance.GetTotalComplete();
+    }
+
+    /// <summary>
+    /// Once the reels have been pulled or the points credited, the chance is spent: the next start pays what it won,
+    /// and offers nothing again.
+    /// </summary>
+    [Theory]
+    [InlineData(Points, true)]
+    [InlineData(Boxes, true)]
+    [InlineData(Boxes, false)]
+    [InlineData(Slots, true)]
+    public void A_reward_drawn_just_before_the_game_is_left_is_paid_and_not_offered_again(string popup, bool lottery)
+    {
+        using var game = popup switch
+        {
+            Boxes => ReachBoxes(lottery),
+            Slots => ReachLevelSpin(),
+            _ => QuizJourney.Veteran(EQuizType.Logo, solved: 1).EnterQuiz(EQuizType.Logo),
+        };
+        if (popup == Points)
+            game.Choose(0);
+        game.WaitForView(popup);
+        var (before, points) = (Holdings, CurrencyModel.Instance.PointValue);
+        game.Rig(SlotGift.Coins50);
+        if (popup == Points)
+        {
+            game.Tap(Points, "Panel/claimBtn");
+            game.WaitUntil(() => CurrencyModel.Instance.PointValue != points);
+            points = CurrencyModel.Instance.PointValue;
+        }
+        else if (!lottery)
+        {
+            // The boxes' coins for a video are on their way to the counter.
+            game.Tap(Boxes, Watch);
+            game.Wait(0.3);
+            before = before with { Coins = before.Coins + ConfigMgr.Instance.Global.CoinForVideo };
+        }
+        else
+        {
+            if (popup == Boxes)
+                game.Tap(Boxes, Watch);
+            game.Tap(Slots, Go);
+            game.Wait(0.5);
+            before = before with { Coins = before.Coins + 50 };
+        }
+
+        (CurrencyModel.Instance.CardValue, CurrencyModel.Instance.PointValue) = (0, 0);
+        for (var start = 0; start < 2; start++)
+        {
+            game.Restart().WaitForView(CoinJourney.Home);
+            game.Wait(3);
+            Assert.DoesNotContain(game.Views, view => view is Points or Boxes or Slots);
+            game.ReachHome();
+            Assert.Equal((before, points), (Holdings, CurrencyModel.Instance.PointValue));
+        }
+    }
+
+    [Fact]
+    public void Boxes_left_on_screen_are_followed_by_the_point_draw_that_the_same_answer_earned()
+    {
+        // Quiz 4 brings both.
+        using var game = QuizJourney.Veteran(EQuizType.Logo, solved: 3, boxEvery: 4);
+        game.EnterQuiz(EQuizType.Logo).Choose(0);
+        game.WaitForView(Boxes);
+        var pointsBefore = CurrencyModel.Instance.PointValue;
+
+        game.Restart().WaitForView(CoinJourney.Home);
+        game.WaitForView(Boxes);
+        Uncover(game, Boxes);
+        game.Tap(Boxes, "Panel/btn_skip");
+        game.WaitForView(Points);
+        game.Tap(Points, "Panel/claimBtn");
+        game.WaitForClose(Points);
+        var paid = CurrencyModel.Instance.PointValue;
+        Assert.True(paid > pointsBefore);
+
+        game.Restart().ReachHome();
+        Assert.Equal(paid, CurrencyModel.Instance.PointValue);
+        Assert.DoesNotContain(Boxes, game.Views);
     }
 
     [Fact]
@@ -98,6 +266,33 @@ public class QuittingJourneyTests
 
         static List<CardItem> Playable() =>
             ScratchCardProxy.Instance.cardList.FindAll(card => card.status == CardStatus.Normal);
+    }
+
+    /// <summary>Solves the last quiz of a category, whose end brings the slot machine and nothing else.</summary>
+    private static GameDriver ReachLevelSpin(bool hastily = false)
+    {
+        var game = QuizJourney.Veteran(EQuizType.Animal, solved: 59);
+        // An odd total keeps the point draw out of the way.
+        GameDataMgr.Instance.SetTotalComplete(1);
+        game.Restart().ReachHome();
+        game.EnterQuiz(EQuizType.Animal);
+        if (hastily)
+            game.AnswerHastily();
+        else
+            game.Choose(0);
+        return game;
+    }
+
+    /// <summary>The greetings of a start come over a view, some queued behind it; it shows once they are gone.</summary>
+    private static void Uncover(GameDriver game, string view)
+    {
+        game.Wait(1.5);
+        for (var presses = 0; game.Views.Last(shown => shown != "UI/Toast") != view; presses++)
+        {
+            Assert.True(presses < 5, $"{view} does not come to the top");
+            game.Back();
+            game.Wait(0.5);
+        }
     }
 
     private static void AssertHeldFromNowOn(GameDriver game, (int, int, int, float) holdings)

@@ -52,6 +52,8 @@ public sealed class MainMgr : Component, IPauseListener
         GameControl.Instance.OpenSignInViewOnEnter();
         if (!Prefs.StopLimitSale)
             CurrencyControl.Instance.OpenLimitSaleView("auto");
+        // Last, so that it stands over the greetings: what an answer earned before the game was last left.
+        OwedSteps.ShowNext();
     }
 
     private void OnGameEnter()

@@ -7,6 +7,7 @@ public sealed class GameDataMgr : Singleton<GameDataMgr>
 {
     // Made once: the map asks for its counts for every quiz that scrolls into view.
     private readonly Dictionary<(EQuizType Type, int Level), string> m_CountKeys = [];
+    private readonly Dictionary<EQuizType, string> m_BaseKeys = [];
 
     private const string RecoveryStart = "recovery_life_time";
 
@@ -92,6 +93,19 @@ public sealed class GameDataMgr : Singleton<GameDataMgr>
 
     public void SetFunnelomplete(int number) =>
         Prefs.SetCount("funnel_complete_level", Prefs.GetInt("funnel_complete_level", 0) + number);
+
+    /// <summary>
+    /// The count over all categories less the category's own when its reward marks were first reckoned; kept from then
+    /// on, so that its marks stay where the player saw them.
+    /// </summary>
+    public int GetRewardBase(EQuizType type)
+    {
+        var key = m_BaseKeys.TryGetValue(type, out var known) ? known : m_BaseKeys[type] = $"{type}_reward_base";
+        var pinned = Prefs.GetInt(key, int.MinValue);
+        if (pinned == int.MinValue)
+            Prefs.SetInt(key, pinned = GetTotalComplete() - GetCompleteBytypeAndLevel(type, 1));
+        return pinned;
+    }
 
     public int GetCompleteLevelByType(EQuizType type) => Prefs.GetCount($"{type}_finish_level");
 

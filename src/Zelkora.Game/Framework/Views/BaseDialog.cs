@@ -1,6 +1,9 @@
 namespace Zelkora.Game.Framework;
 
-/// <summary>A popup: it darkens the screen, pops open, and swallows input while it shrinks away.</summary>
+/// <summary>
+/// A popup: it darkens the screen, pops open, and swallows taps while it moves. A popup that comes up on its own, as a
+/// tap meant for the screen beneath lands, must not act on a tap aimed before it could be seen.
+/// </summary>
 public abstract class BaseDialog : BaseView
 {
     private const float MaskAlpha = 0.7f;
@@ -11,12 +14,13 @@ public abstract class BaseDialog : BaseView
     protected Node m_Blank = null!;
 
     private Tween? m_Motion;
+    private bool m_Closing;
 
     public override EViewType ViewType => EViewType.Top;
     public override bool ShowMask => true;
 
     /// <summary>Whether the closing animation is running.</summary>
-    public bool IsClosing => IsOpen && m_Blank.Scale != Vector2.Zero;
+    public bool IsClosing => IsOpen && m_Closing;
 
     public override void Show() => PopOpen();
 
@@ -24,6 +28,7 @@ public abstract class BaseDialog : BaseView
     {
         if (!IsOpen || IsClosing)
             return;
+        m_Closing = true;
         m_Blank.SetScale(1);
         Animate(m_Frame.ScaleTo(Overshoot, 0.05f), m_Frame.ScaleTo(0, 0.2f), Ease.InQuart, AfterClose);
     }
@@ -55,9 +60,16 @@ public abstract class BaseDialog : BaseView
     {
         BringUp();
         m_Frame.SetScale(0.01f);
-        m_Blank.SetScale(0);
-        Animate(m_Frame.ScaleTo(Overshoot, 0.2f), m_Frame.ScaleTo(1, 0.05f), Ease.OutQuad, AfterOpenTween);
+        m_Closing = false;
+        m_Blank.SetScale(1);
+        Animate(m_Frame.ScaleTo(Overshoot, 0.2f), m_Frame.ScaleTo(1, 0.05f), Ease.OutQuad, StandOpen);
         OnShow();
+    }
+
+    private void StandOpen()
+    {
+        m_Blank.SetScale(0);
+        AfterOpenTween();
     }
 
     // One animation at a time: a popup that is reopened while it closes stays open, and the other way round.

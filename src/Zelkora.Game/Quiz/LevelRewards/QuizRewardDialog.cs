@@ -47,14 +47,21 @@ public sealed class QuizRewardDialog : QueueDialog
         if (ok && LotteryDraw.PointsIn(reply) is > 0 and var points)
         {
             CurrencyModel.Instance.PointValue += points;
-            base.Close();
+            Finish();
             return;
         }
         ToastControl.Instance.ToastMessage(NoPointsMessage);
         // A request that got no answer is worth one more try; a refusal is final. Either way the quiz must go on.
         if (ok || m_failedOnce)
-            base.Close();
+            Finish();
         else
             (m_busying, m_failedOnce) = (false, true);
+    }
+
+    // Settled with the points, not after the dialog has shrunk away, in case the game is left meanwhile.
+    private void Finish()
+    {
+        OwedSteps.Settle(OwedSteps.Step.Points);
+        base.Close();
     }
 }

@@ -35,20 +35,17 @@ public sealed class LevelControl : BaseControl<LevelControl>
 
     /// <summary>Whether completing a quiz will bring up the six treasure boxes.</summary>
     /// <param name="curkey">The quiz's number.</param>
-    /// <param name="complete">The completed count to reckon from; -1 for the stored one.</param>
-    public bool IsSlotLevel(int curkey, int complete = -1)
+    public bool IsSlotLevel(int curkey)
     {
         var quizzes = QuizModel.Instance;
-        var total = TotalAt(curkey, complete);
-        return quizzes.Lottery_Switch
-            && Resolve(complete) < curkey
-            && (quizzes.EndsTreasureInterval(total) || total == quizzes.Treasure_Start);
+        var total = TotalAt(curkey);
+        return IsRewardAhead(curkey) && (quizzes.EndsTreasureInterval(total) || total == quizzes.Treasure_Start);
     }
 
     /// <summary>Whether completing a quiz will win a draw for points; they grow rarer the more the player has done.</summary>
-    public bool IsPointLevel(int curkey, int complete = -1) =>
+    public bool IsPointLevel(int curkey) =>
         IsRewardAhead(curkey)
-        && TotalAt(curkey, complete) switch
+        && TotalAt(curkey) switch
         {
             var total and <= 200 => total % 2 == 0,
             var total and <= 500 => (total - 200) % 3 == 0,
@@ -60,9 +57,10 @@ public sealed class LevelControl : BaseControl<LevelControl>
 
     private bool IsRewardAhead(int curkey) => QuizModel.Instance.Lottery_Switch && Completed < curkey;
 
-    private int Resolve(int complete) => complete == -1 ? Completed : complete;
-
-    /// <summary>What the count over all categories will be once a quiz of this one is completed.</summary>
-    private int TotalAt(int curkey, int complete) =>
-        GameDataMgr.Instance.GetTotalComplete() + curkey - Resolve(complete);
+    /// <summary>
+    /// The count over all categories that completing a quiz of this one is reckoned to reach. It is reckoned from the
+    /// count when the category's marks were first shown, so that quizzes solved elsewhere since then move none of them:
+    /// a mark is a promise. How much the player had done by then still decides how far apart the point draws lie.
+    /// </summary>
+    private int TotalAt(int curkey) => GameDataMgr.Instance.GetRewardBase(QuizType) + curkey;
 }

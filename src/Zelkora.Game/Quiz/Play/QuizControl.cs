@@ -11,6 +11,9 @@ public sealed class QuizControl : BaseControl<QuizControl>
 
     private QuizView Screen => m_type == EQuizType.SongGuessing ? musicQuizView : quizView;
 
+    /// <summary>Whether a level's end is rewarded with the slot machine rather than the coin dialog.</summary>
+    public static bool LevelEndSpins => QuizModel.Instance is { Lottery_Switch: true, Box_SkipLotteryView: false };
+
     public void InitTreasureData() => QuizModel.Instance.LoadTreasureData();
 
     /// <summary>Shows quiz number <paramref name="index"/>; 0 stands for the first one not yet solved.</summary>
@@ -32,7 +35,10 @@ public sealed class QuizControl : BaseControl<QuizControl>
     public bool ShowSixTreasure(bool bSlot)
     {
         if (!IsSixTreasureDue(bSlot))
+        {
+            OwedSteps.Settle(OwedSteps.Step.Boxes);
             return false;
+        }
         Utils.Upload103WithEntrance("zmk_reward_show", "slot");
         return DialogControl.Instance.OpenSixTreasureBoxDialog();
     }
@@ -44,9 +50,23 @@ public sealed class QuizControl : BaseControl<QuizControl>
             return false;
         Utils.Upload103WithEntrance("zmk_reward_show", "token");
         if (!LotteryModel.Instance.HasPointLottery())
+        {
+            OwedSteps.Settle(OwedSteps.Step.Points);
             return false;
+        }
         DialogControl.Instance.OpenRewardDialog();
         return true;
+    }
+
+    /// <summary>Saves what an answer has just earned, so that leaving before its popups loses none of it.</summary>
+    internal void OweRewards(EQuizType type, RewardMarks marks, bool isLastQuiz)
+    {
+        var steps = IsSixTreasureDue(marks.Slot) ? OwedSteps.Step.Boxes : OwedSteps.Step.None;
+        if (marks.Point)
+            steps |= OwedSteps.Step.Points;
+        if (isLastQuiz)
+            steps |= OwedSteps.Step.LevelEnd | (marks.LevelSlot ? OwedSteps.Step.LevelReward : OwedSteps.Step.None);
+        OwedSteps.Owe(steps, type);
     }
 
     /// <summary>Gets ready the popups that a correct answer has earned, while the answer is still being shown.</summary>
@@ -65,13 +85,18 @@ public sealed class QuizControl : BaseControl<QuizControl>
     public void PassLevel(EQuizType type, int level, bool bLevelSlot, bool backToLevel)
     {
         var progress = GameDataMgr.Instance;
+        // Booked here once; from now on the reward is owed by the spin, or by the coin dialog's own account.
+        OwedSteps.Settle(OwedSteps.Step.LevelEnd | OwedSteps.Step.LevelReward);
         progress.SetRetryTime(type, level, TimeUtil.DeviceNow);
         progress.SetCompleteLevelByType(type, 1);
 
         if (!bLevelSlot)
             BackToQuziViewByLottery();
-        else if (QuizModel.Instance is { Lottery_Switch: true, Box_SkipLotteryView: false })
+        else if (LevelEndSpins)
+        {
+            OwedSteps.Owe(OwedSteps.Step.LevelSpin);
             LotteryControl.Instance.OpenLotteryViewByLevelPass(backToLevel);
+        }
         else
             DialogControl.Instance.OpenPassLevelRewardDialog(type, level, backToLevel);
 
@@ -85,11 +110,11 @@ public sealed class QuizControl : BaseControl<QuizControl>
         TaskActionHelper.Instance.PassLevel(type, level);
     }
 
-    public void BackToQuizViewBySix() => Resume(Screen.AfterSixTreasure);
+    public void BackToQuizViewBySix() => Resume(OwedSteps.Step.Boxes | OwedSteps.Step.BoxSpin, Screen.AfterSixTreasure);
 
-    public void BackToQuizViewByReward() => Resume(Screen.AfterReward);
+    public void BackToQuizViewByReward() => Resume(OwedSteps.Step.Points, Screen.AfterReward);
 
-    public void BackToQuziViewByLottery() => Resume(Screen.AfterLotteryTreasure);
+    public void BackToQuziViewByLottery() => Resume(OwedSteps.Step.LevelSpin, Screen.AfterLotteryTreasure);
 
     private static bool IsSixTreasureDue(bool bSlot) => QuizModel.Instance.Lottery_Switch ? bSlot : IsBoxDueByTotal();
 
@@ -100,10 +125,14 @@ public sealed class QuizControl : BaseControl<QuizControl>
         return total == start || (QuizModel.Instance.EndsTreasureInterval(total) && total > start);
     }
 
-    // A reward that closes has nothing to hand back to unless an answer is waiting for it.
-    private void Resume(Action step)
+    // A reward that closes has nothing to hand back to unless an answer is waiting for it; one owed from an earlier
+    // visit hands on to the next owed one.
+    private void Resume(OwedSteps.Step done, Action step)
     {
+        OwedSteps.Settle(done);
         if (Screen.IsSolved)
             step();
+        else
+            OwedSteps.ShowNext();
     }
 }

@@ -57,6 +57,7 @@ public partial class QuizView
         // Before the booking: the marks that pay out are those that the player was shown.
         UpdateProgress(full: true);
         BookCorrectAnswer();
+        QuizControl.Instance.OweRewards(m_EQuizType, m_Progress.Marks, IsLastQuiz);
         QuizControl.Instance.PrepareRewards(m_Progress.Marks.Slot, m_Progress.Marks.Point, IsLastQuiz);
         QuizOptions.MarkCorrect(btn);
         (m_IsChecking, IsSolved, m_RewardsOwed) = (true, true, true);

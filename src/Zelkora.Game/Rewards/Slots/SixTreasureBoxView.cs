@@ -77,6 +77,9 @@ public sealed class SixTreasureBoxView : QueueDialog
             RequestLottery();
         else
         {
+            // The video is watched: should the game be left now, the spin comes back without another.
+            OwedSteps.Owe(OwedSteps.Step.BoxSpin);
+            OwedSteps.Settle(OwedSteps.Step.Boxes);
             LotteryControl.Instance.OpenLotteryView();
             Close();
         }
@@ -101,6 +104,7 @@ public sealed class SixTreasureBoxView : QueueDialog
     {
         watchBtn.SetDisabled();
         FreeBox.UseUp();
+        OwedSteps.Settle(OwedSteps.Step.Boxes);
         GuideModel.Instance.bGuidePhase2 = false;
         if (this.CollectCoins(ConfigMgr.Instance.Global.CoinForVideo, watchBtn.Node) is { } flight)
             flight.OnComplete(BackToQuiz);

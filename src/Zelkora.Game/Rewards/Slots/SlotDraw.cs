@@ -1,3 +1,5 @@
+using Zelkora.Game.Quiz;
+
 namespace Zelkora.Game.Rewards;
 
 /// <summary>What one draw of the slot machine or of the treasure boxes has won.</summary>
@@ -29,7 +31,9 @@ internal sealed record SlotDraw(SlotGift Gift, float CardValue, bool IsLevelBox)
             return null;
         if (!isLevelBox && FreeBox.IsAvailable)
             FreeBox.UseUp();
+        // From here on the prize is owed by its own account, and the chance that won it is spent.
         gift.Prize()?.Owe();
+        OwedSteps.Settle(isLevelBox ? OwedSteps.Step.LevelSpin : OwedSteps.Step.Boxes | OwedSteps.Step.BoxSpin);
         return new SlotDraw(gift, cardValue, isLevelBox);
     }
 }

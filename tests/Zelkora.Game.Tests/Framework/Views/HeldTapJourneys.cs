@@ -53,4 +53,34 @@ public class HeldTapJourneys
 
         Assert.Equal([Home], game.Views);
     }
+
+    [Theory]
+    [InlineData(540, 960, "Panel/watchBtn")]
+    [InlineData(1280, 720, "Panel/watchBtn")]
+    [InlineData(540, 1200, "Panel/btnClose")]
+    public void A_popup_that_comes_up_on_its_own_takes_no_tap_until_it_stands_open(
+        int width,
+        int height,
+        string control
+    )
+    {
+        const string offer = CoinJourney.VideoOffer;
+        using var game = GameDriver.StartAtHome(new() { Size = (width, height) });
+        game.Tap(Home, "TopBar/bg_coin");
+        game.WaitForView("UI/ShopView");
+        game.Wait(0.5);
+        // Leaving the shop brings up the offer of coins for a video, as the next tap lands where its control grows.
+        game.Back();
+        game.Wait(0.15);
+        game.TapAt(offer, control);
+        game.Wait(0.5);
+
+        Assert.Equal([Home, offer], game.Views);
+        Assert.Empty(game.Journal.CallsOf("WatchVideoBridge"));
+        // Once it stands open, it answers as ever.
+        game.Tap(offer, control);
+        game.Wait(0.5);
+        Assert.Equal(control == "Panel/watchBtn" ? 1 : 0, game.Journal.CallsOf("WatchVideoBridge").Count());
+        Assert.Equal(control == "Panel/watchBtn", game.IsOpen(offer));
+    }
 }

@@ -116,6 +116,40 @@ public sealed class MapJourneys
     }
 
     [Fact]
+    public void Quizzes_solved_elsewhere_and_a_restart_leave_every_mark_where_it_was_and_the_promise_holds()
+    {
+        using var game = QuizJourney.Veteran(EQuizType.Logo, solved: 0, boxEvery: 5);
+        Open(game, EQuizType.Logo);
+        var promised = Marks();
+        Assert.Equal(("5 10 15", "2 4 6 8 10 12 14"), promised);
+
+        for (var song = 0; song < 3; song++)
+            GameDataMgr.Instance.SetCompleteByTypeAndLevel(EQuizType.SongGuessing, 1);
+        game.Restart().ReachHome();
+        Open(game, EQuizType.Logo);
+        Assert.Equal(promised, Marks());
+
+        // The second quiz was promised a draw for points, and brings it.
+        game.EnterQuiz(EQuizType.Logo).Choose(0);
+        game.GoOn();
+        game.Wait(1);
+        Assert.False(game.IsOpen("UI/Dialog/QuizRewardDialog"));
+        game.Choose(0);
+        game.WaitForView("UI/Dialog/QuizRewardDialog");
+
+        (string, string) Marks() => (Marked("slot"), Marked("point"));
+
+        string Marked(string mark) =>
+            string.Join(
+                ' ',
+                Places(game)
+                    .Where(place => place.Node.IsShown && place.Node.Find("luckyIcon/frame/" + mark)!.IsShown)
+                    .Select(place => place.Key)
+                    .Order()
+            );
+    }
+
+    [Fact]
     public void The_last_song_opens_without_asking_for_one_beyond_it()
     {
         using var game = GameDriver.StartAtHome();

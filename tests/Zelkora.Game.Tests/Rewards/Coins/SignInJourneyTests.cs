@@ -24,6 +24,23 @@ public class SignInJourneyTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_game_left_at_the_sign_in_shows_it_again_or_has_paid_it_while_the_coins_fly(bool claimed)
+    {
+        using var game = GameDriver.StartAtHome();
+        game.OpenFromMenu("btn_signIn");
+        game.WaitForView(SignIn);
+        if (claimed)
+            game.Tap(SignIn, "img_bg/Claim");
+
+        game.Restart().WaitForView(Home);
+        game.Wait(2);
+        Assert.Equal(!claimed, game.IsOpen(SignIn));
+        game.ReachHome().AssertCoins(Purse + (claimed ? 50 : 0));
+    }
+
+    [Theory]
     [InlineData(2, 23.9, 3, 0)]
     [InlineData(2, 24.1, 3, 125)]
     [InlineData(6, 1, 7, 0)]
