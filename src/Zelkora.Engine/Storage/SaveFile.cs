@@ -72,7 +72,7 @@ internal sealed class SaveFile : IDisposable
 
     private FileStream Lock()
     {
-        OwnerOnly.CreateFolder(_folder.Root);
+        OwnerOnly.CreateOrTightenFolder(_folder.Root);
         SetAsideFolder(LockName);
         try
         {
