@@ -73,6 +73,46 @@ public sealed class DamagedSaveTests
     }
 
     [Theory]
+    [InlineData("save.db", false, "last good copy")]
+    [InlineData("save.db", true, "last good copy")]
+    [InlineData("server.db server.db.bak", false, "card value, points, draws and battles")]
+    [InlineData("server.db server.db.bak", true, "card value, points, draws and battles")]
+    public void The_player_is_told_what_was_lost_also_when_the_start_that_mended_it_ended_before_it_could_tell(
+        string spoilt,
+        bool leftDuringLoading,
+        string told
+    )
+    {
+        using var folder = new TemporaryFolder();
+        var options = PlayedOnce(
+            folder,
+            () =>
+            {
+                PlayerPrefsMgr.Instance.CoinCount = 700;
+                PlayerPrefsMgr.Instance.CardValue = 4.5f;
+            }
+        );
+        foreach (var name in spoilt.Split(' '))
+        {
+            var file = Path.Combine(folder.Path, name);
+            File.WriteAllBytes(file, [.. File.ReadAllBytes(file).Select(b => (byte)~b)]);
+        }
+
+        using var game = GameDriver.Start(options);
+        if (leftDuringLoading)
+        {
+            Assert.Contains("UI/LoadingView", game.Views);
+            game.Restart();
+        }
+        AssertTold(game, told);
+        Assert.DoesNotContain(game.Texts("UI/Dialog/MsgView"), text => text.Contains("new game"));
+        Assert.Equal("700", game.ReachHome().Text("UI/MainView", "TopBar/bg_coin"));
+
+        game.Restart().ReachHome();
+        Assert.DoesNotContain("UI/Dialog/MsgView", game.Views);
+    }
+
+    [Theory]
     [InlineData("a nameless row in the save", true)]
     [InlineData("a folder for the server's data", true)]
     [InlineData("a folder for the server's port", false)]

@@ -36,6 +36,7 @@ public sealed class SettingsStore : IDisposable
     /// <summary>Saving has begun to fail. The changes are kept and tried again until it works.</summary>
     public event Action<StorageException>? SavingFailed;
 
+    /// <summary>What had to be done about the save when it was opened, or at an earlier start that ended before it was told.</summary>
     public SaveRecovery Recovery { get; }
 
     public bool IsFailing { get; private set; }
@@ -65,6 +66,9 @@ public sealed class SettingsStore : IDisposable
             throw StorageException.Explain(folder.Root, error);
         }
     }
+
+    /// <summary>The player has been told of <see cref="Recovery"/>; the next start need not tell again.</summary>
+    public void RecoveryTold() => Delete(SaveFile.UntoldRecovery);
 
     public bool Has(string name) => _values.ContainsKey(name);
 
