@@ -1,14 +1,15 @@
 namespace Zelkora.Game.Framework;
 
-/// <summary>Tells the player when the save was replaced or cannot be written.</summary>
+/// <summary>Tells the player when the save was replaced, or cannot be written and when it can again.</summary>
 public sealed class SaveNotices : Singleton<SaveNotices>
 {
     private const int TitleMessage = 1002;
     private const int RestoredMessage = 1003;
     private const int StartedAnewMessage = 1004;
-    private const int SavingFailedMessage = 1005;
     private const int PartlyLostMessage = 1420;
     private const int ServerStartedAnewMessage = 2260;
+    private const int NotSavingMessage = 2261;
+    private const int SavingAgainMessage = 2262;
 
     /// <summary>Keeps the server's recovery until it is told, as the store keeps its own.</summary>
     private const string UntoldServerRecovery = "server.untold_recovery";
@@ -25,13 +26,31 @@ public sealed class SaveNotices : Singleton<SaveNotices>
         SettingsStore settings = Stage.Current.Settings;
         if (serverRecovery != SaveRecovery.None)
             settings.SetInt(UntoldServerRecovery, (int)serverRecovery);
-        settings.SavingFailed += error =>
-        {
-            Log.Error(error.Message);
-            // The last commit comes when the game has already been taken down.
-            if (Stage.Current.Root.IsAlive)
-                ToastControl.Instance.ToastMessage(SavingFailedMessage);
-        };
+        settings.SavingFailed += TellOfFailure;
+        settings.SavingResumed += TellOfResumption;
+    }
+
+    /// <summary>A toast would be gone before the player took it in, and this one matters until the disk has room.</summary>
+    private static void TellOfFailure(StorageException error)
+    {
+        Log.Error(error.Message);
+        // The last commit comes when the game has already been taken down.
+        if (!Stage.Current.Root.IsAlive)
+            return;
+        ConfigMgr tables = ConfigMgr.Instance;
+        DialogControl.Instance.OpenMsgDialog(tables.GetMessage(TitleMessage), tables.GetMessage(NotSavingMessage));
+    }
+
+    private static void TellOfResumption()
+    {
+        if (!Stage.Current.Root.IsAlive)
+            return;
+        if (
+            UIMgr.Instance.GetViewInstance<MsgView>() is { IsOpen: true } notice
+            && notice.Message == ConfigMgr.Instance.GetMessage(NotSavingMessage)
+        )
+            notice.Close();
+        ToastControl.Instance.ToastMessage(SavingAgainMessage);
     }
 
     /// <summary>
