@@ -42,7 +42,10 @@ internal sealed class SaveFile : IDisposable
             if (damaged.Count > 0)
                 Mend(damaged);
             if (Recovery == SaveRecovery.None)
-                Recovery = Values.GetValueOrDefault(UntoldRecovery) is long untold ? (SaveRecovery)untold : default;
+                Recovery =
+                    Values.GetValueOrDefault(UntoldRecovery) is long untold && Enum.IsDefined((SaveRecovery)untold)
+                        ? (SaveRecovery)untold
+                        : default;
             RenewCopy();
         }
         catch

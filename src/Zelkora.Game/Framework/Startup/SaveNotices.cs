@@ -30,29 +30,6 @@ public sealed class SaveNotices : Singleton<SaveNotices>
         settings.SavingResumed += TellOfResumption;
     }
 
-    /// <summary>A toast would be gone before the player took it in, and this one matters until the disk has room.</summary>
-    private static void TellOfFailure(StorageException error)
-    {
-        Log.Error(error.Message);
-        // The last commit comes when the game has already been taken down.
-        if (!Stage.Current.Root.IsAlive)
-            return;
-        ConfigMgr tables = ConfigMgr.Instance;
-        DialogControl.Instance.OpenMsgDialog(tables.GetMessage(TitleMessage), tables.GetMessage(NotSavingMessage));
-    }
-
-    private static void TellOfResumption()
-    {
-        if (!Stage.Current.Root.IsAlive)
-            return;
-        if (
-            UIMgr.Instance.GetViewInstance<MsgView>() is { IsOpen: true } notice
-            && notice.Message == ConfigMgr.Instance.GetMessage(NotSavingMessage)
-        )
-            notice.Close();
-        ToastControl.Instance.ToastMessage(SavingAgainMessage);
-    }
-
     /// <summary>
     /// Opens a popup, once a run, if the save was found damaged, at this start or at one that ended before it could
     /// tell. The server's data holds no coins or levels: its loss alone is told as what it is.
@@ -78,6 +55,29 @@ public sealed class SaveNotices : Singleton<SaveNotices>
         );
         settings.RecoveryTold();
         settings.Delete(UntoldServerRecovery);
+    }
+
+    /// <summary>A toast would be gone before the player took it in, and this one matters until the disk has room.</summary>
+    private static void TellOfFailure(StorageException error)
+    {
+        Log.Error(error.Message);
+        // The last commit comes when the game has already been taken down.
+        if (!Stage.Current.Root.IsAlive)
+            return;
+        ConfigMgr tables = ConfigMgr.Instance;
+        DialogControl.Instance.OpenMsgDialog(tables.GetMessage(TitleMessage), tables.GetMessage(NotSavingMessage));
+    }
+
+    private static void TellOfResumption()
+    {
+        if (!Stage.Current.Root.IsAlive)
+            return;
+        if (
+            UIMgr.Instance.GetViewInstance<MsgView>() is { IsOpen: true } notice
+            && notice.Message == ConfigMgr.Instance.GetMessage(NotSavingMessage)
+        )
+            notice.Close();
+        ToastControl.Instance.ToastMessage(SavingAgainMessage);
     }
 
     private static int[] MessagesOf(SaveRecovery recovery) =>
