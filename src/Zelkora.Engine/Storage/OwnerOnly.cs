@@ -22,7 +22,10 @@ internal static class OwnerOnly
             Directory.CreateDirectory(path);
     }
 
-    /// <summary>Creates the folder, or takes the rights of others away from one that an older version left open, and from its files.</summary>
+    /// <summary>
+    /// Creates the folder, or takes the rights of others away from one that an older version left open, and from its
+    /// files.
+    /// </summary>
     public static void CreateOrTightenFolder(string path)
     {
         CreateFolder(path);

@@ -11,8 +11,8 @@ internal sealed class SaveFile : IDisposable
     private const int LeastRoom = 512 * 1024;
 
     /// <summary>
-    /// The entry that keeps a recovery until the player has been told of it. It goes with the mend, in the same write, so
-    /// that a game ended before it could tell leaves the telling to the next.
+    /// The entry that keeps a recovery until the player has been told of it. It goes with the mend, in the same write,
+    /// so that a game ended before it could tell leaves the telling to the next.
     /// </summary>
     public const string UntoldRecovery = "save.untold_recovery";
 

@@ -44,7 +44,9 @@ public sealed class SettingsStore : IDisposable
     /// <summary>Saving works again after it failed, and what was kept meanwhile is on disk.</summary>
     public event Action? SavingResumed;
 
-    /// <summary>What had to be done about the save when it was opened, or at an earlier start that ended before it was told.</summary>
+    /// <summary>
+    /// What had to be done about the save when it was opened, or at an earlier start that ended before it was told.
+    /// </summary>
     public SaveRecovery Recovery { get; }
 
     public bool IsFailing { get; private set; }
@@ -63,8 +65,8 @@ public sealed class SettingsStore : IDisposable
     /// copy, and the copy is made only from a save whose every value reads.
     /// </param>
     /// <param name="makeRoom">
-    /// Frees room from what the game keeps only to spare work, such as downloads, when a save finds none; whether it freed
-    /// any.
+    /// Frees room from what the game keeps only to spare work, such as downloads, when a save finds none; whether it
+    /// freed any.
     /// </param>
     /// <exception cref="StorageException">The folder is in use by another copy of the game, read-only or full.</exception>
     public static SettingsStore Open(

@@ -57,7 +57,7 @@ public sealed class SaveNotices : Singleton<SaveNotices>
         settings.Delete(UntoldServerRecovery);
     }
 
-    /// <summary>A toast would be gone before the player took it in, and this one matters until the disk has room.</summary>
+    /// <summary>A toast would be gone before the player took it in, and this matters until the disk has room.</summary>
     private static void TellOfFailure(StorageException error)
     {
         Log.Error(error.Message);

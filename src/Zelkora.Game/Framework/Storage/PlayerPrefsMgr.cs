@@ -33,8 +33,8 @@ public sealed partial class PlayerPrefsMgr : Singleton<PlayerPrefsMgr>
 
     /// <summary>
     /// Whether a saved entry reads: one under a hashed name must decipher, and to an empty text only where the key is
-    /// free text, since an emptied number would read as its default. The store asks it as it opens, before the game runs,
-    /// and takes an entry that does not read from its last good copy.
+    /// free text, since an emptied number would read as its default. The store asks it as it opens, before the game
+    /// runs, and takes an entry that does not read from its last good copy.
     /// </summary>
     public static Func<string, object, bool> EntryCheck()
     {

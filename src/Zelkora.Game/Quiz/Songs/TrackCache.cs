@@ -3,7 +3,7 @@ namespace Zelkora.Game.Quiz;
 /// <summary>The tracks that have been downloaded whole, one file each.</summary>
 public static class TrackCache
 {
-    /// <summary>Four of the longest tracks, or some forty of the usual: what is kept past it goes, oldest first.</summary>
+    /// <summary>Four of the longest tracks, or some forty of the usual; past it the oldest go first.</summary>
     public const long MostKept = 128L << 20;
 
     private const float LeastSeconds = 20;
