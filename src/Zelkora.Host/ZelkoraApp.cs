@@ -27,6 +27,7 @@ public sealed class ZelkoraApp : IDisposable
                 ReadAssetData = pack is null ? null : pack.ReadData,
                 Files = files,
                 SaveEntryReads = PlayerPrefsMgr.EntryCheck(),
+                MakeRoom = () => TrackCache.Clear(files),
                 Transport = devices.Transport,
                 Width = devices.Width,
                 Height = devices.Height,
@@ -99,7 +100,7 @@ public sealed class ZelkoraApp : IDisposable
         {
             return new Stage(options);
         }
-        catch (StorageException failure) when (failure.IsDiskFull && TrackCache.Clear(files))
+        catch (StorageException failure) when (failure.IsDiskFull && options.MakeRoom?.Invoke() == true)
         {
             return new Stage(options);
         }

@@ -31,23 +31,35 @@ public sealed class DamagedSaveTests
     }
 
     [Theory]
-    [InlineData("save.db", "last good copy", "700")]
-    [InlineData("save.db save.good.db", "could not be restored", "200")]
+    [InlineData("save.db", "changed", "last good copy", "700")]
+    [InlineData("save.db", "emptied", "last good copy", "700")]
+    [InlineData("save.db save.good.db", "changed", "could not be restored", "200")]
+    [InlineData("save.db save.good.db", "emptied", "could not be restored", "200")]
     public void A_value_damaged_inside_a_sound_file_comes_back_from_the_last_good_copy_if_it_can_and_the_player_is_told(
         string spoilt,
+        string damage,
         string told,
         string coins
     )
     {
         using var folder = new TemporaryFolder();
-        var options = PlayedOnce(folder, () => PlayerPrefsMgr.Instance.CoinCount = 700);
-        // One character of the enciphered text changed: SQLite's own check still finds the file sound.
+        // The game empties a text of its own, which is no damage: only a value that cannot be empty is.
+        var options = PlayedOnce(
+            folder,
+            () =>
+            {
+                PlayerPrefsMgr.Instance.CoinCount = 700;
+                PlayerPrefsMgr.Instance.GetDevicesInfo = "";
+            }
+        );
+        // Changed, one character of the enciphered text: SQLite's own check still finds the file sound. Emptied, the
+        // text deciphers, to nothing.
+        var value =
+            damage == "emptied"
+                ? "''"
+                : "substr(value, 1, 5) || iif(substr(value, 6, 1) = 'A', 'B', 'A') || substr(value, 7)";
         foreach (var file in spoilt.Split(' '))
-            Sql(
-                folder,
-                $"UPDATE settings SET value = substr(value, 1, 5) || iif(substr(value, 6, 1) = 'A', 'B', 'A') || substr(value, 7) WHERE name = '{PrefCipher.GetHash("_CoinCount")}'",
-                file
-            );
+            Sql(folder, $"UPDATE settings SET value = {value} WHERE name = '{PrefCipher.GetHash("_CoinCount")}'", file);
 
         using var game = GameDriver.Start(options);
         AssertTold(game, told);
@@ -58,6 +70,46 @@ public sealed class DamagedSaveTests
             (SaveRecovery.None, coins),
             (game.Stage.Settings.Recovery, game.Text("UI/MainView", "TopBar/bg_coin"))
         );
+    }
+
+    [Theory]
+    [InlineData("save.db", false, "last good copy")]
+    [InlineData("save.db", true, "last good copy")]
+    [InlineData("server.db server.db.bak", false, "card value, points, draws and battles")]
+    [InlineData("server.db server.db.bak", true, "card value, points, draws and battles")]
+    public void The_player_is_told_what_was_lost_also_when_the_start_that_mended_it_ended_before_it_could_tell(
+        string spoilt,
+        bool leftDuringLoading,
+        string told
+    )
+    {
+        using var folder = new TemporaryFolder();
+        var options = PlayedOnce(
+            folder,
+            () =>
+            {
+                PlayerPrefsMgr.Instance.CoinCount = 700;
+                PlayerPrefsMgr.Instance.CardValue = 4.5f;
+            }
+        );
+        foreach (var name in spoilt.Split(' '))
+        {
+            var file = Path.Combine(folder.Path, name);
+            File.WriteAllBytes(file, [.. File.ReadAllBytes(file).Select(b => (byte)~b)]);
+        }
+
+        using var game = GameDriver.Start(options);
+        if (leftDuringLoading)
+        {
+            Assert.Contains("UI/LoadingView", game.Views);
+            game.Restart();
+        }
+        AssertTold(game, told);
+        Assert.DoesNotContain(game.Texts("UI/Dialog/MsgView"), text => text.Contains("new game"));
+        Assert.Equal("700", game.ReachHome().Text("UI/MainView", "TopBar/bg_coin"));
+
+        game.Restart().ReachHome();
+        Assert.DoesNotContain("UI/Dialog/MsgView", game.Views);
     }
 
     [Theory]

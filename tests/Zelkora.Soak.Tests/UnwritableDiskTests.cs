@@ -56,21 +56,42 @@ public sealed class UnwritableDiskTests
     }
 
     [TinyDiskFact]
-    public void When_the_disk_fills_in_play_the_player_is_told_and_all_is_saved_once_there_is_room()
+    public void When_the_disk_fills_in_play_the_player_is_told_until_there_is_room_and_all_is_saved_then()
     {
         using var disk = new TinyDisk();
         using var game = disk.StartGame();
         Ask(game, "noguides", "home");
 
         disk.Fill();
-        Assert.Contains("disk full?", Ask(game, "message GiveCoins 77", "wait 0.5", "texts UI/Toast"));
+        Assert.Contains("not being saved", Ask(game, "message GiveCoins 77", "wait 0.5", "texts UI/Dialog/MsgView"));
+        // Past the retries, and far past a toast's time.
+        Assert.Contains("not being saved", Ask(game, "wait 10", "texts UI/Dialog/MsgView"));
         disk.Mend();
-        Ask(game, "wait 3");
+        Assert.Contains("saved again", Ask(game, "wait 3", "texts UI/Toast"));
+        Assert.DoesNotContain("MsgView", Ask(game, "state"));
         game.Kill();
         game.WaitForExit();
 
         using var again = disk.StartGame();
         Assert.Contains("277", Quit(again, "pref _CoinCount"));
+    }
+
+    [TinyDiskFact]
+    public void When_kept_songs_fill_the_disk_in_play_they_make_room_for_the_save_also_at_the_close()
+    {
+        using var disk = new TinyDisk();
+        using (var game = disk.StartGame())
+        {
+            Ask(game, "noguides", "home");
+            disk.Fill(file: "105.dat");
+            Assert.DoesNotContain("MsgView", Ask(game, "message GiveCoins 1000", "wait 0.5", "state"));
+            disk.Fill(file: "106.dat");
+            Quit(game, "message GiveCoins 1000");
+            Assert.Equal(0, game.ExitCode);
+        }
+
+        using var again = disk.StartGame();
+        Assert.Contains("2200", Quit(again, "pref _CoinCount"));
     }
 
     /// <returns>The answer to the last command.</returns>

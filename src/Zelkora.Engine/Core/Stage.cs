@@ -16,7 +16,7 @@ public sealed partial class Stage : IDisposable
         // First, because it refuses a second copy of the game before anything else has started.
         Settings = options.Files is null
             ? new SettingsStore()
-            : SettingsStore.Open(options.Files, options.SaveEntryReads);
+            : SettingsStore.Open(options.Files, options.SaveEntryReads, options.MakeRoom);
         _files = options.Files;
         Web = new WebClient(options.Transport);
         Enter();

@@ -24,6 +24,9 @@ public sealed record StageOptions
     /// <summary>Whether a saved value can be read, such as one that the game enciphered; see <see cref="SettingsStore.Open"/>.</summary>
     public Func<string, object, bool>? SaveEntryReads { get; init; }
 
+    /// <summary>Frees room for a save that finds none; see <see cref="SettingsStore.Open"/>.</summary>
+    public Func<bool>? MakeRoom { get; init; }
+
     /// <summary>Carries every web request. Null is the real network.</summary>
     public HttpMessageHandler? Transport { get; init; }
 

@@ -22,6 +22,27 @@ internal static class OwnerOnly
             Directory.CreateDirectory(path);
     }
 
+    /// <summary>
+    /// Creates the folder, or takes the rights of others away from one that an older version left open, and from its
+    /// files.
+    /// </summary>
+    public static void CreateOrTightenFolder(string path)
+    {
+        CreateFolder(path);
+        if (!HasModes)
+            return;
+        try
+        {
+            if ((File.GetUnixFileMode(path) & ~FolderRights) != 0)
+                File.SetUnixFileMode(path, FolderRights);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // As with a file: another user's folder is theirs to change.
+        }
+        Restrict([.. Directory.EnumerateFiles(path)]);
+    }
+
     /// <summary>Options that create a file for its owner alone.</summary>
     public static FileStreamOptions Options(FileMode mode, FileAccess access, FileShare share, int bufferSize = 4096)
     {

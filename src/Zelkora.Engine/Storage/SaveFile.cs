@@ -10,6 +10,12 @@ internal sealed class SaveFile : IDisposable
     private const string LockName = "save.lock";
     private const int LeastRoom = 512 * 1024;
 
+    /// <summary>
+    /// The entry that keeps a recovery until the player has been told of it. It goes with the mend, in the same write,
+    /// so that a game ended before it could tell leaves the telling to the next.
+    /// </summary>
+    public const string UntoldRecovery = "save.untold_recovery";
+
     private readonly DataFolder _folder;
     private readonly Func<string, object, bool> _entryReads;
     private readonly FileStream _folderLock;
@@ -35,6 +41,11 @@ internal sealed class SaveFile : IDisposable
             _database = database = SettingsDatabase.OpenForPlay(_folder.PathOf(Name));
             if (damaged.Count > 0)
                 Mend(damaged);
+            if (Recovery == SaveRecovery.None)
+                Recovery =
+                    Values.GetValueOrDefault(UntoldRecovery) is long untold && Enum.IsDefined((SaveRecovery)untold)
+                        ? (SaveRecovery)untold
+                        : default;
             RenewCopy();
         }
         catch
@@ -72,7 +83,7 @@ internal sealed class SaveFile : IDisposable
 
     private FileStream Lock()
     {
-        OwnerOnly.CreateFolder(_folder.Root);
+        OwnerOnly.CreateOrTightenFolder(_folder.Root);
         SetAsideFolder(LockName);
         try
         {
@@ -117,6 +128,8 @@ internal sealed class SaveFile : IDisposable
             SetAside(CopyName);
 
         var values = copy ?? [];
+        if (Recovery != SaveRecovery.None)
+            values[UntoldRecovery] = (long)Recovery;
         SettingsDatabase.Create(_folder.PathOf(Name), values);
         return values;
     }
@@ -136,8 +149,11 @@ internal sealed class SaveFile : IDisposable
             else
                 lost = Values.Remove(name) || lost;
         }
-        _database.Write([.. damaged.Select(name => KeyValuePair.Create(name, Values.GetValueOrDefault(name)))]);
         Recovery = lost ? SaveRecovery.PartlyLost : SaveRecovery.Restored;
+        Values[UntoldRecovery] = (long)Recovery;
+        _database.Write([
+            .. damaged.Append(UntoldRecovery).Select(name => KeyValuePair.Create(name, Values.GetValueOrDefault(name))),
+        ]);
     }
 
     // The game makes these as files; a folder in the place of one is left over from something else.

@@ -16,6 +16,7 @@ public sealed class SettingsStore : IDisposable
     private readonly Dictionary<string, object> _values;
     private readonly HashSet<string> _unsaved = [];
     private readonly List<KeyValuePair<string, object?>> _batch = [];
+    private readonly Func<bool> _makeRoom = () => false;
     private Task? _writing;
     private SaveFile? _file;
     private int _framesUntilRetry;
@@ -23,9 +24,10 @@ public sealed class SettingsStore : IDisposable
     /// <summary>A store that lives in memory alone.</summary>
     public SettingsStore() => _values = [];
 
-    private SettingsStore(SaveFile file)
+    private SettingsStore(SaveFile file, Func<bool>? makeRoom)
     {
         _file = file;
+        _makeRoom = makeRoom ?? _makeRoom;
         _values = file.Values;
         Recovery = file.Recovery;
     }
@@ -33,9 +35,18 @@ public sealed class SettingsStore : IDisposable
     /// <summary>The values as they stand are about to be written, together.</summary>
     public event Action? Saving;
 
-    /// <summary>Saving has begun to fail. The changes are kept and tried again until it works.</summary>
+    /// <summary>
+    /// Saving has begun to fail, and the room that the game could make was not enough. The changes are kept and tried
+    /// again until it works.
+    /// </summary>
     public event Action<StorageException>? SavingFailed;
 
+    /// <summary>Saving works again after it failed, and what was kept meanwhile is on disk.</summary>
+    public event Action? SavingResumed;
+
+    /// <summary>
+    /// What had to be done about the save when it was opened, or at an earlier start that ended before it was told.
+    /// </summary>
     public SaveRecovery Recovery { get; }
 
     public bool IsFailing { get; private set; }
@@ -53,18 +64,29 @@ public sealed class SettingsStore : IDisposable
     /// Whether a saved value can be read, past being a text or an integer. One that cannot is taken from the last good
     /// copy, and the copy is made only from a save whose every value reads.
     /// </param>
+    /// <param name="makeRoom">
+    /// Frees room from what the game keeps only to spare work, such as downloads, when a save finds none; whether it
+    /// freed any.
+    /// </param>
     /// <exception cref="StorageException">The folder is in use by another copy of the game, read-only or full.</exception>
-    public static SettingsStore Open(DataFolder folder, Func<string, object, bool>? entryReads = null)
+    public static SettingsStore Open(
+        DataFolder folder,
+        Func<string, object, bool>? entryReads = null,
+        Func<bool>? makeRoom = null
+    )
     {
         try
         {
-            return new SettingsStore(new SaveFile(folder, entryReads));
+            return new SettingsStore(new SaveFile(folder, entryReads), makeRoom);
         }
         catch (Exception error) when (StorageException.Covers(error))
         {
             throw StorageException.Explain(folder.Root, error);
         }
     }
+
+    /// <summary>The player has been told of <see cref="Recovery"/>; the next start need not tell again.</summary>
+    public void RecoveryTold() => Delete(SaveFile.UntoldRecovery);
 
     public bool Has(string name) => _values.ContainsKey(name);
 
@@ -156,22 +178,31 @@ public sealed class SettingsStore : IDisposable
     private void Save(bool renewCopy)
     {
         TakeBatch();
-        Exception? failure = null;
+        var failure = TryWrite(renewCopy);
+        // The last save of all has no later frame to try again in.
+        if (StorageException.IsFull(failure) && _makeRoom())
+            failure = TryWrite(renewCopy);
+        Settle(failure, roomMade: true);
+    }
+
+    private Exception? TryWrite(bool renewCopy)
+    {
         try
         {
             _file?.Write(_batch);
             if (renewCopy)
                 _file?.RenewCopy();
+            return null;
         }
         catch (Exception error)
         {
-            failure = error;
+            return error;
         }
-        Settle(failure);
     }
 
     /// <summary>A batch that was not written goes with the next one, with the values that its names have by then.</summary>
-    private void Settle(Exception? failure)
+    /// <param name="roomMade">Whether the room that the game can make has been made for this batch already.</param>
+    private void Settle(Exception? failure, bool roomMade = false)
     {
         if (failure is not null)
         {
@@ -181,12 +212,21 @@ public sealed class SettingsStore : IDisposable
         _batch.Clear();
         if (failure is null)
         {
-            IsFailing = false;
             _framesUntilRetry = 0;
+            if (!IsFailing)
+                return;
+            IsFailing = false;
+            SavingResumed?.Invoke();
             return;
         }
         if (!StorageException.Covers(failure))
             ExceptionDispatchInfo.Throw(failure);
+        if (!roomMade && StorageException.IsFull(failure) && _makeRoom())
+        {
+            // Written again with the next frame.
+            _framesUntilRetry = 0;
+            return;
+        }
         _framesUntilRetry = FramesBetweenRetries;
         if (IsFailing)
             return;

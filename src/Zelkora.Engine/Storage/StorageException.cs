@@ -16,6 +16,12 @@ public sealed class StorageException(string message, Exception cause) : Exceptio
     /// <summary>Saving failed for want of room.</summary>
     public bool IsDiskFull => IsFull(InnerException);
 
+    internal static bool IsFull(Exception? cause) =>
+        cause
+            is SqliteException { SqliteErrorCode: SqliteFull }
+                or SqliteException { SqliteExtendedErrorCode: SqliteCannotGrowLog }
+                or IOException { HResult: UnixDiskFull or WindowsDiskFull };
+
     internal static bool Covers(Exception error) =>
         error is IOException or UnauthorizedAccessException or SqliteException;
 
@@ -31,10 +37,4 @@ public sealed class StorageException(string message, Exception cause) : Exceptio
             },
             cause
         );
-
-    private static bool IsFull(Exception? cause) =>
-        cause
-            is SqliteException { SqliteErrorCode: SqliteFull }
-                or SqliteException { SqliteExtendedErrorCode: SqliteCannotGrowLog }
-                or IOException { HResult: UnixDiskFull or WindowsDiskFull };
 }

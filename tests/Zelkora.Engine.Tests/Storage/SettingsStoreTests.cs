@@ -198,13 +198,16 @@ public sealed class SettingsStoreTests : IDisposable
         var inner = new DataFolder(folder.PathOf("new"));
         using (var first = SettingsStore.Open(inner))
             first.SetInt("coins", 1);
-        File.SetUnixFileMode(inner.PathOf("save.db"), (UnixFileMode)0b110_100_100);
+        inner.WriteText("user_form.json", "{}");
+        // As an older version left them: the folder 0755, its files 0644.
+        File.SetUnixFileMode(inner.Root, (UnixFileMode)0b111_101_101);
+        foreach (var file in Directory.GetFiles(inner.Root))
+            File.SetUnixFileMode(file, (UnixFileMode)0b110_100_100);
 
         using var second = SettingsStore.Open(inner);
         second.SetInt("coins", 2);
         second.Commit();
         second.Flush();
-        inner.WriteText("user_form.json", "{}");
 
         Assert.Equal(
             UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute,

@@ -10,6 +10,9 @@ public class MsgView : BaseDialog
 
     public override string Path => "UI/Dialog/MsgView";
 
+    /// <summary>The text that it shows, or showed last.</summary>
+    public string Message => m_msg;
+
     public void Open(string title, string msg)
     {
         (m_titleText, m_msg) = (title, msg);

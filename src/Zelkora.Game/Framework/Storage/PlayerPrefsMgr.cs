@@ -19,14 +19,32 @@ public sealed partial class PlayerPrefsMgr : Singleton<PlayerPrefsMgr>
             AdoptPlainEntry($"_DemoB{i}");
     }
 
+    /// <summary>The keys of free text, which may be empty. Every other key holds a number, a flag or a date.</summary>
+    private static readonly string[] FreeTextKeys =
+    [
+        "GetDevicesInfo",
+        "_devices_Id",
+        "_guide_for_newbie",
+        "_task_list",
+        "card_from_more",
+        "scratch_card",
+        "scratch_tmp_card",
+    ];
+
     /// <summary>
-    /// Whether a saved entry reads: one under a hashed name must decipher. The store asks it as it opens, before the game
-    /// runs, and takes an entry that does not from its last good copy.
+    /// Whether a saved entry reads: one under a hashed name must decipher, and to an empty text only where the key is
+    /// free text, since an emptied number would read as its default. The store asks it as it opens, before the game
+    /// runs, and takes an entry that does not read from its last good copy.
     /// </summary>
     public static Func<string, object, bool> EntryCheck()
     {
         var check = new PrefCipher(BuildSettings.PrefKey, BuildSettings.PrefIv);
-        return (name, value) => !PrefCipher.IsHash(name) || value is string text && check.Decrypt(text) is not null;
+        var mayBeEmpty = FreeTextKeys.Select(PrefCipher.GetHash).ToHashSet();
+        return (name, value) =>
+            !PrefCipher.IsHash(name)
+            || value is string text
+                && check.Decrypt(text) is { } plain
+                && (plain.Length > 0 || mayBeEmpty.Contains(name));
     }
 
     /// <summary>The stored text. The default of a key's first read stands for it until it is written.</summary>
