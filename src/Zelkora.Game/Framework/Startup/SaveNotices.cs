@@ -38,7 +38,7 @@ public sealed class SaveNotices : Singleton<SaveNotices>
     {
         SettingsStore settings = Stage.Current.Settings;
         var server = (SaveRecovery)settings.GetInt(UntoldServerRecovery);
-        int[] messages = (settings.Recovery, server) switch
+        MessageKey[] messages = (settings.Recovery, server) switch
         {
             (SaveRecovery.StartedAnew, _) => [StartedAnewMessage],
             (var save, SaveRecovery.StartedAnew) => [.. MessagesOf(save), ServerStartedAnewMessage],
@@ -80,7 +80,7 @@ public sealed class SaveNotices : Singleton<SaveNotices>
         ToastControl.Instance.ToastMessage(SavingAgainMessage);
     }
 
-    private static int[] MessagesOf(SaveRecovery recovery) =>
+    private static MessageKey[] MessagesOf(SaveRecovery recovery) =>
         recovery switch
         {
             SaveRecovery.None => [],
