@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 using SkiaSharp;
 using Zelkora.Playtest;
@@ -7,14 +6,12 @@ namespace Zelkora.Benchmarks;
 
 /// <summary>
 /// The winners list of an outside server that sends 5,000 rows, each with a portrait of its own, scrolled from its top
-/// down: what the frames cost, and the memory that the game then holds, for pictures of a given side.
+/// down: what the frames cost, and the memory that the game then holds, for pictures of a given side and kind.
 /// </summary>
 internal static class Pictures
 {
     private const string Store = "UI/ShopCard/exchangeCardView";
     private const int Rows = 5000;
-    private const int SwipeFrames = 20;
-    private const int SwipeCycle = 60;
 
     public static void Print(SKSizeI size, int side, SKEncodedImageFormat format)
     {
@@ -30,47 +27,25 @@ internal static class Pictures
         game.Tap(Store, "Tabs/WinnerHidden");
         game.Wait(1);
 
-        var scale = size.Width / 540f;
-        var (low, high) = (new Vector2(270, 900) * scale, new Vector2(270, 560) * scale);
+        var swipe = Screens.Swipe(new(270, 900), new(270, 200), onlyUp: true);
         var frame = 0;
-        void Swipe()
-        {
-            var step = frame++ % SwipeCycle;
-            var pointer = game.Stage.Pointer;
-            if (step == 0)
-                pointer.Press(low);
-            else if (step <= SwipeFrames)
-                pointer.Move(Vector2.Lerp(low, high, (float)step / SwipeFrames));
-            if (step == SwipeFrames)
-                pointer.Release(high);
-            game.Step();
-        }
         while (frame < Measurement.WarmUpFrames)
-            Swipe();
+            swipe(game, frame++);
         game.TakeStats();
         while (frame < Measurement.WarmUpFrames + Measurement.Frames)
-            Swipe();
+            swipe(game, frame++);
         var stats = game.TakeStats();
         var fetched = game.Network.Count("pictures.invalid");
 
-        var scrolled = Held();
+        var scrolled = Memory.Held().Process;
         // As for a player who stops there: the game tidies its memory once a screen has stood still.
         game.Wait(2);
-        var still = Held();
+        var still = Memory.Held().Process;
         Console.WriteLine(
             FormattableString.Invariant(
                 $"| {format} of {side} x {side}, {picture.Length / 1024.0:F1} kB | {stats.MedianMs:F2} | {stats.P99Ms:F2} | {stats.MaxMs:F2} | {fetched} | {scrolled} MB | {still} MB |"
             )
         );
-    }
-
-    private static long Held()
-    {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        using var self = Process.GetCurrentProcess();
-        return self.WorkingSet64 >> 20;
     }
 
     // A plain field with a faint pattern, as small in its file as a picture of that many pixels gets.
