@@ -56,7 +56,8 @@ internal static class Memory
         return held;
     }
 
-    private static (long Heap, long Process) Held()
+    /// <summary>The objects held and the memory of the process, in MB, after a full collection.</summary>
+    public static (long Heap, long Process) Held()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();

@@ -7,6 +7,17 @@ if (args is ["memory"])
     Memory.Print(new(540, 960));
     return;
 }
+
+// "pictures 4096 png": the winners list with 5,000 pictures of that side and kind, in a process of its own.
+if (args is ["pictures", var side, var format])
+{
+    Pictures.Print(
+        new(540, 960),
+        int.Parse(side, System.Globalization.CultureInfo.InvariantCulture),
+        Enum.Parse<SKEncodedImageFormat>(format, ignoreCase: true)
+    );
+    return;
+}
 var only = args.Length > 0 ? args[0] : "";
 foreach (var size in new SKSizeI[] { new(540, 960), new(1080, 1920) })
 {

@@ -137,13 +137,14 @@ internal static class Screens
             game.Step();
     }
 
-    /// <summary>Swipes up and then down, each swipe followed by its fling.</summary>
-    private static Action<GameDriver, int> Swipe(Vector2 low, Vector2 high) =>
+    /// <summary>Swipes up and then down, or only up, each swipe followed by its fling.</summary>
+    public static Action<GameDriver, int> Swipe(Vector2 low, Vector2 high, bool onlyUp = false) =>
         (game, frame) =>
         {
             // The points are those of the smaller window, and scale with the window.
             var scale = game.Stage.Screen.Width / 540f;
-            var (from, to) = frame / SwipeCycle % 2 == 0 ? (low * scale, high * scale) : (high * scale, low * scale);
+            var (from, to) =
+                onlyUp || frame / SwipeCycle % 2 == 0 ? (low * scale, high * scale) : (high * scale, low * scale);
             var step = frame % SwipeCycle;
             var pointer = game.Stage.Pointer;
             if (step == 0)

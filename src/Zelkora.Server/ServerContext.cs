@@ -9,7 +9,7 @@ internal sealed class ServerContext(ServerOptions options, Database database, st
 
     public ReplyMemory Replies { get; } = new(database);
 
-    public SignatureLog Signatures { get; } = new(options.Time);
+    public SignatureLog Signatures { get; } = new(options.Time, database);
 
     /// <summary>Not thread-safe: draw only inside a route, where the database's lock is held.</summary>
     public Random Random { get; } = new(options.Seed);

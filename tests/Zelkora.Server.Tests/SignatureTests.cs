@@ -42,42 +42,85 @@ public sealed class SignatureTests : ServerRig
     public async Task A_draw_sent_again_makes_no_second_play_and_a_retry_under_its_key_gets_the_first_reply()
     {
         var player = SignedAt(await Player(), Time.GetUtcNow());
-        HttpRequestMessage Draw(string? key)
-        {
-            var request = player.Request(HttpMethod.Post, "/api/v1/lottery?lottery_ids=90");
-            if (key is not null)
-                request.Headers.Add("Idempotency-Key", key);
-            return request;
-        }
 
-        var first = await Http.SendAsync(Draw("first"));
-        var retry = await Http.SendAsync(Draw("first"));
+        var first = await Http.SendAsync(Draw(player, "first"));
+        var retry = await Http.SendAsync(Draw(player, "first"));
         var replays = await Task.WhenAll([
-            .. Enumerable.Range(0, 5).Select(n => Http.SendAsync(Draw(n % 2 == 0 ? null : $"other {n}"))),
+            .. Enumerable.Range(0, 5).Select(n => Http.SendAsync(Draw(player, n % 2 == 0 ? null : $"other {n}"))),
         ]);
 
         Assert.Equal(HttpStatusCode.OK, retry.StatusCode);
         Assert.Equal(await first.Content.ReadAsStringAsync(), await retry.Content.ReadAsStringAsync());
         Assert.All(replays, replay => Assert.Equal(HttpStatusCode.Unauthorized, replay.StatusCode));
-        using var db = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=false");
-        Assert.Equal(1, db.ExecuteScalar<int>("SELECT count(*) FROM plays"));
+        Assert.Equal(1, Plays());
+    }
+
+    /// <summary>A draw caught on its way, sent again within its window: across a restart, or after many other changes.</summary>
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 300)]
+    [InlineData(true, 300)]
+    public async Task A_draw_sent_again_later_in_its_window_is_answered_from_memory(bool restart, int changesBetween)
+    {
+        var player = await Player();
+        var caught = SignedAt(player, Time.GetUtcNow());
+        var first = await player.Read(Draw(caught, "caught"));
+
+        for (var n = 0; n < changesBetween; n++)
+            await Http.SendAsync(WithKey(player.Request(HttpMethod.Post, "/api/v1/backup", """{"coin": 1}"""), $"{n}"));
+        if (restart)
+            await Restart();
+        Time.Advance(SignatureLog.Window - TimeSpan.FromMinutes(1));
+        var again = await player.Read(Draw(caught, "caught"));
+        var bare = await Http.SendAsync(Draw(caught, key: null));
+
+        Assert.Equal(first["data"]!.ToJsonString(), again["data"]!.ToJsonString());
+        Assert.Equal(HttpStatusCode.Unauthorized, bare.StatusCode);
+        Assert.Equal(1, Plays());
     }
 
     [Fact]
-    public void The_log_of_signatures_forgets_those_past_the_window_and_holds_no_more_than_its_capacity()
+    public async Task The_log_of_signatures_forgets_those_past_the_window_and_refuses_new_ones_when_full()
     {
-        var log = new SignatureLog(Time);
+        using var database = Database.Open(Path.Combine(Folder, "log.db"), onDamage: null);
+        var log = new SignatureLog(Time, database);
         bool Admit(string signature) => log.Admit(signature, Time.GetUtcNow().ToUnixTimeMilliseconds(), key: null);
         Assert.True(Admit("a"));
         Assert.False(Admit("a"));
 
         Time.Advance(SignatureLog.Window * 2);
         Assert.True(Admit("a"));
-        for (var n = 0; n < SignatureLog.Capacity; n++)
-            Assert.True(Admit($"{n}"));
+        Assert.True(Admit("b"));
+        database.Transact(db =>
+            db.Execute(
+                """
+                WITH RECURSIVE n(i) AS (SELECT 2 UNION ALL SELECT i + 1 FROM n WHERE i < @Capacity - 1)
+                INSERT INTO signatures SELECT i, @now, NULL FROM n
+                """,
+                new { SignatureLog.Capacity, now = Time.GetUtcNow().ToUnixTimeMilliseconds() }
+            )
+        );
+        Assert.False(Admit("one too many"));
+        Assert.False(Admit("a"));
 
-        Assert.True(Admit("a"));
-        Assert.False(Admit($"{SignatureLog.Capacity - 1}"));
+        Time.Advance(SignatureLog.Window * 2);
+        Assert.True(Admit("one too many"));
+    }
+
+    private static HttpRequestMessage Draw(WireClient player, string? key) =>
+        WithKey(player.Request(HttpMethod.Post, "/api/v1/lottery?lottery_ids=90"), key);
+
+    private static HttpRequestMessage WithKey(HttpRequestMessage request, string? key)
+    {
+        if (key is not null)
+            request.Headers.Add("Idempotency-Key", key);
+        return request;
+    }
+
+    private int Plays()
+    {
+        using var db = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=false");
+        return db.ExecuteScalar<int>("SELECT count(*) FROM plays");
     }
 
     private static WireClient SignedAt(WireClient client, DateTimeOffset time) =>

@@ -25,10 +25,10 @@ public sealed partial class Stage
     }
 
     /// <summary>
-    /// As <see cref="RunInBackground"/>, on the one thread that draws pictures ahead. The native memory that a thread
-    /// takes is kept apart for it, so pictures drawn on many threads would hold several times as much.
+    /// As <see cref="RunInBackground"/>, on the one thread that draws and decodes pictures ahead. The native memory that
+    /// a thread takes is kept apart for it, so pictures drawn on many threads would hold several times as much.
     /// </summary>
-    internal void DrawInBackground(Action job)
+    public void DrawInBackground(Action job)
     {
         Interlocked.Increment(ref _workUnderWay);
         if (_drawingAhead is null)

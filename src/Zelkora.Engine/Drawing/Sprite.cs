@@ -32,17 +32,19 @@ public sealed class Sprite
             SKMatrix.CreateScale(1f / Image.Width, 1f / Image.Height)
         );
 
-    /// <summary>Reads a PNG, JPEG or WebP file; null when the bytes are no whole picture.</summary>
-    public static Sprite? Decode(string name, byte[] bytes)
+    /// <summary>
+    /// Reads a downloaded PNG, JPEG or WebP file, decoded no larger than it takes to cover <paramref name="shown"/>
+    /// pixels (by default its own size), and only that is kept. Its size stays the file's, so that it is laid out the
+    /// same. Null when the bytes are no whole picture, or too large a one.
+    /// </summary>
+    public static Sprite? Decode(string name, byte[] bytes, SKSizeI? shown = null)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
         if (!Fits(codec, out var info))
             return null;
-        using var pixels = new SKBitmap(new SKImageInfo(info.Width, info.Height));
-        return codec.GetPixels(pixels.Info, pixels.GetPixels()) == SKCodecResult.Success
-            ? Kept(name, info, bytes)
-            : null;
+        var image = BoundedDecode.Decode(codec, shown ?? info.Size);
+        return image is null ? null : new(name, new Vector2(info.Width, info.Height), Vector4.Zero, () => image);
     }
 
     /// <summary>
@@ -55,6 +57,18 @@ public sealed class Sprite
         using var codec = SKCodec.Create(data);
         return Fits(codec, out var info) ? Kept(name, info, bytes) : null;
     }
+
+    /// <summary>How many pixels a PNG, JPEG or WebP file holds, read from its header; 0 if it is none.</summary>
+    public static long PixelCount(byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        return codec is null ? 0 : (long)codec.Info.Width * codec.Info.Height;
+    }
+
+    /// <summary>Whether the picture as kept is as sharp as it can be in a box of that many pixels.</summary>
+    public bool Covers(SKSizeI shown) =>
+        Image.Width >= MathF.Min(Size.X, MathF.Max(shown.Width, shown.Height * Size.X / Size.Y)) - 1;
 
     private static bool Fits([NotNullWhen(true)] SKCodec? codec, out SKImageInfo info)
     {

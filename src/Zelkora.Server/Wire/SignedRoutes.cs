@@ -16,9 +16,8 @@ internal sealed class SignedRoutes(IEndpointRouteBuilder endpoints, ServerContex
         var body = await protocol.AuthenticateAsync(http.Request);
         var device = protocol.ReadField(http.Request, "device");
         var (code, data) = server.Replies.Answer(
-            http.Request.Headers[ReplyMemory.Header] is [{ } key]
-                ? $"{http.Request.Path} {device.Text("did")} {key}"
-                : null,
+            http.Request.Headers[ReplyMemory.Header] is [{ } key] ? key : null,
+            $"{http.Request.Path} {device.Text("did")}",
             db => route(new Call(http.Request, device, body, db))
         );
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zelkora.Game.Rewards;
 
 /// <summary>An image that shows a picture from the server, and its template's own until that has arrived.</summary>
@@ -20,7 +22,8 @@ public sealed class RemotePicture(Image image)
                 // By now the image may be gone, or be showing someone else.
                 if (wanted == url && image.Node.IsAlive)
                     Set(sprite ?? (KeepsPlaceholder ? placeholder : null));
-            }
+            },
+            Shown()
         );
     }
 
@@ -29,6 +32,15 @@ public sealed class RemotePicture(Image image)
     {
         wanted = null;
         Set(sprite ?? placeholder);
+    }
+
+    // The pixels of the image on the screen, which a bigger picture is decoded no larger than.
+    private SKSizeI? Shown()
+    {
+        var size = image.Node.WorldRect.Size * image.Node.Stage.Screen.Scale;
+        return size is { X: >= 1, Y: >= 1 }
+            ? new SKSizeI((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y))
+            : null;
     }
 
     private void Set(Sprite? sprite) => (image.Sprite, image.Enabled) = (sprite, sprite is not null);

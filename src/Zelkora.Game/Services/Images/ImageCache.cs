@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zelkora.Game.Services;
 
 /// <summary>The pictures that one feature has downloaded, by address. Failures are not kept.</summary>
@@ -6,9 +8,11 @@ public sealed class ImageCache
     private readonly Dictionary<string, Sprite> sprites = [];
 
     /// <summary>Answers at once from the cache, or later from the network; with null when there is no picture.</summary>
-    public void Get(string? url, Action<Sprite?> callback, bool debug = false)
+    /// <param name="shown">The pixels that the picture is to cover; by default the window's.</param>
+    public void Get(string? url, Action<Sprite?> callback, bool debug = false, SKSizeI? shown = null)
     {
-        if (Find(url) is { } cached)
+        // One that was kept smaller than this caller shows it is fetched again.
+        if (Find(url) is { } cached && (shown is not { } size || cached.Covers(size)))
         {
             callback(cached);
             return;
@@ -21,7 +25,8 @@ public sealed class ImageCache
                     Add(sprite, url!);
                 callback(sprite);
             },
-            debug
+            debug,
+            shown
         );
     }
 

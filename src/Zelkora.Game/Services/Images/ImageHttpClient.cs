@@ -1,4 +1,5 @@
 using System.Collections;
+using SkiaSharp;
 
 namespace Zelkora.Game.Services;
 
@@ -12,14 +13,25 @@ public sealed class ImageHttpClient : Singleton<ImageHttpClient>
     /// <summary>A portrait or a gift card's picture is tens of kilobytes; a photograph at full size, a few megabytes.</summary>
     private const int MaxPictureLength = 8 << 20;
 
+    /// <summary>
+    /// Up to a million pixels, such as the gift cards' pictures, a picture decodes within a few milliseconds and shows in
+    /// the frame of its download. One of many more takes a while even when it is shrunk, and is decoded while frames go
+    /// on; there only, since memory that the drawing thread's decoder takes stays with that thread.
+    /// </summary>
+    private const long QuickPixels = 1 << 20;
+
     private readonly List<NetRequest> inFlight = [];
     private readonly Queue<NetRequest> blocking = [];
     private readonly NetBehaviour m_behaviour = NetBehaviour.Create(nameof(ImageHttpClient));
 
     public ImageHttpClient() => m_behaviour.updateHandler = Update;
 
-    public void FetchImage(string? url, Action<bool, Sprite?> callback, bool debug = false)
+    /// <param name="shown">
+    /// The pixels that the picture is to cover, which it is decoded no larger than; by default the window's.
+    /// </param>
+    public void FetchImage(string? url, Action<bool, Sprite?> callback, bool debug = false, SKSizeI? shown = null)
     {
+        var size = shown ?? new SKSizeI(Stage.Current.Screen.Width, Stage.Current.Screen.Height);
         if (string.IsNullOrEmpty(url))
         {
             callback(false, null);
@@ -27,10 +39,11 @@ public sealed class ImageHttpClient : Singleton<ImageHttpClient>
         else if (inFlight.Find(running => running.url == url) is { } shared)
         {
             shared.callbacks.Add(callback);
+            shared.shown = new(Math.Max(shared.shown.Width, size.Width), Math.Max(shared.shown.Height, size.Height));
         }
         else
         {
-            blocking.Enqueue(new NetRequest(url, [callback], debug));
+            blocking.Enqueue(new NetRequest(url, [callback], debug) { shown = size });
             Update();
         }
     }
@@ -73,7 +86,21 @@ public sealed class ImageHttpClient : Singleton<ImageHttpClient>
         yield return download;
 
         var reply = download.Request;
-        var sprite = reply.Status == 200 ? Sprite.Decode(request.url, reply.Body) : null;
+        Sprite? sprite = null;
+        if (reply.Status == 200 && Sprite.PixelCount(reply.Body) <= QuickPixels)
+        {
+            sprite = Sprite.Decode(request.url, reply.Body, request.shown);
+        }
+        else if (reply.Status == 200)
+        {
+            var decoded = false;
+            Stage.Current.DrawInBackground(() =>
+            {
+                sprite = Sprite.Decode(request.url, reply.Body, request.shown);
+                Volatile.Write(ref decoded, true);
+            });
+            yield return Wait.Until(() => Volatile.Read(ref decoded));
+        }
         if (request.debug)
         {
             if (download.TimedOut)
@@ -88,5 +115,9 @@ public sealed class ImageHttpClient : Singleton<ImageHttpClient>
             Guard.Run(() => callback(sprite is not null, sprite));
     }
 
-    private sealed record NetRequest(string url, List<Action<bool, Sprite?>> callbacks, bool debug);
+    private sealed record NetRequest(string url, List<Action<bool, Sprite?>> callbacks, bool debug)
+    {
+        /// <summary>The most pixels that any of its callers shows it in.</summary>
+        public SKSizeI shown { get; set; }
+    }
 }

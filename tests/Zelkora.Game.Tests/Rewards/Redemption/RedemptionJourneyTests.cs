@@ -284,6 +284,51 @@ public sealed class RedemptionJourneyTests
         Assert.Equal("Someone with a long...,DE", game.Text(Store, $"{Winners}/Item/Top/Info"));
     }
 
+    /// <summary>
+    /// An outside server's winners, each with a portrait of 4,096 x 4,096 pixels in a file of some kilobytes: a JPEG
+    /// shrinks as it decodes, a PNG would have to be decoded whole, and the row keeps its own portrait instead.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960, SKEncodedImageFormat.Jpeg)]
+    [InlineData(1080, 1920, SKEncodedImageFormat.Jpeg)]
+    [InlineData(540, 960, SKEncodedImageFormat.Png)]
+    public void A_winner_s_huge_portrait_shows_at_the_size_of_its_place_or_not_at_all(
+        int width,
+        int height,
+        SKEncodedImageFormat format
+    )
+    {
+        using var game = GameDriver.StartAtHome(new() { Size = (width, height) });
+        game.Network.Answer("/api/v1/redeem", 200, WinnersPage(0, 40, n => $"http://pictures.invalid/{n}"));
+        game.Network.Answer("pictures.invalid", HugePortrait(format));
+        game.Tap("UI/MainView", "TopBar/bg_card");
+        game.Tap(Store, "Tabs/WinnerHidden");
+        game.Drag(new Vector2(270, 880) * width / 540, new Vector2(270, 560) * width / 540);
+        game.Wait(1);
+
+        var icons = game.Find(Store, Winners)
+            .GetAllInChildren<Image>()
+            .Where(image => image.Node.Name == "Icon" && image.Node.IsShown)
+            .ToList();
+        Assert.True(icons.Count > 5);
+        Assert.True(game.Network.Count("pictures.invalid") >= icons.Count);
+        Assert.All(
+            icons,
+            icon =>
+            {
+                if (format == SKEncodedImageFormat.Png)
+                {
+                    Assert.Equal("portrait_default", icon.Sprite?.Name);
+                    return;
+                }
+                var shown = icon.Node.WorldRect.Size.X * game.Stage.Screen.Scale;
+                Assert.StartsWith("http://pictures.invalid/", icon.Sprite?.Name);
+                Assert.Equal(new Vector2(4096), icon.Sprite!.Size);
+                Assert.InRange(icon.Sprite.Image.Width, shown, shown + 1);
+            }
+        );
+    }
+
     [Fact]
     public void A_late_portrait_is_not_put_on_a_row_that_has_moved_on()
     {
@@ -375,7 +420,7 @@ public sealed class RedemptionJourneyTests
         game.TapText(Form, CountryConfig.Instance.CountryList[0].name);
     }
 
-    private static string WinnersPage(int first, int count) =>
+    private static string WinnersPage(int first, int count, Func<int, string?>? avatar = null) =>
         Json.Write(
             new
             {
@@ -386,6 +431,7 @@ public sealed class RedemptionJourneyTests
                     .Select(n => new
                     {
                         nick_name = "Someone with a long name",
+                        avatar = avatar?.Invoke(n),
                         country = "DE",
                         goods_name = "A",
                         goods_price = 1,
@@ -394,4 +440,17 @@ public sealed class RedemptionJourneyTests
                     .ToList(),
             }
         );
+
+    private static byte[] HugePortrait(SKEncodedImageFormat format)
+    {
+        using var bitmap = new SKBitmap(4096, 4096);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.SteelBlue);
+            using var paint = new SKPaint { Color = SKColors.Gold };
+            canvas.DrawCircle(2048, 2048, 1400, paint);
+        }
+        using var file = bitmap.Encode(format, 90);
+        return file.ToArray();
+    }
 }
