@@ -15,29 +15,30 @@ namespace Zelkora;
 /// </summary>
 internal static class DesEcb
 {
+    /// <exception cref="CryptographicException">The key is not one of single DES, or is a weak one.</exception>
     public static byte[] Encrypt(string text, byte[] key) => Run(true, key, Encoding.UTF8.GetBytes(text));
 
     /// <exception cref="CryptographicException">
-    /// The bytes are not whole blocks, or their padding is wrong; no bytes at all lack even the padding.
+    /// The key is refused, the bytes are not whole blocks, or their padding is wrong; no bytes at all lack even the
+    /// padding.
     /// </exception>
-    public static string Decrypt(byte[] bytes, byte[] key)
+    public static string Decrypt(byte[] bytes, byte[] key) =>
+        bytes.Length == 0
+            ? throw new CryptographicException("There is no block to decipher.")
+            : Encoding.UTF8.GetString(Run(false, key, bytes));
+
+    // The faults are those that the system's DES raised, which callers expect.
+    private static byte[] Run(bool encrypt, byte[] key, byte[] input)
     {
-        if (bytes.Length == 0)
-            throw new CryptographicException("There is no block to decipher.");
         try
         {
-            return Encoding.UTF8.GetString(Run(false, key, bytes));
+            var cipher = new PaddedBufferedBlockCipher(new EcbBlockCipher(new DesEngine()), new Pkcs7Padding());
+            cipher.Init(encrypt, new DesParameters(key));
+            return cipher.DoFinal(input);
         }
-        catch (CryptoException fault)
+        catch (Exception fault) when (fault is CryptoException or ArgumentException)
         {
             throw new CryptographicException(fault.Message, fault);
         }
-    }
-
-    private static byte[] Run(bool encrypt, byte[] key, byte[] input)
-    {
-        var cipher = new PaddedBufferedBlockCipher(new EcbBlockCipher(new DesEngine()), new Pkcs7Padding());
-        cipher.Init(encrypt, new DesParameters(key));
-        return cipher.DoFinal(input);
     }
 }

@@ -5,8 +5,8 @@ public sealed partial class GameDriver
     /// <summary>Waits until the node is there and a tap can reach it, as a player would, and taps it.</summary>
     public void Tap(string view, string path) => TapWhenReachable(() => [TryFind(view, path)], $"{view} {path}");
 
-    /// <summary>Like <see cref="Tap"/>, for the control that carries a text.</summary>
-    public void TapText(string view, string text) =>
+    /// <summary>Like <see cref="Tap"/>, for the control that carries a text. Tells where it tapped.</summary>
+    public Vector2 TapText(string view, string text) =>
         TapWhenReachable(
             () => LabelsOf(view).Where(label => label.Text == text).Select(label => label.Node),
             $"\"{text}\" in {view}"
@@ -78,7 +78,7 @@ public sealed partial class GameDriver
         Step();
     }
 
-    private void TapWhenReachable(Func<IEnumerable<Node?>> candidates, string what)
+    private Vector2 TapWhenReachable(Func<IEnumerable<Node?>> candidates, string what)
     {
         Vector2? point = null;
         WaitUntil(
@@ -89,5 +89,6 @@ public sealed partial class GameDriver
             what: $"a way to tap {what}"
         );
         TapAt(point!.Value);
+        return point.Value;
     }
 }
