@@ -86,6 +86,8 @@ public sealed class WineWindowTests : WindowTests
         }
 
         using var again = GameProcess.UnderWine(_save.Path, display);
+        if (!await again.ComesToShow(home, frames: 900))
+            Shot(display, "2-second-launch-greeting");
         await again.EscapeTo(home);
         display.Click(tile);
         await again.Frames(90);
@@ -94,7 +96,9 @@ public sealed class WineWindowTests : WindowTests
             await again.ComesToShow(playing, 1800, iconRows, iconColumns),
             "The first song's tune does not play."
         );
-        Shot(display, "2-first-tune");
+        Shot(display, "3-first-tune");
+        await again.Frames(150);
+        Shot(display, "4-first-tune-answerable");
         await again.KillAtOnce();
     }
 
