@@ -22,6 +22,7 @@ internal sealed class GameProcess : IDisposable
     // Replaced at each frame that the game tells of; ends in an error once it can tell no more.
     private TaskCompletionSource _nextFrame = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private volatile Frame _lastFrame = new(0, Saved: true);
+    private readonly System.Collections.Concurrent.ConcurrentQueue<string> _lines = [];
 
     /// <param name="settings">More of the game's settings, such as <c>--Servers:Feedback=...</c>.</param>
     public GameProcess(string dataFolder, VirtualDisplay? display, params string[] settings)
@@ -66,6 +67,9 @@ internal sealed class GameProcess : IDisposable
     /// <summary>The Windows build under Wine, in the Wine prefix that WINEPREFIX names.</summary>
     public static GameProcess UnderWine(string dataFolder, VirtualDisplay display, params string[] settings) =>
         new(true, dataFolder, display, settings);
+
+    /// <summary>Every line that the game has written on its standard output so far, its log's among them.</summary>
+    public IReadOnlyCollection<string> Lines => _lines;
 
     /// <summary>Waits until the game has told of this many more frames, each drawn and on screen.</summary>
     public async Task Frames(int count)
@@ -152,6 +156,7 @@ internal sealed class GameProcess : IDisposable
         {
             while (await _process.StandardOutput.ReadLineAsync() is { } line)
             {
+                _lines.Enqueue(line);
                 if (line.Split(' ') is not ["frame", var number, .. var rest])
                     continue;
                 _lastFrame = new(int.Parse(number, CultureInfo.InvariantCulture), Saved: rest is not ["unsaved"]);

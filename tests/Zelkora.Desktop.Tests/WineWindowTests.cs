@@ -100,6 +100,13 @@ public sealed class WineWindowTests : WindowTests
         await again.Frames(150);
         Shot(display, "4-first-tune-answerable");
         await again.KillAtOnce();
+
+        // The log is UTF-8 whatever code page Windows would give it: a fresh install logs in Chinese as it starts.
+        using var fresh = new TemporaryFolder();
+        using var logging = GameProcess.UnderWine(fresh.Path, display, "--Host:Log=true");
+        await logging.Frames(30);
+        Assert.Contains(logging.Lines, line => line.StartsWith("老用户数据恢复", StringComparison.Ordinal));
+        await logging.KillAtOnce();
     }
 
     private static void Shot(VirtualDisplay display, string name)
