@@ -34,6 +34,8 @@ install_what_lacks() {
   say "Installing ${lacking[*]}"
   local as_root=(env DEBIAN_FRONTEND=noninteractive)
   [ "$(id -u)" = 0 ] || as_root=(sudo "${as_root[@]}")
-  "${as_root[@]}" apt-get update -qq
-  "${as_root[@]}" apt-get install -y -qq --no-install-recommends "${lacking[@]}" >/dev/null
+  # Another install on the machine holds dpkg's lock for a while; it is waited for.
+  local wait=(-o DPkg::Lock::Timeout=600)
+  "${as_root[@]}" apt-get "${wait[@]}" update -qq
+  "${as_root[@]}" apt-get "${wait[@]}" install -y -qq --no-install-recommends "${lacking[@]}" >/dev/null
 }

@@ -1,6 +1,12 @@
 using System.Security.Cryptography;
+using System.Text;
 using Zelkora.Desktop;
 using Zelkora.Host;
+
+// The log is UTF-8 wherever it goes, whatever code page a Windows console or a C locale would pick.
+var utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+Console.SetOut(new StreamWriter(Console.OpenStandardOutput(), utf8) { AutoFlush = true });
+Console.SetError(new StreamWriter(Console.OpenStandardError(), utf8) { AutoFlush = true });
 
 try
 {

@@ -77,10 +77,18 @@ public sealed class FirstLaunchWindowTests : WindowTests
     [LinuxFact]
     public async Task A_fresh_install_is_played_from_launch_to_a_first_correct_answer()
     {
-        const string option = "img_bg/Center/mask_option/Content/grid/Option";
-        using var rehearsal = GameDriver.StartAtHome(new() { Now = TimeProvider.System.GetLocalNow() }, guides: true);
         using var display = new VirtualDisplay();
         using var game = new GameProcess(_save.Path, display);
+        await PlayToFirstCorrectAnswer(game, display);
+        await game.Quit();
+        AssertFirstAnswerKept(_save.Path);
+    }
+
+    /// <summary>Plays a fresh install from its first frame, through the newcomer's guides, to a right answer.</summary>
+    internal static async Task PlayToFirstCorrectAnswer(GameProcess game, VirtualDisplay display)
+    {
+        const string option = "img_bg/Center/mask_option/Content/grid/Option";
+        using var rehearsal = GameDriver.StartAtHome(new() { Now = TimeProvider.System.GetLocalNow() }, guides: true);
         await game.EscapeTo(rehearsal.Stage.CapturePng());
 
         await ClickUntilAlike(Rehearse("UI/Guide/MainGuideView", "Main/Home/scv_quiz/mask/Content/btn_Logo"));
@@ -93,10 +101,6 @@ public sealed class FirstLaunchWindowTests : WindowTests
             .ToArray();
         Rehearse("UI/Guide/QuizGuideView", option + 0);
         await ClickUntilAlike([firstQuiz, closeIntro, .. options]);
-        await game.Quit();
-
-        using var after = new GameDriver(new() { Settings = { ["DataFolder"] = _save.Path } });
-        Assert.Equal(("1", "1"), (after.Pref("total_complete_level"), after.Pref("Logo_correct_1")));
 
         Vector2 Rehearse(string view, string path)
         {
@@ -118,6 +122,12 @@ public sealed class FirstLaunchWindowTests : WindowTests
                 display.Click(points);
             }
         }
+    }
+
+    internal static void AssertFirstAnswerKept(string save)
+    {
+        using var after = new GameDriver(new() { Settings = { ["DataFolder"] = save } });
+        Assert.Equal(("1", "1"), (after.Pref("total_complete_level"), after.Pref("Logo_correct_1")));
     }
 }
 

@@ -19,4 +19,6 @@ if (bakery.Problems.Any())
 
 Files.WriteIfChanged(Path.Combine(output, "assets.zip"), bakery.Pack.ToZip());
 Files.WriteIfChanged(Path.Combine(output, "ASSET-NOTICES.txt"), Notices.Of(bakery.Packages));
+Files.WriteIfChanged(Path.Combine(output, "app.ico"), AppIcons.Ico(bakery.Pack[AppIcons.Source]));
+Files.WriteIfChanged(Path.Combine(output, "app.icns"), AppIcons.Icns(bakery.Pack[AppIcons.Source]));
 return 0;

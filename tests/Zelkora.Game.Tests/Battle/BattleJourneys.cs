@@ -140,6 +140,23 @@ public sealed class BattleJourneys
     }
 
     [Fact]
+    public void Without_its_cipher_a_battle_start_fails_as_a_lost_match_does_and_leaves_the_way_back()
+    {
+        // A weak key, which the cipher refuses, stands for a system that lacks the cipher: no battle request can be made.
+        using var game = GameDriver.StartAtHome(
+            new() { Prepare = () => ServerAccess.Current.BattleCipher = new string('\u0001', 8) }
+        );
+        game.Do(() => (Model.player1.name, Model.player1.country) = ("Ada", "US"));
+        game.FindRival();
+        game.WaitForToast("Match failed!");
+        game.WaitForClose(Matching);
+
+        Assert.Equal(0, game.Network.Count("/battle/api/"));
+        Assert.Equal(Home, game.Views[0]);
+        Assert.False(game.IsOpen(Matching) || game.IsOpen(Round));
+    }
+
+    [Fact]
     public void A_match_that_was_left_is_not_heard_of_again()
     {
         using var game = NewGame();

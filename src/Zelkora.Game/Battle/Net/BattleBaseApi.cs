@@ -24,14 +24,28 @@ public abstract class BattleBaseApi : BaseWebApi
         Action<int, JsonNode?> callback,
         bool bIndicator,
         Func<bool>? wanted = null
-    ) => m_client.GetRequest(TryAddInfo(Prefix + route), AwaitReply(callback, bIndicator), new(wanted: wanted));
+    )
+    {
+        var reply = AwaitReply(callback, bIndicator);
+        return HttpClient.Make(
+            () => m_client.GetRequest(TryAddInfo(Prefix + route), reply, new(wanted: wanted)),
+            reply
+        );
+    }
 
     /// <summary>Posts the enciphered JSON of <paramref name="data"/>; its plain text is what gets signed.</summary>
     protected IEnumerator _Request(string route, object? data, Action<int, JsonNode?> callback, bool bIndicator)
     {
-        var json = data is null ? null : Json.Write(data);
-        var upload = json is null ? null : EncryptString(json, getKey());
-        return m_client.PostRequest(TryAddInfo(Prefix + route), json, AwaitReply(callback, bIndicator), upload);
+        var reply = AwaitReply(callback, bIndicator);
+        return HttpClient.Make(
+            () =>
+            {
+                var json = data is null ? null : Json.Write(data);
+                var upload = json is null ? null : EncryptString(json, getKey());
+                return m_client.PostRequest(TryAddInfo(Prefix + route), json, reply, upload);
+            },
+            reply
+        );
     }
 
     private static byte[] getKey() => Encoding.UTF8.GetBytes(ServerAccess.Current.BattleCipher);

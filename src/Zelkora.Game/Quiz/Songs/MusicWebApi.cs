@@ -36,18 +36,21 @@ public sealed class MusicWebApi : BaseWebApi
     /// </summary>
     public IEnumerator GetMusicInfo(long trackId, Action<bool, string?> callback, int timeout)
     {
-        var conditions = Seal(Json.Write(new { track_id = trackId }));
-        var query =
-            $"conditions={conditions}&api_key={_access.SongApiKey}&device={Seal(m_DeviceInfo ??= getDeviceInfo())}";
         var timesGivenUp = _timesGivenUp;
-        return m_client.GetRequest(
-            $"{Prefix}/api/v1/track?{query}",
-            (ok, body) =>
+        Action<bool, byte[]?> reply = (ok, body) =>
+        {
+            if (timesGivenUp == _timesGivenUp)
+                HandleResp(ok ? body : null, callback);
+        };
+        return HttpClient.Make(
+            () =>
             {
-                if (timesGivenUp == _timesGivenUp)
-                    HandleResp(ok ? body : null, callback);
+                var conditions = Seal(Json.Write(new { track_id = trackId }));
+                var device = Seal(m_DeviceInfo ??= getDeviceInfo());
+                var query = $"conditions={conditions}&api_key={_access.SongApiKey}&device={device}";
+                return m_client.GetRequest($"{Prefix}/api/v1/track?{query}", reply, new RequestParams(timeout > 0));
             },
-            new RequestParams(bRetry: timeout > 0)
+            reply
         );
     }
 

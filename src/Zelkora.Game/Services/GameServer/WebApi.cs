@@ -57,11 +57,16 @@ public sealed partial class WebApi : BaseWebApi
     {
         if (indicator)
             NetIndicatorCtrl.Instance.Show(true);
-        return m_client.PostRequest(
-            Prefix + route,
-            body is null ? null : Json.Write(body),
-            AsText((_, text) => HandleResp(text, handler)),
-            options: new RequestParams(timeOut: timeOut)
+        var reply = AsText((_, text) => HandleResp(text, handler));
+        return HttpClient.Make(
+            () =>
+                m_client.PostRequest(
+                    Prefix + route,
+                    body is null ? null : Json.Write(body),
+                    reply,
+                    options: new RequestParams(timeOut: timeOut)
+                ),
+            reply
         );
     }
 

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Zelkora.Game.Services;
@@ -40,19 +38,13 @@ public abstract class BaseWebApi : NetWorkObserver
     public static Dictionary<string, object?> GetJsonData(params object?[] keysAndValues) =>
         keysAndValues.Chunk(2).Where(pair => pair.Length == 2).ToDictionary(pair => (string)pair[0]!, pair => pair[1]);
 
-    // DES in ECB mode is what the battle and song servers speak. It hides nothing from a determined reader.
-    public static byte[] EncryptString(string text, byte[] key)
-    {
-        using var des = Des(key);
-        return des.EncryptEcb(Encoding.UTF8.GetBytes(text), PaddingMode.PKCS7);
-    }
+    // DES in ECB mode is what the battle and song servers speak.
+    public static byte[] EncryptString(string text, byte[] key) => DesEcb.Encrypt(text, key);
 
-    /// <exception cref="CryptographicException">The bytes are not whole blocks, or their padding is wrong.</exception>
-    public static string DecryptString(byte[] bytes, byte[] key)
-    {
-        using var des = Des(key);
-        return Encoding.UTF8.GetString(des.DecryptEcb(bytes, PaddingMode.PKCS7));
-    }
+    /// <exception cref="System.Security.Cryptography.CryptographicException">
+    /// The bytes are not whole blocks, or their padding is wrong.
+    /// </exception>
+    public static string DecryptString(byte[] bytes, byte[] key) => DesEcb.Decrypt(bytes, key);
 
     /// <summary>A handler that stores a successful reply only once all of it has been read.</summary>
     protected static Action<int, JsonNode?> Storing<T>(Func<JsonNode?, T> read, Action<T> store, Action<bool>? callback)
@@ -64,11 +56,4 @@ public abstract class BaseWebApi : NetWorkObserver
                 store(result);
             callback?.Invoke(result is not null);
         };
-
-    private static DES Des(byte[] key)
-    {
-        var des = DES.Create();
-        des.Key = key;
-        return des;
-    }
 }

@@ -61,6 +61,26 @@ public sealed class HttpClient
 
     public IEnumerator RedoRequest(InterruptContext context, WebReqeust request) => DoRequest(request, true, context);
 
+    /// <summary>
+    /// The request that <paramref name="make"/> gives, made only when the routine runs. A fault while making it (a
+    /// cipher, a body) answers the caller as a failed request does, instead of leaving it waiting for ever.
+    /// </summary>
+    public static IEnumerator Make(Func<IEnumerator> make, Action<bool, byte[]?> callback)
+    {
+        IEnumerator request;
+        try
+        {
+            request = make();
+        }
+        catch (Exception fault)
+        {
+            Unmade(fault);
+            callback(false, null);
+            yield break;
+        }
+        yield return request;
+    }
+
     private IEnumerator Run(
         string method,
         string url,
@@ -84,7 +104,18 @@ public sealed class HttpClient
         var bodyLine = request.upload is { } upload ? $"\nbody: {LogSafe.Body(upload)}" : "";
         Log.Info($"method: {request.method}, request: {LogSafe.Url(request.url)}{bodyLine}");
 
-        var attempt = new TimedRequest(Sign(request), request.timeout);
+        WebRequest signed;
+        try
+        {
+            signed = Sign(request);
+        }
+        catch (Exception fault)
+        {
+            Unmade(fault);
+            context.OnFinish(false, null);
+            yield break;
+        }
+        var attempt = new TimedRequest(signed, request.timeout);
         yield return attempt;
 
         var reply = attempt.Request;
@@ -112,6 +143,9 @@ public sealed class HttpClient
             context.OnFinish(false, null);
         }
     }
+
+    private static void Unmade(Exception fault) =>
+        Log.Error($"A request could not be made: {fault.GetType().Name}: {fault.Message}");
 
     private static void ReportFailure(WebRequest reply)
     {

@@ -115,6 +115,27 @@ public sealed class SongJourneyTests
     }
 
     [Fact]
+    public void A_lookup_that_cannot_be_made_is_given_up_or_retried_as_a_lost_one_is()
+    {
+        using var game = AtSong(1);
+        var key = game.Stage.Shared<ServerAccess>().SongCipher;
+        // A weak key, which the cipher refuses, stands for a system that lacks the cipher.
+        game.Do(() => ServerAccess.Current.SongCipher = new string('\u0001', 8));
+        game.Tap(Interrupt, "Panel/Exit");
+        game.Wait(2);
+        Assert.Equal([QuizJourney.Map, Screen], game.Views);
+
+        game.Tap(Screen, Record);
+        game.WaitForView(Interrupt);
+        Assert.Equal(0, game.Network.Count("/track"));
+        game.Do(() => ServerAccess.Current.SongCipher = key);
+        game.Recording = [];
+        game.Tap(Interrupt, "Panel/RetryBtn");
+        game.Wait(3);
+        Tracks.AssertHeard(Tracks.Mp3("101"), game.Recording, seconds: 2);
+    }
+
+    [Fact]
     public void A_track_that_is_called_off_on_its_way_takes_the_busy_indicator_with_it()
     {
         using var game = AtSong(20);
