@@ -21,6 +21,11 @@ public sealed class SettingsStore : IDisposable
     private SaveFile? _file;
     private int _framesUntilRetry;
 
+    // Changes are counted, so that a caller can tell when those it made are on disk.
+    private long _changes;
+    private long _writingThrough;
+    private long _savedThrough;
+
     /// <summary>A store that lives in memory alone.</summary>
     public SettingsStore() => _values = [];
 
@@ -58,6 +63,16 @@ public sealed class SettingsStore : IDisposable
     public bool IsSaved => _writing is null && _unsaved.Count == 0;
 
     public IReadOnlyCollection<string> Names => _values.Keys;
+
+    /// <summary>
+    /// Waits until every change made so far is on disk, for what must not happen before it is, such as asking a server
+    /// to act under a key that the next start must know. While saving fails there is nothing to wait for.
+    /// </summary>
+    public IAwaited Saved()
+    {
+        var made = _changes;
+        return Wait.Until(() => _savedThrough >= made || IsFailing);
+    }
 
     /// <param name="folder">Where the save lies.</param>
     /// <param name="entryReads">
@@ -102,7 +117,7 @@ public sealed class SettingsStore : IDisposable
     public void Delete(string name)
     {
         if (_values.Remove(name))
-            _unsaved.Add(name);
+            Changed(name);
     }
 
     /// <summary>
@@ -116,7 +131,7 @@ public sealed class SettingsStore : IDisposable
             return;
         TakeBatch();
         if (_file is null)
-            _batch.Clear();
+            Settle(null);
         else
             _writing = BeginWrite(_file, _batch);
     }
@@ -159,7 +174,13 @@ public sealed class SettingsStore : IDisposable
         if (value.Equals(_values.GetValueOrDefault(name)))
             return;
         _values[name] = value;
+        Changed(name);
+    }
+
+    private void Changed(string name)
+    {
         _unsaved.Add(name);
+        _changes++;
     }
 
     // Apart, since the closure would be made at the start of every commit that it stood in, written or not.
@@ -173,6 +194,7 @@ public sealed class SettingsStore : IDisposable
         foreach (var name in _unsaved)
             _batch.Add(KeyValuePair.Create(name, _values.GetValueOrDefault(name)));
         _unsaved.Clear();
+        _writingThrough = _changes;
     }
 
     private void Save(bool renewCopy)
@@ -212,6 +234,7 @@ public sealed class SettingsStore : IDisposable
         _batch.Clear();
         if (failure is null)
         {
+            _savedThrough = _writingThrough;
             _framesUntilRetry = 0;
             if (!IsFailing)
                 return;

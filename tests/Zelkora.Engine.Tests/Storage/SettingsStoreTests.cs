@@ -75,6 +75,32 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.False(store.IsFailing);
     }
 
+    [Fact]
+    public void What_waits_for_the_save_goes_on_once_the_changes_before_it_are_on_disk()
+    {
+        using var store = SettingsStore.Open(folder);
+        IAwaited saved,
+            later;
+        using (var holder = Connect())
+        {
+            using (var begin = new SqliteCommand("BEGIN IMMEDIATE", holder))
+                begin.ExecuteNonQuery();
+            store.SetInt("coins", 1);
+            saved = store.Saved();
+            store.Commit();
+            store.SetInt("gems", 5);
+            later = store.Saved();
+            store.Conclude();
+            Assert.False(saved.IsDone);
+        }
+
+        store.Flush();
+        Assert.Equal((true, false), (saved.IsDone, later.IsDone));
+        store.Commit();
+        store.Flush();
+        Assert.True(later.IsDone);
+    }
+
     [Theory]
     [InlineData("emptied")]
     [InlineData("cut short")]

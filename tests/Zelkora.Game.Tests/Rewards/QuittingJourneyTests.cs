@@ -227,6 +227,103 @@ public class QuittingJourneyTests
         }
     }
 
+    public enum Lost
+    {
+        Points,
+        Boxes,
+        BoxSpin,
+        LevelSpin,
+    }
+
+    /// <summary>
+    /// The server has drawn and paid, and the game is closed before the reply is in: the next start offers the draw
+    /// again, and the server answers with what it drew the first time instead of paying twice.
+    /// </summary>
+    /// <param name="drawnBefore">Draws of the server's own beforehand, to reach one that wins card value.</param>
+    [Theory]
+    [InlineData(Lost.Points, 0)]
+    [InlineData(Lost.Boxes, 0)]
+    [InlineData(Lost.BoxSpin, 0)]
+    [InlineData(Lost.LevelSpin, 0)]
+    [InlineData(Lost.LevelSpin, 3)]
+    public void A_draw_whose_reply_is_lost_at_the_close_is_paid_once_at_the_next_start(Lost lost, int drawnBefore)
+    {
+        var (game, popup) = lost switch
+        {
+            Lost.Points => (QuizJourney.Veteran(EQuizType.Logo, solved: 1).EnterQuiz(EQuizType.Logo), Points),
+            // The boxes draw at once, without the reels.
+            Lost.Boxes => (ReachBoxes(closeLogic: 4), Boxes),
+            Lost.BoxSpin => (ReachBoxes(), Boxes),
+            _ => (ReachLevelSpin(), Slots),
+        };
+        using var _ = game;
+        if (lost == Lost.Points)
+            game.Choose(0);
+        game.WaitForView(popup);
+        for (var draw = 0; draw < drawnBefore; draw++)
+        {
+            var drawn = false;
+            game.Do(() => WebApi.Instance.PostData($"/api/v1/lottery?{Draw}", null, (_, _) => drawn = true));
+            game.WaitUntil(() => drawn);
+        }
+        var (before, pointsBefore) = (Holdings, CurrencyModel.Instance.PointValue);
+        List<string> replies = [];
+        var dropping = true;
+        game.Network.On(
+            "lottery_ids=",
+            async (request, aborted) =>
+            {
+                using var reply = await game.Network.Forward(request, aborted);
+                var text = await reply.Content.ReadAsStringAsync(aborted);
+                lock (replies)
+                    replies.Add(text);
+                return Volatile.Read(ref dropping)
+                    ? throw new HttpRequestException("The connection was dropped.")
+                    : new HttpResponseMessage(reply.StatusCode) { Content = new StringContent(text) };
+            }
+        );
+        Claim(popup);
+        game.WaitForView("UI/ShopCard/NetInterruptView");
+        Assert.Single(replies);
+
+        Volatile.Write(ref dropping, false);
+        // The boxes' video has been watched, so the reels come back alone.
+        var again = lost == Lost.BoxSpin ? Slots : popup;
+        game.Restart().WaitForView(CoinJourney.Home);
+        game.WaitForView(again);
+        Uncover(game, again);
+        Claim(again);
+        if (popup != Points)
+            game.ClaimGreedily(Prize, "Panel/btn_claim");
+        game.WaitForClose(again);
+        game.ReachHome();
+
+        // One play on the server, told twice.
+        Assert.Equal(2, replies.Count);
+        Assert.Single(replies.Select(reply => Json.Parse(reply).Member("data").Text("play_id")).Distinct());
+        var paid = (Holdings, CurrencyModel.Instance.PointValue);
+        if (lost == Lost.Points)
+            Assert.Equal((before, pointsBefore + 100), paid);
+        else
+            Assert.NotEqual(before, paid.Holdings);
+        if (drawnBefore > 0)
+            Assert.Contains("\"type\":1", replies[0]);
+        (CurrencyModel.Instance.CardValue, CurrencyModel.Instance.PointValue) = (0, 0);
+        game.Restart().ReachHome();
+        Assert.Equal(paid, (Holdings, CurrencyModel.Instance.PointValue));
+        Assert.DoesNotContain(again, game.Views);
+
+        void Claim(string view)
+        {
+            if (view == Points)
+                game.Tap(Points, "Panel/claimBtn");
+            else if (view == Boxes)
+                game.Tap(Boxes, Watch);
+            if (lost is Lost.BoxSpin or Lost.LevelSpin)
+                game.Tap(Slots, Go);
+        }
+    }
+
     [Fact]
     public void Boxes_left_on_screen_are_followed_by_the_point_draw_that_the_same_answer_earned()
     {

@@ -11,14 +11,22 @@ public abstract partial class BaseControl<T>
     public void RequestHttps(string routes, Action<bool, string?>? callback) =>
         WebApi.Instance.GetData(routes, callback);
 
-    public void RequestHttps(string routes, string json, Action<bool, string?>? callback) =>
-        WebApi.Instance.PostData(routes, json, callback);
+    public void RequestHttps(
+        string routes,
+        string json,
+        Action<bool, string?>? callback,
+        RequestParams? options = null
+    ) => WebApi.Instance.PostData(routes, json, callback, options);
 
     public void RequestHttpsWithMask(string routes, Action<bool, string?>? callback) =>
         RequestHttps(routes, WithIndicator(callback));
 
-    public void RequestHttpsWithMask(string routes, string json, Action<bool, string?>? callback) =>
-        RequestHttps(routes, json, WithIndicator(callback));
+    public void RequestHttpsWithMask(
+        string routes,
+        string json,
+        Action<bool, string?>? callback,
+        RequestParams? options = null
+    ) => RequestHttps(routes, json, WithIndicator(callback), options);
 
     private static Action<bool, string?> WithIndicator(Action<bool, string?>? callback)
     {

@@ -29,6 +29,9 @@ public sealed partial class PlayerPrefsMgr : Singleton<PlayerPrefsMgr>
         "card_from_more",
         "scratch_card",
         "scratch_tmp_card",
+        "_owed_box_claim",
+        "_owed_level_claim",
+        "_owed_point_claim",
     ];
 
     /// <summary>

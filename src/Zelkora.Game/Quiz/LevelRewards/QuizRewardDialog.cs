@@ -8,6 +8,7 @@ public sealed class QuizRewardDialog : QueueDialog
     private const int NoPointsMessage = 1600;
 
     private LotteryCfg m_cfg = null!;
+    private string? m_claimKey;
     private bool m_busying;
     private bool m_failedOnce;
 
@@ -37,7 +38,8 @@ public sealed class QuizRewardDialog : QueueDialog
         if (m_busying || !IsOpen)
             return;
         m_busying = true;
-        LotteryControl.Instance.RequestGameLottery(m_cfg, OnDrawn);
+        m_claimKey = OwedSteps.ClaimKey(OwedSteps.Step.Points);
+        LotteryControl.Instance.RequestGameLottery(m_cfg, m_claimKey, OnDrawn);
     }
 
     public override void OnClose() => QuizControl.Instance.BackToQuizViewByReward();
@@ -46,7 +48,7 @@ public sealed class QuizRewardDialog : QueueDialog
     {
         if (ok && LotteryDraw.PointsIn(reply) is > 0 and var points)
         {
-            CurrencyModel.Instance.PointValue += points;
+            OwedSteps.Credit(m_claimKey, () => CurrencyModel.Instance.PointValue += points);
             Finish();
             return;
         }

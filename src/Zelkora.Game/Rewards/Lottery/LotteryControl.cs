@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using Zelkora.Game.Quiz;
 using Zelkora.Game.Services;
@@ -11,12 +12,13 @@ public sealed partial class LotteryControl : BaseControl<LotteryControl>
     private const int PointCounter = 2;
     private const int AttributedDraw = 6;
 
-    public void RequestLottery(Action<bool, string?> callback) =>
-        Draw(LotteryProxy.Instance.SlotMachine.ActivityId, SlotCounter, "slot", callback);
+    /// <param name="claimKey">The key of an owed draw, which brings the reply of the same draw again; or null.</param>
+    public void RequestLottery(string? claimKey, Action<bool, string?> callback) =>
+        Draw(LotteryProxy.Instance.SlotMachine.ActivityId, SlotCounter, "slot", claimKey, callback);
 
     /// <summary>Draws points; <see cref="LotteryDraw.PointsIn"/> reads the reply.</summary>
-    public void RequestGameLottery(LotteryCfg row, Action<bool, string?> callback) =>
-        Draw(row.Group, PointCounter, "tokens", callback);
+    public void RequestGameLottery(LotteryCfg row, string? claimKey, Action<bool, string?> callback) =>
+        Draw(row.Group, PointCounter, "tokens", claimKey, callback);
 
     /// <summary>Reads and reports the reply to a slot draw. Crediting the gift is up to the caller.</summary>
     /// <param name="type">What the draw was for: "box" or "level".</param>
@@ -53,20 +55,29 @@ public sealed partial class LotteryControl : BaseControl<LotteryControl>
             }
         );
 
-    private void Draw(int activityId, int counter, string tab, Action<bool, string?> callback)
+    private void Draw(int activityId, int counter, string tab, string? claimKey, Action<bool, string?> callback)
     {
         var attempt = PlayerPrefsMgr.Instance.GetLotteryTimes(counter) + 1;
         PlayerPrefsMgr.Instance.SetLotteryTimes(counter, attempt);
         Utils.Upload103Default("zmk_lottery_funnel", $"{attempt}", tab);
-        RequestHttpsWithMask(
-            $"/api/v1/lottery?lottery_ids={activityId}",
-            "",
-            (ok, reply) =>
-            {
-                if (!ok)
-                    Utils.Upload103Default("zmk_reward_faild", $"{attempt}", tab);
-                callback(ok, reply);
-            }
-        );
+        UIMgr.Instance.StartCoroutine(Send());
+
+        // The key goes to disk before the server can draw under it, lest the game end in between without a trace.
+        IEnumerator Send()
+        {
+            if (claimKey is not null)
+                yield return Stage.Current.Settings.Saved();
+            RequestHttpsWithMask(
+                $"/api/v1/lottery?lottery_ids={activityId}",
+                "",
+                (ok, reply) =>
+                {
+                    if (!ok)
+                        Utils.Upload103Default("zmk_reward_faild", $"{attempt}", tab);
+                    callback(ok, reply);
+                },
+                new RequestParams(idempotencyKey: claimKey)
+            );
+        }
     }
 }

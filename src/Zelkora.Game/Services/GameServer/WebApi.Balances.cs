@@ -42,6 +42,18 @@ public sealed partial class WebApi
             indicator: false
         );
 
+    /// <summary>Takes card value and points from the server, which keeps them.</summary>
+    public void TakeServerBalances() =>
+        net.StartRoutine(
+            fetchUserCurrency(
+                (ok, data) =>
+                {
+                    if (ok && ReplyData.TryRead(data, Balances.Read) is { } balances)
+                        balances.Store();
+                }
+            )
+        );
+
     private static void StoreSynchronised(Balances balances)
     {
         balances.Store();

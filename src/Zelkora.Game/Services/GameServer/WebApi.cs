@@ -28,8 +28,8 @@ public sealed partial class WebApi : BaseWebApi
         );
 
     /// <summary>Posts at once and hands back the reply's text unread.</summary>
-    public void PostData(string route, string? json, Action<bool, string?>? callback) =>
-        net.StartRoutine(m_client.PostRequest(Prefix + route, json, AsText(callback)));
+    public void PostData(string route, string? json, Action<bool, string?>? callback, RequestParams? options = null) =>
+        net.StartRoutine(m_client.PostRequest(Prefix + route, json, AsText(callback), options: options));
 
     /// <summary>Asks at once and hands back the reply's text unread.</summary>
     public void GetData(string route, Action<bool, string?>? callback) =>

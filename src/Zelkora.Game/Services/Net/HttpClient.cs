@@ -93,7 +93,10 @@ public sealed class HttpClient
         options ??= RequestParams.getDefaultPramas();
         var context = new InterruptContext(callback, options.wanted);
         Stage.Current.Find<IRequestWatcher>()?.OnRequest(method, url, context);
-        yield return DoRequest(new WebReqeust(method, url, body, upload, options.timeOut), options.bRetry, context);
+        var request = new WebReqeust(method, url, body, upload, options.timeOut);
+        if (options.idempotencyKey is { } key)
+            request = request with { IdempotencyKey = key };
+        yield return DoRequest(request, options.bRetry, context);
         // Whoever waits for this routine waits for the answer, through however many retries.
         if (!context.operation.IsDone)
             yield return context.operation;

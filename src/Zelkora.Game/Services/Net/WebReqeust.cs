@@ -5,6 +5,11 @@ namespace Zelkora.Game.Services;
 /// <param name="upload">The bytes that are sent, which may be that text enciphered.</param>
 public sealed record WebReqeust(string method, string url, string? body, byte[]? upload, float timeout)
 {
-    /// <summary>The same in every attempt, so that a server whose reply was lost does not pay or charge again.</summary>
-    public string IdempotencyKey { get; } = Guid.NewGuid().ToString("N");
+    /// <summary>
+    /// The same in every attempt, so that a server whose reply was lost does not pay or charge again. A caller that
+    /// saves it may give it again to a request of a later start.
+    /// </summary>
+    public string IdempotencyKey { get; init; } = NewKey();
+
+    public static string NewKey() => Guid.NewGuid().ToString("N");
 }

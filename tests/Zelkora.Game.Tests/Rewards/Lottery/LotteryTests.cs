@@ -71,12 +71,15 @@ public sealed class LotteryTests
         var (lottery, dollars, points) = (LotteryControl.Instance, 0f, 0);
         for (var spin = 0; spin < 12; spin++)
         {
-            Assert.NotEqual(SlotGift.None, lottery.GetGiftId(Draw(game, lottery.RequestLottery), "box", out var won));
+            Assert.NotEqual(
+                SlotGift.None,
+                lottery.GetGiftId(Draw(game, answer => lottery.RequestLottery(null, answer)), "box", out var won)
+            );
             dollars += won;
         }
         Assert.True(LotteryModel.Instance.HasPointLottery());
         var row = LotteryModel.Instance.GetLotteryCfg()!;
-        points += LotteryDraw.PointsIn(Draw(game, answer => lottery.RequestGameLottery(row, answer)));
+        points += LotteryDraw.PointsIn(Draw(game, answer => lottery.RequestGameLottery(row, null, answer)));
 
         Assert.Equal(row.Reward, points);
         Assert.Equal(["af_slot_6"], game.Journal.CallsOf("UploadAfEvent").Where(name => name.Contains("slot")));
@@ -97,7 +100,7 @@ public sealed class LotteryTests
         using var game = GameDriver.StartAtHome();
         game.Network.Answer("lottery_ids", status, body);
 
-        var reply = Draw(game, LotteryControl.Instance.RequestLottery);
+        var reply = Draw(game, answer => LotteryControl.Instance.RequestLottery(null, answer));
 
         Assert.Equal(SlotGift.None, LotteryControl.Instance.GetGiftId(reply, "box", out _));
         Assert.Equal(
